@@ -1,0 +1,17 @@
+namespace Cragloft.Content;
+
+/// <summary>Everything that ships with the game, by name.</summary>
+public static class GameContent
+{
+    /// <summary>The scene that the program opens when it is not told another.</summary>
+    public const string FirstScene = "Splash";
+
+    public static ContentCatalog Catalog { get; } = Gather();
+
+    static ContentCatalog Gather()
+    {
+        var catalog = new ContentCatalog();
+        catalog.AddEmbeddedTexts(typeof(GameContent).Assembly);
+        return catalog;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Cragloft.Engine.Scenes;
+
+/// <summary>The layers that objects can be on. Cameras, lights and rays choose among them by mask.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+
+    /// <summary>Passed by every ray that does not ask for it.</summary>
+    public const int Unpickable = 2;
+
+    public const int Water = 4;
+    public const int Interface = 5;
+    public const int Vehicle = 8;
+    public const int Scenery = 9;
+
+    /// <summary>Seen only by a camera that films into a picture.</summary>
+    public const int Preview = 10;
+
+    /// <summary>The mask of every layer.</summary>
+    public const int All = ~0;
+
+    public static int Mask(int layer) => 1 << layer;
+
+    public static bool Includes(int mask, int layer) => (mask & Mask(layer)) != 0;
+}
