@@ -60,6 +60,8 @@ public sealed class EngineRun : IDisposable
 
         Components.FrameStep();
         Routines.Resume(RoutinePhase.Frame);
+        Tween.StepAll();
+        Mixer.Current.PassTime(seconds);
         Components.LateStep();
 
         // What this frame created starts before it is first seen.
@@ -90,6 +92,7 @@ public sealed class EngineRun : IDisposable
             return;
         HasQuit = true;
         Components.Tell(component => component.OnQuit());
+        Preferences.Save();
     }
 
     /// <summary>Ends the run without any callback, as a killed process would. Call <see cref="Quit"/> first for an orderly end.</summary>

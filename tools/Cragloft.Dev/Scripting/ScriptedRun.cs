@@ -33,6 +33,9 @@ public sealed partial class ScriptedRun : IDisposable
     /// <summary>The real time that each frame takes.</summary>
     public float FrameSeconds { get; set; } = 1f / 60;
 
+    /// <summary>How long each frame waits for a web call in flight. Shorten it to get past a silent server quickly.</summary>
+    public TimeSpan NetworkPatience { get; set; } = TimeSpan.FromMilliseconds(50);
+
     /// <summary>Lets errors that contain a text pass from now on.</summary>
     public void ExpectError(string fragment) => expectedErrors.Add(fragment);
 
@@ -48,6 +51,7 @@ public sealed partial class ScriptedRun : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
+            WebCall.AwaitAnswers(NetworkPatience);
             Engine.Frame(FrameSeconds);
             ThrowOnErrors();
         }
@@ -91,6 +95,7 @@ public sealed partial class ScriptedRun : IDisposable
         var engine = new EngineRun(Host, options);
         Log.Written += Note;
         App.Noticed += Notices.Add;
+        Settings.Load();
         options.Content.StartUpSteps.ForEach(Log.Guard);
         return engine;
     }

@@ -1,0 +1,122 @@
+using System.IO.Compression;
+using System.Text;
+using System.Text.Json;
+
+namespace Cragloft.Engine.Assets;
+
+/// <summary>
+/// A packaged zip file. It holds texts, and its manifest names the code-built scenes and templates that it offers.
+/// </summary>
+public sealed class Bundle
+{
+    public const string Extension = ".bundle";
+    public const string PlatformFolder = "Desktop";
+    const string ManifestName = "manifest";
+    const int EntrySizeLimit = 16 << 20;
+
+    static readonly JsonSerializerOptions ManifestFormat = new(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true };
+
+    readonly string fileName;
+    ZipArchive? archive;
+    Manifest manifest;
+
+    Bundle(string path)
+    {
+        fileName = Path.GetFileName(path);
+        archive = new ZipArchive(new MemoryStream(SafeFile.ReadBytes(path)));
+        manifest = JsonSerializer.Deserialize<Manifest>(Read(ManifestName) ?? throw new InvalidDataException("It has no manifest."), ManifestFormat)
+            ?? throw new InvalidDataException("Its manifest is empty.");
+    }
+
+    public IReadOnlyList<string> SceneNames => manifest.Scenes;
+    public IEnumerable<string> TemplateNames => manifest.Templates.Keys;
+
+    /// <summary>The file of a shipped bundle.</summary>
+    public static string PathOf(string name) => $"{App.PackagedFolder}/{PlatformFolder}/{name.ToLowerInvariant()}{Extension}";
+
+    /// <exception cref="IOException">The file is missing or damaged; the message names it.</exception>
+    public static Bundle Open(string path)
+    {
+        try
+        {
+            return new Bundle(path);
+        }
+        catch (Exception failure) when (IsDamage(failure))
+        {
+            string reason = failure is FileNotFoundException or DirectoryNotFoundException ? "It is missing." : failure.Message;
+            throw new IOException($"The bundle {Path.GetFileName(path)} cannot be loaded. {reason}", failure);
+        }
+    }
+
+    /// <summary>Opens a bundle by the next frame, unless its manifest asks for a newer program than the given version.</summary>
+    public static BundleLoad Load(string path, int version = 0) => new(() =>
+    {
+        var bundle = Open(path);
+        return bundle.manifest.Version <= version ? bundle : throw new IOException($"The bundle {bundle.fileName} needs a newer game.");
+    });
+
+    public Template? Template(string name) => manifest.Templates.GetValueOrDefault(name) is { } path ? BuiltIn.Load<Template>(path) : null;
+
+    /// <summary>A text by its file name without the extension; null when it is missing or damaged.</summary>
+    public string? Text(string name)
+    {
+        try
+        {
+            return Read(name);
+        }
+        catch (Exception failure) when (IsDamage(failure))
+        {
+            Log.Warning($"{name} in {fileName} is damaged. {failure.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Closes the bundle, after which it offers nothing.</summary>
+    public void Unload()
+    {
+        archive?.Dispose();
+        archive = null;
+        manifest = new Manifest();
+    }
+
+    string? Read(string name)
+    {
+        if (archive?.Entries.FirstOrDefault(entry => Path.GetFileNameWithoutExtension(entry.Name) == name) is not { } found)
+            return null;
+        byte[] bytes = found.Length is >= 0 and <= EntrySizeLimit ? new byte[found.Length] : throw new InvalidDataException("It is too large.");
+        using var stream = found.Open();
+        stream.ReadExactly(bytes);
+        return Crc32.Of(bytes) == found.Crc32 ? Encoding.UTF8.GetString(bytes) : throw new InvalidDataException("Its checksum is wrong.");
+    }
+
+    static bool IsDamage(Exception failure) =>
+        SafeFile.IsFailure(failure) || failure is InvalidDataException or JsonException or NotSupportedException or ArgumentException;
+
+    sealed record Manifest
+    {
+        public int Version { get; init; }
+        public List<string> Scenes { get; init; } = [];
+
+        /// <summary>From the name in the bundle to the path among the built-in resources.</summary>
+        public Dictionary<string, string> Templates { get; init; } = [];
+    }
+}
+
+public sealed class BundleLoad : Operation
+{
+    internal BundleLoad(Func<Bundle> open) => Routine.After(Wait.Frame, () =>
+    {
+        try
+        {
+            Bundle = open();
+            Finish();
+        }
+        catch (IOException failure)
+        {
+            Finish(failure.Message);
+        }
+    });
+
+    /// <summary>Null until it is done, and when it failed.</summary>
+    public Bundle? Bundle { get; private set; }
+}

@@ -1,0 +1,120 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Cragloft.Engine.Storage;
+
+[JsonConverter(typeof(JsonStringEnumConverter<PreferenceKind>))]
+enum PreferenceKind { Int, Float, Text }
+
+readonly record struct Preference(PreferenceKind Kind, string Value);
+
+/// <summary>
+/// The preferences on disk. A checksum shows damage; a damaged file is set aside and the previous copy takes its place.
+/// Only the run that holds the folder's lock writes, so a second copy of the game cannot overwrite the first one's progress.
+/// </summary>
+sealed class PreferenceFile : IDisposable
+{
+    const float SaveDelaySeconds = 1;
+
+    readonly string path = Path.Combine(App.DataFolder, "preferences.json");
+    readonly FileStream? folderLock;
+    readonly string? whyReadOnly;
+    Routine? comingSave;
+    bool changed, failureReported;
+
+    public PreferenceFile()
+    {
+        try
+        {
+            Directory.CreateDirectory(App.DataFolder);
+            folderLock = new FileStream(LockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (Exception failure) when (SafeFile.IsFailure(failure))
+        {
+            whyReadOnly = failure is IOException && File.Exists(LockPath)
+                ? "another copy of the game is using the data folder."
+                : "the data folder cannot be written to.";
+        }
+        Values = Read(path) ?? Read(PreviousPath) ?? [];
+    }
+
+    public Dictionary<string, Preference> Values { get; }
+
+    string PreviousPath => Path.ChangeExtension(path, "previous.json");
+    string LockPath => Path.ChangeExtension(path, "lock");
+
+    public void MarkChanged()
+    {
+        changed = true;
+        if (comingSave is not { IsDone: false })
+            comingSave = Routine.After(Wait.RealSeconds(SaveDelaySeconds), () => Save());
+    }
+
+    public bool Save()
+    {
+        if (!changed)
+            return true;
+        if (whyReadOnly is not null)
+            return Fail(whyReadOnly);
+        try
+        {
+            string values = JsonSerializer.Serialize(Values);
+            SafeFile.WriteText(path, $$"""{"checksum":"{{Checksum(values)}}","values":{{values}}}""", PreviousPath);
+            changed = failureReported = false;
+            return true;
+        }
+        catch (Exception failure) when (SafeFile.IsFailure(failure))
+        {
+            return Fail(failure.Message);
+        }
+    }
+
+    public void Dispose() => folderLock?.Dispose();
+
+    bool Fail(string reason)
+    {
+        if (!failureReported)
+        {
+            Log.Error("Progress cannot be saved: " + reason);
+            App.ShowNotice("Progress cannot be saved: " + (whyReadOnly ?? "the disk refused the file."));
+        }
+        failureReported = true;
+        return false;
+    }
+
+    Dictionary<string, Preference>? Read(string file)
+    {
+        if (!File.Exists(file))
+            return null;
+        try
+        {
+            using var document = JsonDocument.Parse(SafeFile.ReadBytes(file));
+            var values = document.RootElement.GetProperty("values");
+            return document.RootElement.GetProperty("checksum").ValueEquals(Checksum(values.GetRawText()))
+                ? values.Deserialize<Dictionary<string, Preference>>()
+                : throw new JsonException("Its checksum is wrong.");
+        }
+        catch (Exception failure) when (failure is JsonException or KeyNotFoundException or InvalidOperationException || SafeFile.IsFailure(failure))
+        {
+            Log.Warning($"{Path.GetFileName(file)} cannot be read. {failure.Message}");
+            SetAside(file);
+            return null;
+        }
+    }
+
+    void SetAside(string file)
+    {
+        try
+        {
+            if (folderLock is not null)
+                File.Move(file, $"{file}.unreadable-{DateTime.UtcNow.Ticks}");
+        }
+        catch (Exception failure) when (SafeFile.IsFailure(failure))
+        {
+            Log.Warning($"{Path.GetFileName(file)} cannot be set aside. {failure.Message}");
+        }
+    }
+
+    static string Checksum(string text) => Crc32.Of(Encoding.UTF8.GetBytes(text)).ToString("x8");
+}

@@ -1,0 +1,53 @@
+using System.Globalization;
+
+namespace Cragloft.Engine.Storage;
+
+/// <summary>
+/// The key-value store in the data folder. Changes reach the disk within a second, on <see cref="Save"/> and on quit.
+/// A key holds one kind of value; asking for another kind gives the fallback.
+/// </summary>
+public static class Preferences
+{
+    static PreferenceFile Store => PerRun<PreferenceFile>.Value;
+
+    public static bool Has(string key) => Store.Values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(Get(key, PreferenceKind.Int), CultureInfo.InvariantCulture, out int value) ? value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) =>
+        float.TryParse(Get(key, PreferenceKind.Float), CultureInfo.InvariantCulture, out float value) ? value : fallback;
+
+    public static string GetString(string key, string fallback = "") => Get(key, PreferenceKind.Text) ?? fallback;
+
+    public static void Set(string key, int value) => Set(key, new Preference(PreferenceKind.Int, value.ToString(CultureInfo.InvariantCulture)));
+
+    public static void Set(string key, float value) => Set(key, new Preference(PreferenceKind.Float, value.ToString(CultureInfo.InvariantCulture)));
+
+    public static void Set(string key, string value) => Set(key, new Preference(PreferenceKind.Text, value));
+
+    public static void Delete(string key)
+    {
+        if (Store.Values.Remove(key))
+            Store.MarkChanged();
+    }
+
+    public static void DeleteAll()
+    {
+        Store.Values.Clear();
+        Store.MarkChanged();
+    }
+
+    /// <summary>Writes what has changed. A failure is logged, shown to the player and answered with false.</summary>
+    public static bool Save() => Store.Save();
+
+    static string? Get(string key, PreferenceKind kind) => Store.Values.TryGetValue(key, out var stored) && stored.Kind == kind ? stored.Value : null;
+
+    static void Set(string key, Preference value)
+    {
+        if (Store.Values.TryGetValue(key, out var stored) && stored == value)
+            return;
+        Store.Values[key] = value;
+        Store.MarkChanged();
+    }
+}
