@@ -7,7 +7,7 @@ namespace Cragloft.Engine.Scenes;
 public abstract partial class Component : SceneMember
 {
     List<Routine>? routines;
-    bool created, ending, destroyed;
+    bool created, ready, ending, destroyed;
 
     /// <summary>A disabled component gets no frame, late or physics step. Its routines go on.</summary>
     public bool Enabled
@@ -66,6 +66,9 @@ public abstract partial class Component : SceneMember
 
     protected virtual void OnEnable() { }
 
+    /// <summary>Once, still inside the creating call, after all that became active with it has been created and enabled.</summary>
+    protected virtual void OnReady() { }
+
     /// <summary>Once, before the first step, after everything around has been created.</summary>
     protected internal virtual void OnStart() { }
 
@@ -96,6 +99,14 @@ public abstract partial class Component : SceneMember
             return;
         created = true;
         Log.Guard(this, static component => component.OnCreate());
+    }
+
+    internal void ReadyIfDue()
+    {
+        if (ready || !created || ending || !SceneObject.IsActive)
+            return;
+        ready = true;
+        Log.Guard(this, static component => component.OnReady());
     }
 
     internal void SyncEnabled()

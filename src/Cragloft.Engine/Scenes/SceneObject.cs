@@ -56,6 +56,7 @@ public sealed partial class SceneObject : SceneMember
         Attached.Add(component);
         component.CreateIfDue();
         component.SyncEnabled();
+        component.ReadyIfDue();
         return component;
     }
 
@@ -128,6 +129,8 @@ public sealed partial class SceneObject : SceneMember
             component.CreateIfDue();
         foreach (var component in affected)
             component.SyncEnabled();
+        foreach (var component in affected)
+            component.ReadyIfDue();
     }
 
     bool ShouldBeActive => ActiveSelf && IsAssembled && !destroying && Transform.Parent?.SceneObject.IsActive != false;
