@@ -1,0 +1,55 @@
+using Cragloft.Content.Landscapes.Scenery;
+using static Cragloft.Engine.Graphics.Color;
+
+namespace Cragloft.Content.Landscapes.Places;
+
+/// <summary>Red and gold woods on slate cliffs over a dark river, late in the afternoon.</summary>
+static class AutumnGorge
+{
+    static readonly Color Maple = Hex(0xDE4429), Amber = Hex(0xF58A24), Gold = Hex(0xFAC535), Fir = Hex(0x2F6B50), Grass = Hex(0xBFAE48);
+
+    public static Landscape Describe() => new("Autumn", Grow)
+    {
+        Palette = new()
+        {
+            Dirt = Hex(0xAD8160),
+            Rut = Hex(0x865E45),
+            Verge = Hex(0xB3A644),
+            Ground = Hex(0xA5A544),
+            GroundShade = Hex(0xB0742F),
+            GroundLight = Hex(0xD6BC55),
+            Shore = Hex(0xCDBB9C),
+            Water = Hex(0x1F7F96),
+            Wood = Hex(0x7C5134),
+            Strata = [Hex(0x8C8593), Hex(0x79758A), Hex(0xA1959A), Hex(0x837C8C)],
+        },
+        Weather = new()
+        {
+            Sky = new Sky(Hex(0x4A84CC), Hex(0xFBDDB4), 0.5f) { CloudColor = Hex(0xFFF0DC) },
+            Sun = Hex(0xFFE0AE),
+            SunAngles = new(31, 62, 0),
+            SunIntensity = 1.12f,
+            SkyLight = Hex(0xA9AED8),
+            GroundLight = Hex(0x9A7856),
+            Haze = Hex(0xA99CC4),
+            FogEnd = 1500,
+        },
+        Relief = new() { Seed = 23, Flooding = 0.4f, HillHeight = 170, RangeHeight = 310, SnowLine = 230, RockSlope = 44, Woodland = 0.66f },
+    };
+
+    static Flora Grow(Palette palette) => new()
+    {
+        Trees =
+        [
+            Trees.Broadleaf(Maple, 1), Trees.Broadleaf(Amber, 2), Trees.Broadleaf(Amber, 3), Trees.Birch(Gold, 4),
+            Trees.Birch(Gold, 5), Trees.Conifer(Fir, 6),
+        ],
+        FarTrees = [Trees.FarBroadleaf(Maple, 1), Trees.FarBroadleaf(Amber, 2), Trees.FarBroadleaf(Gold, 3), Trees.FarConifer(Fir)],
+        ShoreTrees = [Trees.FarBroadleaf(Gold, 4), Trees.FarConifer(Fir)],
+        Bushes = [Plants.Bush(Hex(0xB8352C), 1), Plants.Bush(Amber, 2), Plants.Bush(Hex(0x7E8F3A), 3), Plants.Tuft(Hex(0xD08A3A), 4, 1.4f, 8)],
+        Tufts = [Plants.Tuft(Grass, 1), Plants.Tuft(Hex(0xD9963A), 2), Plants.Tuft(Hex(0x8E9A3C), 3), Plants.Flowers(Grass, Maple, 4)],
+        Boulders = [Rocks.Boulder(palette, 1), Rocks.Boulder(palette, 2), Rocks.Boulder(palette, 3)],
+        Crags = [.. Enumerable.Range(4, 3).Select(seed => Rocks.Crag(palette, seed).Capped(palette.Ground, 0.6f))],
+        Landmarks = [Landmarks.Cabin(Hex(0x3E6F7A)), Landmarks.Windmill(), Landmarks.WaterTower()],
+    };
+}

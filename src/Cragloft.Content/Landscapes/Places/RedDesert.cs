@@ -1,0 +1,50 @@
+using Cragloft.Content.Landscapes.Scenery;
+using static Cragloft.Engine.Graphics.Color;
+
+namespace Cragloft.Content.Landscapes.Places;
+
+/// <summary>Red mesas and cacti above a river lined with palms, in the heat of the day.</summary>
+static class RedDesert
+{
+    static readonly Color Sage = Hex(0x93A659), Straw = Hex(0xD9BC62), Frond = Hex(0x46A548);
+
+    public static Landscape Describe() => new("Desert", Grow)
+    {
+        Palette = new()
+        {
+            Dirt = Hex(0xD28F5A),
+            Rut = Hex(0xB06E43),
+            Verge = Hex(0xEDBD78),
+            Ground = Hex(0xEDB670),
+            GroundShade = Hex(0xDC9556),
+            GroundLight = Hex(0xF7D08E),
+            Shore = Hex(0x86B84A),
+            Water = Hex(0x16B8BE),
+            Wood = Hex(0x8A5C3A),
+            Strata = [Hex(0xC85C37), Hex(0xDE7F4A), Hex(0xB84E33), Hex(0xEBA46C), Hex(0xD2693E)],
+        },
+        Weather = new()
+        {
+            Sky = new Sky(Hex(0x1F8AD6), Hex(0xF6E0C2), 0.24f),
+            Sun = Hex(0xFFF0D0),
+            SunAngles = new(42, -55, 0),
+            SkyLight = Hex(0xAAA8D2),
+            GroundLight = Hex(0xB8835E),
+            Haze = Hex(0xD9A5A0),
+            FogEnd = 1900,
+        },
+        Relief = new() { Seed = 11, Flooding = 0.2f, HillHeight = 125, RangeHeight = 230, TerraceHeight = 26, RockSlope = 33, Woodland = 0.16f },
+    };
+
+    static Flora Grow(Palette palette) => new()
+    {
+        Trees = [Plants.Saguaro(2, 1), Plants.Saguaro(3, 2), Plants.Saguaro(1, 3), Plants.Saguaro(2, 4), Trees.Dead(5)],
+        FarTrees = [Plants.Saguaro(2, 1), Plants.Bush(Sage, 1), Rocks.Boulder(palette, 4)],
+        ShoreTrees = [Trees.Palm(Frond, 1), Trees.Palm(Hex(0x66B543), 2)],
+        Bushes = [Plants.Bush(Sage, 1), Plants.PricklyPear(2), Plants.Tuft(Hex(0x5FA88A), 3, 1.6f, 9), Plants.Tuft(Straw, 4, 1.3f, 8)],
+        Tufts = [Plants.Tuft(Straw, 1), Plants.Tuft(Sage, 2), Plants.Tuft(Hex(0xB89A4A), 3), Plants.Flowers(Sage, Hex(0xF2508B), 4)],
+        Boulders = [Rocks.Boulder(palette, 1), Rocks.Boulder(palette, 2), Rocks.Boulder(palette, 3)],
+        Crags = [Rocks.Spire(palette, 1), Rocks.Spire(palette, 2), Rocks.Butte(palette, 3), Rocks.Butte(palette, 4)],
+        Landmarks = [Landmarks.WaterTower(), Landmarks.Camp()],
+    };
+}
