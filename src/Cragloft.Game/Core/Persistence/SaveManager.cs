@@ -1,0 +1,107 @@
+using System.Text.Json;
+
+namespace Cragloft.Game.Core.Persistence;
+
+/// <summary>Arcade's progress. Scripts change the record in memory; it is stored when the application pauses or quits.</summary>
+public sealed partial class SaveManager : Component
+{
+    public const string RecordKey = "PlayerData", VersionKey = "DataVersion", UnreadableKey = "PlayerData.unreadable";
+
+    public int dataVersion;
+
+    /// <summary>What the scene sets here are the first-run values.</summary>
+    public SavedPlayerData savedPlayerData = new();
+
+    public OtherPlayerData otherPlayerData = new();
+
+    /// <summary>Every Arcade scene brings one along, so there is one wherever this is asked.</summary>
+    public static SaveManager Instance => SharedInstance<SaveManager>.Value!;
+
+    public void Save_Data()
+    {
+        Preferences.Set(RecordKey, Json.Write(savedPlayerData));
+        Preferences.Set(VersionKey, dataVersion);
+        Preferences.Save();
+    }
+
+    /// <summary>Stored fields replace those in memory. An unreadable text is kept under another key and changes nothing.</summary>
+    public void LoadData()
+    {
+        string text = Preferences.GetString(RecordKey);
+        try
+        {
+            Json.Overwrite(text, savedPlayerData);
+        }
+        catch (JsonException failure)
+        {
+            Log.Warning($"\"{RecordKey}\" cannot be read and is kept as \"{UnreadableKey}\". {failure.Message}");
+            Preferences.Set(UnreadableKey, text);
+        }
+    }
+
+    public void Check_Data()
+    {
+        if (Preferences.GetString(RecordKey).Length == 0)
+        {
+            Save_Data();
+            return;
+        }
+        var firstRun = Json.Read<SavedPlayerData>(Json.Write(savedPlayerData));
+        LoadData();
+        HandleDataMigration();
+        BringIntoRange(savedPlayerData, firstRun);
+    }
+
+    /// <summary>A record of an older version gets the modes that have been added since, locked.</summary>
+    public void HandleDataMigration()
+    {
+        if (Preferences.GetInt(VersionKey) >= dataVersion)
+            return;
+        while (savedPlayerData.modeData.Count < otherPlayerData.modeData.Count)
+            savedPlayerData.modeData.Add(new SavedModeData { levelsUnlocked = 1 });
+    }
+
+    protected override void OnCreate()
+    {
+        // Read before any start step: a level builder in the same scene asks for the current level while it is created.
+        if (SharedInstance<SaveManager>.ClaimAcrossLoads(this))
+            Check_Data();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            Save_Data();
+    }
+
+    protected override void OnQuit() => Save_Data();
+
+    /// <summary>Makes a record fit this build. Entries that it has too many of stay, for the build that knows them.</summary>
+    static void BringIntoRange(SavedPlayerData record, SavedPlayerData firstRun)
+    {
+        Pad(record.playerData, firstRun.playerData);
+        Pad(record.modeData, firstRun.modeData);
+        foreach (var (car, standard) in record.playerData.Zip(firstRun.playerData))
+        {
+            car.isUnlocked |= standard.isUnlocked;
+            Pad(car.unlocked_Fixed_Colors, standard.unlocked_Fixed_Colors);
+        }
+        foreach (var (mode, standard) in record.modeData.Zip(firstRun.modeData))
+        {
+            mode.isUnlocked |= standard.isUnlocked;
+            mode.levelsUnlocked = Math.Max(mode.levelsUnlocked, 1);
+        }
+
+        record.currentPlayer = IndexOrFirst(record.currentPlayer, firstRun.playerData.Count);
+        record.currentMode = IndexOrFirst(record.currentMode, firstRun.modeData.Count);
+        record.currentLevel = Math.Max(record.currentLevel, 1);
+        record.currentCashValue = Math.Max(record.currentCashValue, 0);
+        record.lastClaimedTicks = Math.Clamp(record.lastClaimedTicks, 0, DateTime.MaxValue.AddYears(-1).Ticks);
+        record.musicVolume = Maths.Clamp01(record.musicVolume);
+        record.soundVolume = Maths.Clamp01(record.soundVolume);
+    }
+
+    static void Pad<T>(List<T> stored, List<T> standard) => stored.AddRange(standard.Skip(stored.Count));
+
+    static int IndexOrFirst(int index, int count) => index >= 0 && index < count ? index : 0;
+}

@@ -1,0 +1,127 @@
+using System.Globalization;
+
+namespace Cragloft.Tests.Engine;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly ScriptedRun run = new();
+
+    string StoreFile => Path.Combine(run.DataFolder, "preferences.json");
+
+    public void Dispose()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        run.Dispose();
+    }
+
+    [Fact]
+    public void ValuesKeepTheirKindAcrossRunsAndCultures()
+    {
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        Preferences.Set("float", 1.5f);
+        Preferences.Set("text", "\"ğ\"\n");
+        run.Restart();
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        Assert.Equal((1.5f, "\"ğ\"\n", -1), (Preferences.GetFloat("float"), Preferences.GetString("text"), Preferences.GetInt("float", -1)));
+    }
+
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("digit flipped")]
+    [InlineData("wrong type")]
+    [InlineData("deeply nested")]
+    public void ADamagedStoreIsSetAsideAndThePreviousCopyUsed(string damage)
+    {
+        SaveCoins(100);
+        SaveCoins(200);
+        string text = File.ReadAllText(StoreFile);
+        File.WriteAllText(StoreFile, damage switch
+        {
+            "cut short" => text[..20],
+            "digit flipped" => text.Replace("\"200\"", "\"900\""),
+            "wrong type" => "[1]",
+            _ => new string('[', 100_000),
+        });
+        run.Restart();
+        Assert.Equal(100, Preferences.GetInt("coins"));
+        Assert.Single(Directory.GetFiles(run.DataFolder, "*.unreadable-*"));
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedLeavesTheOldContentAndIsMadeUpForLater()
+    {
+        SaveCoins(100);
+        string before = File.ReadAllText(StoreFile);
+        run.ExpectError("cannot be saved");
+        var obstacle = Directory.CreateDirectory(StoreFile + ".tmp");
+        Assert.False(SaveCoins(200));
+        Assert.Single(run.Notices);
+        Assert.Equal(before, File.ReadAllText(StoreFile));
+
+        // What a process killed in the middle of a write leaves behind.
+        obstacle.Delete();
+        File.WriteAllText(obstacle.FullName, "{\"check");
+        run.Restart();
+        Assert.Equal(200, Preferences.GetInt("coins"));
+    }
+
+    [Fact]
+    public void ASecondCopyOfTheGameReadsButDoesNotOverwrite()
+    {
+        SaveCoins(100);
+        (int Seen, bool Saved) second = default;
+        var thread = new Thread(() =>
+        {
+            using var copy = new EngineRun(new HeadlessHost(), run.Engine.Options);
+            second = (Preferences.GetInt("coins"), SaveCoins(1));
+        });
+        thread.Start();
+        thread.Join();
+        run.Restart();
+        Assert.Equal(((100, false), 100), (second, Preferences.GetInt("coins")));
+    }
+
+    [Fact]
+    public void OverwritingChangesOnlyWhatTheTextHoldsAndNothingWhenItDoesNotFit()
+    {
+        var record = new SceneObject().Add<Tuning>();
+        Json.Overwrite("""{"Point":{"x":1},"Steps":[7],"Inner":{"A":5},"Title":null,"Enabled":false,"Unknown":1}""", record);
+        const string Expected = """{"Title":"t","Point":{"x":1,"y":0,"z":0},"Steps":[7],"Inner":{"A":5,"B":2}}""";
+        Assert.Equal(Expected, Json.Write(record));
+        Assert.True(record.Enabled);
+
+        Assert.ThrowsAny<System.Text.Json.JsonException>(() => Json.Overwrite("""{"Title":"new","Point":{"x":1e99}}""", record));
+        Assert.Equal(Expected, Json.Write(record));
+    }
+
+    [Theory]
+    [InlineData("{")]
+    [InlineData("""{"timeAdress":"http://127.0.0.1"}""")]
+    [InlineData("""{"timeAddress":"file:///etc/passwd"}""")]
+    [InlineData("""{"timeAddress":4}""")]
+    public void MalformedSettingsAreRefusedInOneLine(string text)
+    {
+        File.WriteAllText(Path.Combine(run.DataFolder, Settings.FileName), text);
+        Assert.DoesNotContain('\n', Assert.Throws<InvalidDataException>(Settings.Load).Message);
+    }
+
+    static bool SaveCoins(int coins)
+    {
+        Preferences.Set("coins", coins);
+        return Preferences.Save();
+    }
+
+    public sealed class Tuning : Component
+    {
+        public string Title = "t";
+        public Vector3 Point;
+        public List<int> Steps = [1, 2];
+        public Pair Inner = new();
+        public SceneObject? Panel;
+    }
+
+    public sealed class Pair
+    {
+        public int A = 1, B = 2;
+    }
+}
