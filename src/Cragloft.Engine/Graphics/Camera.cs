@@ -21,6 +21,7 @@ public sealed class Camera : Component
     public int LayerMask { get; set; } = ~Layers.Mask(Layers.Preview);
     public Backdrop Backdrop { get; set; }
     public Color BackdropColor { get; set; } = Color.Black;
+    public bool ShowsGizmos { get; set; }
 
     /// <summary>Where it draws; the display when this is null.</summary>
     public RenderTarget? Target { get; set; }

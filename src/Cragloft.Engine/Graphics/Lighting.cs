@@ -7,6 +7,9 @@ public sealed class Light : Component
     public float Intensity { get; set; } = 1;
     public bool CastsShadows { get; set; } = true;
 
+    /// <summary>Shadows reach this many metres from the camera. The shorter, the finer they are.</summary>
+    public float ShadowDistance { get; set; } = 60;
+
     protected override void OnEnable() => Roster<Light>.Join(this);
 
     protected override void OnDisable() => Roster<Light>.Leave(this);

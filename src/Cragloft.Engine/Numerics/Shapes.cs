@@ -46,6 +46,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
+    public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Max(Min, other.Min), Vector3.Min(Max, other.Max));
+
     /// <summary>The smallest box along the axes that holds this one after a transformation.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {

@@ -1,0 +1,45 @@
+using System.Diagnostics;
+using System.Net.NetworkInformation;
+using Cragloft.Desktop.Rendering;
+using Cragloft.Desktop.Windowing;
+using static SDL.SDL3;
+
+namespace Cragloft.Desktop;
+
+/// <summary>The real machine: a window to draw in, its clock, its network, its browser and its clipboard.</summary>
+public sealed class DesktopHost(GameWindow window) : IHost
+{
+    public FrameRenderer Renderer { get; } = new(window.Gl);
+    public DateTime UtcNow => DateTime.UtcNow;
+    public bool HasNetwork => NetworkInterface.GetIsNetworkAvailable();
+    public int MemoryMib => SDL_GetSystemRAM();
+
+    /// <summary>How long the last frame took to draw and show.</summary>
+    public TimeSpan DrawTime { get; private set; }
+
+    public void Draw()
+    {
+        if (window.IsMinimised)
+            return;
+        long start = Stopwatch.GetTimestamp();
+        Renderer.DrawToWindow();
+        window.Present();
+        DrawTime = Stopwatch.GetElapsedTime(start);
+    }
+
+    public Texture CaptureScreen() => Renderer.CaptureScreen();
+
+    public Texture Capture(Camera camera) => Renderer.Capture(camera);
+
+    public void OpenInBrowser(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            Log.Warning($"The browser did not open: {SDL_GetError()}");
+    }
+
+    public void SetClipboard(string text)
+    {
+        if (!SDL_SetClipboardText(text))
+            Log.Warning($"The clipboard did not take the text: {SDL_GetError()}");
+    }
+}

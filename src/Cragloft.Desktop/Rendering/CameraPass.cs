@@ -1,0 +1,130 @@
+namespace Cragloft.Desktop.Rendering;
+
+/// <summary>Draws what one camera sees: shadows, solid things, projectors, the sky, and last what is see-through.</summary>
+sealed class CameraPass(Gpu gpu)
+{
+    const int ProjectorPlanes = 6;
+
+    readonly DrawQueue solid = new(gpu), seeThrough = new(gpu);
+    readonly SkyPainter sky = new(gpu);
+    readonly List<(DrawItem Item, Bounds Bounds)> receivers = [];
+    ShadowMap? shadowMap;
+
+    public void Draw(Camera camera, Destination destination, DrawSettings settings)
+    {
+        var sun = BrightestLight();
+        var view = ViewUniforms.Of(camera, sun);
+        var shadows = settings.ShadowMapSize > 0 && sun is { CastsShadows: true } ? shadowMap ??= new ShadowMap(gpu, settings.ShadowMapSize) : null;
+        shadows?.Aim(camera, sun!);
+        Gather(camera, view, shadows, settings);
+
+        gpu.Switch(EnableCap.DepthTest, true);
+        shadows?.Draw(camera, ref view);
+        gpu.DrawInto(destination);
+        gpu.Clear(camera.Backdrop == Backdrop.Color ? camera.BackdropColor : null);
+        gpu.View = view;
+        solid.Draw(camera);
+        foreach (var projector in Roster<Projector>.All)
+            Project(projector, camera, view);
+        receivers.Clear();
+        if (camera.Backdrop == Backdrop.Sky)
+            sky.Draw(camera, view);
+        gpu.View = view;
+        seeThrough.Draw(camera);
+    }
+
+    void Gather(Camera camera, in ViewUniforms view, ShadowMap? shadows, DrawSettings settings)
+    {
+        var frustum = new Frustum(view.ToClip);
+        var eye = camera.Transform.Position;
+        int quality = Quality.Level;
+        foreach (var renderer in Roster<Renderer>.All)
+        {
+            if (!Layers.Includes(camera.LayerMask, renderer.SceneObject.Layer))
+                continue;
+            var bounds = renderer.Bounds;
+            if (renderer is MeshRenderer model)
+            {
+                float gap = Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max));
+                if (model.MinimumQuality <= quality && gap <= model.DrawDistance * settings.DrawDistanceShare)
+                    Gather(model, bounds, view, frustum.Touches(bounds), shadows?.Covered.Touches(bounds) == true ? shadows : null);
+            }
+            else if (frustum.Touches(bounds))
+            {
+                seeThrough.AddSeeThrough(new DrawItem(renderer), (renderer as QuadRenderer)?.SortingOrder ?? 0, DepthOf(bounds, view));
+            }
+        }
+    }
+
+    void Gather(MeshRenderer model, Bounds bounds, in ViewUniforms view, bool seen, ShadowMap? shadows)
+    {
+        if (model.Mesh is not { } mesh || !seen && shadows is null)
+            return;
+        for (int part = 0; part < Math.Min(mesh.Parts.Length, model.SharedMaterials.Length); part++)
+        {
+            if (mesh.Parts[part].Length == 0)
+                continue;
+            var material = model.SharedMaterials[part];
+            var variant = Variants.For(material);
+            variant |= Variant.Shadowed.When(shadows is not null && model.ReceivesShadows && variant.Has(Variant.Lit));
+            var item = new DrawItem(model, variant, mesh, part, material);
+            if (model.CastsShadows && !variant.Has(Variant.Blended | Variant.Water))
+                shadows?.Casters.AddSolid(item with { Variant = Variant.Depth }, 0);
+            if (seen)
+                Queue(item, bounds, view, model.ReceivesShadows);
+        }
+    }
+
+    void Queue(in DrawItem item, Bounds bounds, in ViewUniforms view, bool receivesShadows)
+    {
+        // Water lies under everything, wherever the middle of its wide sheet may be.
+        bool water = item.Variant.Has(Variant.Water);
+        if (item.Variant.Has(Variant.Blended))
+        {
+            seeThrough.AddSeeThrough(item, water ? int.MinValue : 0, DepthOf(bounds, view));
+            return;
+        }
+        float distance = Vector3.Distance(view.EyeAndTime.AsVector3(), bounds.Center) + bounds.Size.Length() / 4;
+        solid.AddSolid(item, water ? ushort.MaxValue : distance);
+        if (receivesShadows)
+            receivers.Add((item, bounds));
+    }
+
+    void Project(Projector projector, Camera camera, ViewUniforms view)
+    {
+        const Variant Projected = Variant.Projector | Variant.Textured | Variant.Blended | Variant.Multiply;
+        if (!Layers.Includes(camera.LayerMask, projector.SceneObject.Layer) || !Matrix4x4.Invert(projector.Volume, out view.ToMap))
+            return;
+        var covered = new Bounds(Vector3.Zero, Vector3.One).Transformed(projector.Volume);
+        foreach (var (item, bounds) in receivers)
+        {
+            if (bounds.Overlaps(covered) && !Layers.Includes(projector.IgnoredLayers, item.Renderer.SceneObject.Layer))
+                solid.AddSolid(item with { Variant = Projected, Material = projector.Material }, 0);
+        }
+        gpu.View = view;
+        gpu.Gl.PolygonOffset(-1, -8);
+        SwitchProjecting(true);
+        solid.Draw(camera);
+        SwitchProjecting(false);
+    }
+
+    void SwitchProjecting(bool on)
+    {
+        gpu.Switch(EnableCap.PolygonOffsetFill, on);
+        for (int plane = 0; plane < ProjectorPlanes; plane++)
+            gpu.Switch(EnableCap.ClipDistance0 + plane, on);
+    }
+
+    static float DepthOf(Bounds bounds, in ViewUniforms view) => Vector4.Dot(view.DepthPlane, new Vector4(bounds.Center, 1));
+
+    static Light? BrightestLight()
+    {
+        Light? brightest = null;
+        foreach (var light in Roster<Light>.All)
+        {
+            if (brightest is null || light.Intensity > brightest.Intensity)
+                brightest = light;
+        }
+        return brightest;
+    }
+}

@@ -1,0 +1,112 @@
+namespace Cragloft.Desktop.Rendering;
+
+/// <summary>How much one frame drew, shadows included.</summary>
+public record struct DrawCount(int Draws, int Triangles);
+
+/// <summary>The graphics driver as the passes use it: programs, textures and meshes by the engine's names for them.</summary>
+sealed class Gpu
+{
+    const int IdleFrames = 900;
+
+    readonly Dictionary<Variant, ShaderProgram> programs = [];
+    readonly GpuCache<Texture, GpuTexture> textures;
+    readonly uint[] samplers;
+    ViewUniforms view;
+    int viewVersion;
+
+    public Gpu(GL gl)
+    {
+        Gl = gl;
+        Meshes = new(mesh => new GpuMesh(gl, mesh), IdleFrames);
+        textures = new(_ => new GpuTexture(gl), IdleFrames);
+
+        // Nothing could draw a target's picture again, so it stays for as long as the target does.
+        Targets = new(target => new FrameBuffer(gl, target.Width, target.Height), int.MaxValue);
+        samplers = [Sampler(false, false), Sampler(true, false), Sampler(false, true), Sampler(true, true)];
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    public GL Gl { get; }
+    public GpuCache<Mesh, GpuMesh> Meshes { get; }
+    public GpuCache<RenderTarget, FrameBuffer> Targets { get; }
+    public DrawCount Drawn { get; set; }
+
+    /// <summary>Blends between a texture's sizes, where otherwise the nearest is taken.</summary>
+    public bool SmoothFiltering { get; set; }
+
+    public ViewUniforms View
+    {
+        get => view;
+        set => (view, viewVersion) = (value, viewVersion + 1);
+    }
+
+    public void DrawInto(Destination destination)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination.Handle);
+        Gl.Viewport(0, 0, (uint)destination.Width, (uint)destination.Height);
+    }
+
+    /// <summary>Sets up a program and the blending that goes with it. What blends leaves the depth alone.</summary>
+    public ShaderProgram Use(Variant variant)
+    {
+        if (!programs.TryGetValue(variant, out var program))
+            programs[variant] = program = new ShaderProgram(Gl, variant);
+        Gl.UseProgram(program.Handle);
+        program.Send(view, viewVersion);
+        Switch(EnableCap.Blend, variant.Has(Variant.Blended));
+        Gl.DepthMask(!variant.Has(Variant.Blended));
+        Gl.BlendFunc(variant.Has(Variant.Multiply) ? BlendingFactor.DstColor : BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        return program;
+    }
+
+    public void Use(Variant variant, Material material, Texture? texture)
+    {
+        Use(variant).Send(SurfaceUniforms.Of(material));
+        if (variant.Has(Variant.Textured))
+            Bind(texture ?? Texture.White);
+    }
+
+    public void Bind(Texture texture)
+    {
+        if (texture is RenderTarget target)
+            Targets[target].BindTexture();
+        else
+            textures[texture].Bind(texture);
+        Gl.BindSampler(0, samplers[(texture.Repeats ? 1 : 0) + (SmoothFiltering ? 2 : 0)]);
+    }
+
+    public void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+            Gl.Enable(capability);
+        else
+            Gl.Disable(capability);
+    }
+
+    public void Clear(Color? color)
+    {
+        Gl.DepthMask(true);
+        if (color is { } c)
+            Gl.ClearColor(c.R * c.A, c.G * c.A, c.B * c.A, c.A);
+        Gl.Clear(ClearBufferMask.DepthBufferBit | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
+    }
+
+    public void Count(int vertices) => Drawn = new DrawCount(Drawn.Draws + 1, Drawn.Triangles + vertices / 3);
+
+    public void EndFrame()
+    {
+        Meshes.EndFrame();
+        textures.EndFrame();
+        Targets.EndFrame();
+    }
+
+    uint Sampler(bool repeats, bool smooth)
+    {
+        uint sampler = Gl.GenSampler();
+        int wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Gl.SamplerParameter(sampler, SamplerParameterI.WrapS, wrap);
+        Gl.SamplerParameter(sampler, SamplerParameterI.WrapT, wrap);
+        Gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)(smooth ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest));
+        return sampler;
+    }
+}
