@@ -8,16 +8,24 @@ namespace Cragloft.Desktop;
 /// <summary>One run of the game in a window, on the real clock.</summary>
 public sealed class DesktopGame : IDisposable
 {
+    /// <summary>A sleep always lasts a little longer than asked, so it ends this share of a frame early.</summary>
+    const double SleepSlack = 0.005;
+
+    readonly LogFile log;
     readonly GameWindow window;
+    readonly SoundOutput sound = new();
     long lastFrame = Stopwatch.GetTimestamp();
 
     /// <exception cref="StartUpException">The machine or the data folder will not do.</exception>
     public DesktopGame(string dataFolder, WindowSize size)
     {
+        log = new LogFile(dataFolder, Console.Out);
         window = new GameWindow(size);
         Host = new DesktopHost(window);
         Engine = new EngineRun(Host, new RunOptions(GameContent.Catalog, dataFolder));
-        Log.Written += entry => Console.WriteLine(entry);
+        Log.Written += log.Write;
+        LoadSettings();
+        sound.Open();
         WindowEvents.Pump(window, Engine);
         GameContent.Catalog.StartUpSteps.ForEach(Log.Guard);
     }
@@ -32,9 +40,9 @@ public sealed class DesktopGame : IDisposable
         while (!App.QuitRequested && !stop.IsCancellationRequested)
         {
             Step();
-            double spare = 1.0 / App.TargetFrameRate - Stopwatch.GetElapsedTime(lastFrame).TotalSeconds;
+            double spare = (1 - SleepSlack) / App.TargetFrameRate - Stopwatch.GetElapsedTime(lastFrame).TotalSeconds;
             if (spare > 0)
-                SDL_DelayPrecise((ulong)(spare * 1e9));
+                SDL_DelayNS((ulong)(spare * 1e9));
         }
         Engine.Quit();
     }
@@ -47,11 +55,27 @@ public sealed class DesktopGame : IDisposable
         lastFrame = now;
         WindowEvents.Pump(window, Engine);
         Engine.Frame(seconds);
+        sound.Feed(seconds);
+        window.KeepAwake(App.KeepAwake);
     }
 
     public void Dispose()
     {
         Engine.Dispose();
+        sound.Dispose();
         window.Dispose();
+        log.Dispose();
+    }
+
+    static void LoadSettings()
+    {
+        try
+        {
+            Settings.Load();
+        }
+        catch (InvalidDataException failure)
+        {
+            throw new StartUpException(failure.Message);
+        }
     }
 }

@@ -49,9 +49,9 @@ sealed class CameraPass(Gpu gpu)
                 if (model.MinimumQuality <= quality && gap <= model.DrawDistance * settings.DrawDistanceShare)
                     Gather(model, bounds, view, frustum.Touches(bounds), shadows?.Covered.Touches(bounds) == true ? shadows : null);
             }
-            else if (frustum.Touches(bounds))
+            else if (renderer is QuadRenderer quads && frustum.Touches(bounds))
             {
-                seeThrough.AddSeeThrough(new DrawItem(renderer), (renderer as QuadRenderer)?.SortingOrder ?? 0, DepthOf(bounds, view));
+                seeThrough.AddSeeThrough(new DrawItem(quads), quads.SortingOrder, DepthOf(bounds, view));
             }
         }
     }

@@ -49,9 +49,9 @@ sealed class DrawQueue(Gpu gpu)
         for (int first = 0, end = 1; first < sorted.Length; first = end++)
         {
             ref var item = ref all[sorted[first]];
-            if (item.Mesh is null)
+            if (item.Renderer is QuadRenderer source)
             {
-                quads.Add(item.Renderer, camera);
+                quads.Add(source, camera);
                 continue;
             }
             while (end < sorted.Length && item.IsLike(all[sorted[end]]))

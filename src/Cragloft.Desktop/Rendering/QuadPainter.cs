@@ -6,11 +6,7 @@ sealed class QuadPainter(Gpu gpu)
     readonly QuadList quads = new();
     readonly VertexStream stream = new(gpu.Gl, dimensions: 3);
 
-    public void Add(Renderer renderer, Camera camera)
-    {
-        if (renderer is QuadRenderer source)
-            source.Draw(quads, camera);
-    }
+    public void Add(QuadRenderer renderer, Camera camera) => renderer.Draw(quads, camera);
 
     public void Flush()
     {

@@ -5,11 +5,14 @@ struct ViewUniforms
 {
     public const int Matrices = 2, Vectors = 10;
 
-    /// <summary>The shares of sun and sky at which a surface in full daylight shows about its own colour.</summary>
-    const float SunShare = 1.05f, SkyShare = 0.54f, GroundShare = 0.8f;
+    /// <summary>The shares of sun and ground at which a surface in full daylight shows about its own colour.</summary>
+    const float SunShare = 0.95f, GroundShare = 0.95f;
 
     /// <summary>Time starts over after this many seconds, before its precision shows in the waves.</summary>
     const float TimeLoop = 10_000;
+
+    /// <summary>The sky's share leans to violet: plain blue would turn the shade on earth and sand a muddy green.</summary>
+    static readonly Vector4 SkyShare = new(0.78f, 0.63f, 0.76f, 1);
 
     public Matrix4x4 ToClip, ToMap;
     public Vector4 EyeAndTime, DepthPlane, ToSun, SunLight, SkyLight, GroundLight, Zenith, Horizon, Clouds;

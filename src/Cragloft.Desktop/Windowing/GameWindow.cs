@@ -18,6 +18,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Probing for Wayland where there is none prints an error of its own.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         SDL_SetAppMetadata(App.Name, App.Version, App.Identifier);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartUpException("No display was found. Start the game from a desktop, or set DISPLAY (xvfb-run gives a virtual one).");
@@ -69,6 +73,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Makes frames wait for the display's refresh, where the driver can.</summary>
     public void WaitForRefresh(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
+
+    public void KeepAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 
     public void Present() => SDL_GL_SwapWindow(window);
 

@@ -23,7 +23,7 @@ public readonly record struct Spread(float Min, float Max)
 }
 
 /// <summary>Throws particles along its up axis. Once thrown, they stay behind in the world.</summary>
-public sealed class Particles : Renderer
+public sealed class Particles : QuadRenderer
 {
     const float FadeInShare = 0.08f;
 
@@ -114,6 +114,19 @@ public sealed class Particles : Renderer
                 BirthSize = Size.Draw(Source),
                 BirthColor = Source.Pick(Colors),
             });
+        }
+    }
+
+    public override void Draw(QuadList quads, Camera camera)
+    {
+        if (live.Count == 0)
+            return;
+        var (right, up) = (camera.Transform.Right / 2, camera.Transform.Up / 2);
+        quads.Use(Material, Material.Texture ?? Texture.White);
+        foreach (ref readonly var particle in Live)
+        {
+            var (sin, cos) = MathF.SinCos(particle.Angle * Maths.DegToRad);
+            quads.Add(particle.Position, (right * cos + up * sin) * particle.Size, (up * cos - right * sin) * particle.Size, particle.Color);
         }
     }
 

@@ -6,7 +6,7 @@ public sealed class Projector : Component
     static readonly Material Blob = new("Blob shadow")
     {
         Shader = Shader.Multiply,
-        Color = Color.Hex(0x59668A),
+        Color = Color.Hex(0x6A6E94),
         Texture = Texture.Generate(64, 64, (u, v) =>
         {
             float fromCentre = MathF.Pow(MathF.Pow(2 * u - 1, 4) + MathF.Pow(2 * v - 1, 4), 0.25f);

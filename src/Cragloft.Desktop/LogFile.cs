@@ -1,0 +1,53 @@
+namespace Cragloft.Desktop;
+
+/// <summary>Writes the log to the console and to the data folder, where a full file gives way to a new one.</summary>
+public sealed class LogFile : IDisposable
+{
+    public const string Name = "log.txt", OlderName = "log-older.txt";
+    public const int SizeLimit = 512 << 10;
+
+    readonly string folder;
+    readonly TextWriter console;
+    StreamWriter? file;
+
+    /// <exception cref="StartUpException">Nothing can be written to the folder.</exception>
+    public LogFile(string folder, TextWriter console)
+    {
+        this.folder = folder;
+        this.console = console;
+        try
+        {
+            Directory.CreateDirectory(folder);
+            file = Open(FileMode.Append);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartUpException($"The data folder \"{folder}\" cannot be written to. Choose another with --data-dir.");
+        }
+    }
+
+    public void Write(LogEntry entry)
+    {
+        console.WriteLine(entry);
+        try
+        {
+            if (file?.BaseStream.Length > SizeLimit)
+            {
+                file.Dispose();
+                File.Copy(Path.Combine(folder, Name), Path.Combine(folder, OlderName), overwrite: true);
+                file = Open(FileMode.Create);
+            }
+            file?.WriteLine($"{DateTime.Now:s} {entry}");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            file = null;
+            console.WriteLine($"The log goes to the console only from here on: {failure.Message}");
+        }
+    }
+
+    public void Dispose() => file?.Dispose();
+
+    StreamWriter Open(FileMode mode) =>
+        new(new FileStream(Path.Combine(folder, Name), mode, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+}
