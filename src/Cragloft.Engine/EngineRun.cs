@@ -50,6 +50,7 @@ public sealed class EngineRun : IDisposable
         Time.BeginFrame(seconds);
         Scenes.RunPendingLoads();
         InputState.Current.BeginFrame();
+        Interface.TakeInput();
         Components.StartNew();
 
         while (Time.BeginPhysicsStep())
@@ -66,6 +67,7 @@ public sealed class EngineRun : IDisposable
 
         // What this frame created starts before it is first seen.
         Components.StartNew();
+        Interface.Draw();
         Host.Draw();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Scenes.DestroyLeaving();

@@ -38,6 +38,7 @@ sealed class ComponentSchedule
                 continue;
             component.IsStarted = true;
             Add(component);
+            Interface.RefreshIfStale();
             Log.Guard(component, static starting => starting.OnStart());
         }
     }
