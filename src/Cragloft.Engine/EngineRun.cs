@@ -55,9 +55,12 @@ public sealed class EngineRun : IDisposable
 
         while (Time.BeginPhysicsStep())
         {
+            PhysicsWorld.Current.BeginStep();
             Components.PhysicsStep();
+            PhysicsWorld.Current.Simulate();
             Routines.Resume(RoutinePhase.PhysicsStep);
         }
+        PhysicsWorld.Current.EndSteps();
 
         Components.FrameStep();
         Routines.Resume(RoutinePhase.Frame);

@@ -44,6 +44,11 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    /// <summary>The space that the box passes through along a path.</summary>
+    public Bounds Swept(Vector3 path) => Including(new Bounds(Min + path, Max + path));
+
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
     public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Max(Min, other.Min), Vector3.Min(Max, other.Max));

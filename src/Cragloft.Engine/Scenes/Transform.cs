@@ -15,6 +15,9 @@ public sealed partial class Transform : SceneMember
         Transform = this;
     }
 
+    /// <summary>The first change since the pose in the world was last read. A listener must not read it yet.</summary>
+    internal event Action? Moved;
+
     public override bool IsDestroyed => SceneObject.IsDestroyed;
     public string Name => SceneObject.Name;
 
@@ -130,6 +133,7 @@ public sealed partial class Transform : SceneMember
         if (stale)
             return;
         stale = true;
+        Moved?.Invoke();
         foreach (var child in ChildList)
             child.MarkStale();
     }
