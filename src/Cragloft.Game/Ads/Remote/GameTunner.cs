@@ -1,0 +1,58 @@
+namespace Cragloft.Game.Ads.Remote;
+
+/// <summary>The tuning values, ad counters and ad-free state. It is stored as JSON under the name of its object.</summary>
+public sealed class GameTunner : Component
+{
+    /// <summary>How many level texts the remote configuration carries.</summary>
+    public int maxLevels;
+
+    public int interstitialFrquency = 1, rewardedInterstitialFrquency = 1;
+    public bool areAdsRemoved;
+    public int interstitialCounter, interstitialSpaceCounter, rewardedInterstitialCounter, rewardedCounter;
+
+    /// <summary>Videos watched toward the ad-free day.</summary>
+    public int adFrequency;
+
+    /// <summary>Videos watched toward removing ads for good.</summary>
+    public int permanent_ad_Removal;
+
+    /// <summary>When the ad-free day was earned, as JSON.</summary>
+    public string LAST_WATCHED_TIME_KEY = "";
+
+    public int panelFrequency = 3;
+
+    public static GameTunner? Instance => SharedInstance<GameTunner>.Value;
+
+    public bool AdsFreeGame => areAdsRemoved || RemoteSetup.Instance?.IsAdFree() == true;
+
+    public void Check_Data()
+    {
+        if (Preferences.GetString(SceneObject.Name, "") == "")
+            Save_Data();
+        else
+            LoadData();
+    }
+
+    public void Save_Data()
+    {
+        Preferences.Set(SceneObject.Name, Json.Write(this));
+        Preferences.Save();
+    }
+
+    public void LoadData() => JsonOverlay.Apply(Preferences.GetString(SceneObject.Name, ""), this);
+
+    protected override void OnCreate()
+    {
+        // Loaded this early because the daily reset reads it in the start step.
+        if (SharedInstance<GameTunner>.ClaimAcrossLoads(this))
+            Check_Data();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            Save_Data();
+    }
+
+    protected override void OnQuit() => Save_Data();
+}
