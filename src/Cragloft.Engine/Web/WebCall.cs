@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 
 namespace Cragloft.Engine.Web;
@@ -16,6 +17,9 @@ public sealed class WebCall : Operation
 
     /// <summary>The body; empty until the call has succeeded.</summary>
     public byte[] Bytes => answer.Body;
+
+    /// <summary>The status of an answer that reported a failure.</summary>
+    public HttpStatusCode? FailureStatus { get; private set; }
 
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
@@ -76,6 +80,7 @@ public sealed class WebCall : Operation
         }
         else
         {
+            FailureStatus = (task.Exception?.InnerException as HttpRequestException)?.StatusCode;
             Finish(timedOut ? "The request timed out." : task.Exception?.InnerException?.Message ?? "The request was cancelled.");
         }
     }

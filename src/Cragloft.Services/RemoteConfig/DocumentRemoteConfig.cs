@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Net;
 using System.Text.Json;
 
 namespace Cragloft.Services.RemoteConfig;
@@ -74,7 +75,7 @@ public sealed class DocumentRemoteConfig : IRemoteConfig
         }
         else
         {
-            Info = call.Status == (int)System.Net.HttpStatusCode.TooManyRequests
+            Info = call.FailureStatus == HttpStatusCode.TooManyRequests
                 ? new FetchInfo(FetchStatus.Failure, FetchFailureReason.Throttled, Info.FetchTime, Clock.UtcNow + ThrottlePause)
                 : new FetchInfo(FetchStatus.Failure, FetchFailureReason.Error, Info.FetchTime);
         }

@@ -5,14 +5,7 @@ public sealed class PrivacyPolicyController : Component
 {
     public const string AcceptedKey = "PrivacyPolicy";
 
-    const string PageName = "cragloft_4x4_privacy_policy.html";
-
-    /// <summary>The settings give either the page itself or, ending in a slash, the folder on the maker's server that holds it.</summary>
-    public static string? PageAddress => Settings.Current.PrivacyPolicyAddress is [.., '/'] folder
-        ? folder + PageName
-        : Settings.Current.PrivacyPolicyAddress;
-
-    public void OnPrivacyPolicyClick() => Browser.Open(PageAddress);
+    public void OnPrivacyPolicyClick() => Browser.OpenPrivacyPolicy();
 
     public void OnAcceptClick()
     {

@@ -17,6 +17,6 @@ public sealed class CrossPromoTile : Component
         var dealer = OfflineAdDealer.Instance!;
         View.cross_Pormoted_Game = dealer.cross_Promotion_Data.ElementAtOrDefault(dealer.GetRandomAd());
         View.ApplyAds();
-        Frame.SetActive(View.adTargetImage is { Enabled: true, Texture: not null });
+        Frame.SetActive(View.adTargetImage is { Enabled: true, Sprite: not null });
     }
 }

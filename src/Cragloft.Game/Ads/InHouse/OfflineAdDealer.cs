@@ -1,4 +1,3 @@
-using System.Text.Json.Serialization;
 using Cragloft.Game.Ads.Remote;
 
 namespace Cragloft.Game.Ads.InHouse;
@@ -11,8 +10,6 @@ public sealed class OfflineAdsData
     public Cross_Promo_Ad_Type adType;
     public string downloadingAddress = "";
     public bool adLoaded;
-
-    [JsonIgnore]
     public Texture? adTexture;
 }
 
@@ -39,7 +36,6 @@ public sealed class OfflineAdDealer : Component
     public static OfflineAdDealer? Instance => SharedInstance<OfflineAdDealer>.Value;
 
     /// <summary>The pictures have been asked for and the weights are summed.</summary>
-    [JsonIgnore]
     public bool IsReady { get; private set; }
 
     public static IEnumerable<Wait> GetAdTexture(int whichAd, List<OfflineAdsData> pictures)

@@ -8,11 +8,11 @@ public sealed class OfflineAdOnOffController : Component
     public Cross_Promo_Ad_Type whichAd;
     public Game_Cross_Promotion_Data? cross_Pormoted_Game;
 
-    public RawImage? adTargetImage { get; private set; }
+    public Image? adTargetImage { get; private set; }
 
     public void ApplyAds()
     {
-        adTargetImage = Require<RawImage>();
+        adTargetImage = Require<Image>();
         if (OfflineAdDealer.Instance is not { cross_Promotion_Data: [_, ..] } || cross_Pormoted_Game is not { } game)
             return;
         if (game.GameAdsData.Find(candidate => candidate.adType == whichAd) is not { } picture)
@@ -20,7 +20,7 @@ public sealed class OfflineAdOnOffController : Component
         adTargetImage.Enabled = picture.adTexture is not null;
         if (picture.adTexture is null)
             return;
-        adTargetImage.Texture = picture.adTexture;
+        adTargetImage.Sprite = new Sprite(picture.adTexture);
         var clicked = SceneObject.GetOrAdd<Button>().Clicked;
         clicked.Clear();
         clicked.Add(() => TaskOnClick(game.targetLink));

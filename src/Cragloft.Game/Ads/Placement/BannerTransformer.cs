@@ -104,7 +104,7 @@ public sealed class BannerTransformer : Component
         var position = GetAdPosition(entry.bannerPosition);
         var background = slot.Background(ads);
         Pin(background, Anchors(position));
-        if (slot.Size == AdSize.MediumRectangle && background.GetInChildren<Text>(includeInactive: true) is { } label)
+        if (slot.Size == AdSize.MediumRectangle && background.GetInChildren<Label>(includeInactive: true) is { } label)
             Pin(label.SceneObject, new Vector2(0.5f, 1 - Anchors(position).Y));
         if (entry.customAdPosition)
         {
@@ -120,11 +120,10 @@ public sealed class BannerTransformer : Component
         slot.Showing(data) = true;
     }
 
-    static void Pin(SceneObject element, Vector2 anchor)
+    static void Pin(SceneObject piece, Vector2 anchor)
     {
-        var rect = element.Rect;
-        rect.AnchorMin = rect.AnchorMax = rect.Pivot = anchor;
-        rect.AnchoredPosition = default;
+        piece.Element.Anchor(anchor);
+        piece.Element.Offset = default;
     }
 
     void ShowNativeOverlay(int bannerNumber) =>

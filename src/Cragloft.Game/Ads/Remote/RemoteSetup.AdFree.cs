@@ -111,7 +111,7 @@ public sealed partial class RemoteSetup
         if (progress == shownProgress)
             return;
         shownProgress = progress;
-        Starter.rewarded_Number_For_Ad_Free.Value = $"{progress.adFrequency} / {progress.dailyAdsPerDay}";
+        Starter.rewarded_Number_For_Ad_Free.Text = $"{progress.adFrequency} / {progress.dailyAdsPerDay}";
     }
 
     public sealed class DateTimeWrapper

@@ -24,7 +24,7 @@ public sealed partial class RemoteSetup
     public static bool isValuesFetched => Fetched.Value;
 
     /// <summary>None while the settings name no host; the texts then stay as the scene set them.</summary>
-    public static string? startingLink => Settings.Current.RemoteTextsAddress is { } host ? $"{host.TrimEnd('/')}/{Account}" : null;
+    public static string? startingLink => WebAddress.Join(Settings.Current.RemoteTextsAddress, Account);
 
     public IEnumerable<Wait> GetAllTexts()
     {

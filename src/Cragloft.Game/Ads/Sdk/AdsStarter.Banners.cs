@@ -58,7 +58,7 @@ public sealed partial class AdsStarter
     public void ApplyBannerSizes()
     {
         foreach (var slot in BannerSlot.All)
-            slot.Background(this).Rect.SizeDelta = CanvasSizeOf(slot) + slot.Margin(Data);
+            slot.Background(this).Element.Size = CanvasSizeOf(slot) + slot.Margin(Data);
     }
 
     void RequestBanner(BannerSlot slot)

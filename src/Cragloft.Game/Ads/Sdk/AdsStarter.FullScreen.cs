@@ -15,7 +15,7 @@ public sealed partial class AdsStarter
     /// <summary>Says that there is no video to show.</summary>
     public SceneObject debugPanel = null!;
 
-    public Text error_Heading = null!, error_Text = null!;
+    public Label error_Heading = null!, error_Text = null!;
 
     /// <summary>The notice before a rewarded interstitial.</summary>
     public SceneObject RewardedInterstitilPanel = null!;
@@ -54,7 +54,7 @@ public sealed partial class AdsStarter
     /// <summary>Pays through an event, which then loses the listeners that were added at run time.</summary>
     public void ShowRewardedAd(UiEvent payment) => ShowRewardedAd(() =>
     {
-        payment.Invoke();
+        payment.Raise();
         payment.Clear();
     });
 
@@ -69,13 +69,13 @@ public sealed partial class AdsStarter
             });
             return;
         }
-        error_Heading.Value = "Ad Availablity";
-        error_Text.Value = "No Ad Avaiable \n Check Internet connection";
+        error_Heading.Text = "Ad Availablity";
+        error_Text.Text = "No Ad Avaiable \n Check Internet connection";
         StopGameBehind(debugPanel);
         RequestAndLoadRewardedAd();
     }
 
-    public void ShowRewardedInterstitialAd(UiEvent payment) => ShowRewardedInterstitialAd(() => payment.Invoke());
+    public void ShowRewardedInterstitialAd(UiEvent payment) => ShowRewardedInterstitialAd(() => payment.Raise());
 
     public void ShowRewardedInterstitialAd(Action? payment)
     {

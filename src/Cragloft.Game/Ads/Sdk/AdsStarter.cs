@@ -17,7 +17,7 @@ public sealed partial class AdsStarter : Component
     /// <summary>The offer of an ad-free day for watching videos.</summary>
     public SceneObject offlinePanel = null!;
 
-    public Text rewarded_Number_For_Ad_Free = null!;
+    public Label rewarded_Number_For_Ad_Free = null!;
 
     /// <summary>No value before the start and after a failed one, false while it runs.</summary>
     bool? _isInitialized;

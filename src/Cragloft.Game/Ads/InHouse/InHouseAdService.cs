@@ -1,0 +1,116 @@
+using System.Xml;
+
+namespace Cragloft.Game.Ads.InHouse;
+
+/// <summary>The maker's own full-screen ads.</summary>
+public interface IInHouseAdService
+{
+    InHouseAdShowStyle Style { get; set; }
+
+    /// <summary>Fetches the ad list. Until it has arrived, nothing is shown.</summary>
+    void Init(string serverUrl);
+
+    /// <summary>Asks for an ad; only some requests get one.</summary>
+    void Show();
+}
+
+/// <inheritdoc cref="IInHouseAdService"/>
+public sealed class InHouseAdService(Bootstrap contextView, EventDispatcher dispatcher, IScreenModel screenModel) : IInHouseAdService
+{
+    const string ExposuresKey = "NOfInHouseAdExposures";
+
+    List<AdEntry> ads = [];
+    bool isInited, isActive;
+    int index = -1, requests;
+
+    public InHouseAdShowStyle Style { get; set; }
+
+    /// <summary>Every so many requests show an ad, and the player sees at most so many ads in all.</summary>
+    public int Counter { get; private set; }
+
+    public AdEntry? CurrentAd => ads.ElementAtOrDefault(index);
+
+    static int Exposures
+    {
+        get => Preferences.GetInt(ExposuresKey);
+        set => Preferences.Set(ExposuresKey, value);
+    }
+
+    public void Init(string serverUrl)
+    {
+        if (!isInited)
+            contextView.StartRoutine(LoadInfo(WebAddress.Join(serverUrl, App.Identifier + ".xml")));
+    }
+
+    public void Show()
+    {
+        if (!isActive || !Cadence.IsDue(++requests, Counter))
+            return;
+        if (!Preferences.Has(ExposuresKey))
+            Exposures = 0;
+        if (CurrentAd is not { IsReady: true } ad || Exposures >= Counter)
+            return;
+        screenModel.PanelName = PanelName.InHouseAd;
+        screenModel.OnConfirm = OnAdClicked;
+        screenModel.OnCancel = OnAdClosed;
+        screenModel.Sprite = ad.Image;
+        Exposures++;
+        dispatcher.Dispatch(ScreenEvent.OpenPanel, GameElement.AdPanel);
+    }
+
+    void OnAdClicked()
+    {
+        Exposures = Counter;
+        Browser.Open(CurrentAd?.Link);
+        OnAdClosed();
+    }
+
+    void OnAdClosed()
+    {
+        screenModel.ClearCallbacks();
+        LoadAd();
+    }
+
+    void LoadAd()
+    {
+        if (ads.Count == 0)
+            return;
+        index = Style == InHouseAdShowStyle.Random ? Chance.Range(0, ads.Count) : (index + 1) % ads.Count;
+        if (!ads[index].IsReady)
+            contextView.StartRoutine(LoadImage(ads[index]));
+    }
+
+    IEnumerable<Wait> LoadInfo(string? address)
+    {
+        var call = WebCall.Get(address, sizeLimit: InHouseAdList.SizeLimit);
+        yield return call;
+        if (call.Error is not null)
+        {
+            Log.Info("Error: " + call.Error);
+            yield break;
+        }
+        try
+        {
+            (Counter, isActive, ads) = InHouseAdList.Read(call.Text);
+            isInited = true;
+            LoadAd();
+        }
+        catch (XmlException failure)
+        {
+            Log.Info("Error: " + failure.Message);
+        }
+    }
+
+    IEnumerable<Wait> LoadImage(AdEntry ad)
+    {
+        var call = WebCall.Get(ad.ImagePath);
+        yield return call;
+        if (call.Error is null && call.Texture is { } picture)
+        {
+            ad.Image = new Sprite(picture, ad.Name);
+            yield break;
+        }
+        Log.Info("Error loading image: " + (call.Error ?? "The file is not a picture."));
+        isActive = false;
+    }
+}
