@@ -42,10 +42,10 @@ sealed class ClockState
     public long FrameCount;
     public bool InPhysicsStep;
 
-    public void BeginFrame(float seconds)
+    public void BeginFrame(float seconds, bool held)
     {
         RealDelta = seconds;
-        Delta = MathF.Min(seconds, LongestFrame) * Scale;
+        Delta = held ? 0 : MathF.Min(seconds, LongestFrame) * Scale;
         RealTime += RealDelta;
         Time += Delta;
         Unsimulated += Delta;

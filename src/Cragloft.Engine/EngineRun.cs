@@ -47,10 +47,10 @@ public sealed class EngineRun : IDisposable
     /// <summary>Runs one frame that took the given seconds of real time.</summary>
     public void Frame(float seconds)
     {
-        Time.BeginFrame(seconds);
+        Time.BeginFrame(seconds, held: Takeover.Foremost is { HoldsTime: true });
         Scenes.RunPendingLoads();
         InputState.Current.BeginFrame();
-        Interface.TakeInput();
+        Takeover.ShareInput();
         Components.StartNew();
 
         while (Time.BeginPhysicsStep())

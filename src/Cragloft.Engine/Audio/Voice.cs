@@ -17,7 +17,7 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool isOneS
 
     public float Loudness => IsEnding || IsHeld || source.Mute ? 0 : Listener.Volume * MathF.Max(0, source.Volume) * volume;
 
-    bool IsHeld => IsPaused || (Listener.Paused && !source.IgnoresPause);
+    bool IsHeld => IsPaused || ((Listener.Paused || Takeover.Foremost is { Silences: true }) && !source.IgnoresPause);
     bool Loops => source.Loop && !isOneShot;
     float Speed => source.Pitch > 0 ? MathF.Min(source.Pitch, 8) : 0;
 

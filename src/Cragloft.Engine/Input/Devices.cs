@@ -5,10 +5,10 @@ namespace Cragloft.Engine.Input;
 /// <summary>The keys in this frame.</summary>
 public static class Keyboard
 {
-    static Buttons Keys => InputState.Current.Keys;
+    static Buttons Keys => InputState.Seen.Keys;
 
     /// <summary>What was typed in this frame; '\b' stands for backspace and '\n' for enter.</summary>
-    public static string TypedText => InputState.Current.TypedText;
+    public static string TypedText => InputState.Seen.TypedText;
 
     public static bool AnyPressed => Keys.AnyPressed;
 
@@ -31,16 +31,16 @@ public static class Keyboard
 public static class Mouse
 {
     public static Vector2 Position => InputState.Current.MousePosition;
-    public static Vector2 Delta => InputState.Current.MouseDelta;
+    public static Vector2 Delta => InputState.Seen.MouseDelta;
 
     /// <summary>Notches turned in this frame, positive away from the user.</summary>
-    public static float Wheel => InputState.Current.Wheel;
+    public static float Wheel => InputState.Seen.Wheel;
 
-    public static bool IsHeld(MouseButton button) => InputState.Current.MouseButtons.IsHeld((int)button);
+    public static bool IsHeld(MouseButton button) => InputState.Seen.MouseButtons.IsHeld((int)button);
 
-    public static bool WasPressed(MouseButton button) => InputState.Current.MouseButtons.WasPressed((int)button);
+    public static bool WasPressed(MouseButton button) => InputState.Seen.MouseButtons.WasPressed((int)button);
 
-    public static bool WasReleased(MouseButton button) => InputState.Current.MouseButtons.WasReleased((int)button);
+    public static bool WasReleased(MouseButton button) => InputState.Seen.MouseButtons.WasReleased((int)button);
 }
 
 public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }
@@ -55,7 +55,7 @@ public readonly record struct Touch(long Id, TouchPhase Phase, Vector2 Position,
 
 public static class Touchscreen
 {
-    public static ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(InputState.Current.Touches);
+    public static ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(InputState.Seen.Touches);
 
     /// <summary>While this is off, only the first finger counts.</summary>
     public static bool MultiTouch

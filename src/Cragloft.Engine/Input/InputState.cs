@@ -8,6 +8,8 @@ public sealed class InputState
 {
     const float FullLean = 0.7f, LeanPerSecond = 3.5f;
 
+    static readonly InputState Idle = new();
+
     readonly Queue<Report> reports = new();
 
     enum Kind { Key, MouseButton, MouseMove, Wheel, Text, Touch }
@@ -26,6 +28,12 @@ public sealed class InputState
     internal float Wheel { get; private set; }
     internal float Lean { get; private set; }
     internal bool MultiTouch { get; set; } = true;
+
+    /// <summary>The game is not to see this frame's input.</summary>
+    internal bool Withheld { get; set; }
+
+    /// <summary>The devices as the game reads them.</summary>
+    internal static InputState Seen => Current.Withheld ? Idle : Current;
 
     public void ReportKey(Key key, bool down) => reports.Enqueue(new(Kind.Key, (int)key, down));
 
