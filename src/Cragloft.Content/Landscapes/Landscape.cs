@@ -8,7 +8,7 @@ public sealed class Landscape(string name, Func<Palette, Flora> grow)
     public const int LevelsEach = 25;
 
     /// <summary>Within this many metres of the origin the land stays low, so that any road fits.</summary>
-    public const float ClearRadius = 380;
+    public const float ClearRadius = 300;
 
     static readonly RunValue<Landscape?> InForce = new();
 

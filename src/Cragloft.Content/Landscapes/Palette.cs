@@ -16,6 +16,7 @@ public sealed record Palette
     public required Color GroundLight { get; init; }
     public required Color Shore { get; init; }
     public required Color Water { get; init; }
+    public required Color Shallows { get; init; }
     public required Color Wood { get; init; }
 
     /// <summary>The bands of bare rock, from the bottom up, repeating.</summary>

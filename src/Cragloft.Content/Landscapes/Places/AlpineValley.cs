@@ -20,6 +20,7 @@ static class AlpineValley
             GroundLight = Hex(0xAACF52),
             Shore = Hex(0xE6D7A4),
             Water = Hex(0x1C9FCB),
+            Shallows = Hex(0x6FE0D8),
             Wood = Hex(0x94643A),
             Strata = [Hex(0xA39E97), Hex(0x918F90), Hex(0xB3AB9E), Hex(0x999592)],
         },

@@ -20,6 +20,7 @@ static class AutumnGorge
             GroundLight = Hex(0xD6BC55),
             Shore = Hex(0xCDBB9C),
             Water = Hex(0x1F7F96),
+            Shallows = Hex(0x62BDB0),
             Wood = Hex(0x7C5134),
             Strata = [Hex(0x8C8593), Hex(0x79758A), Hex(0xA1959A), Hex(0x837C8C)],
         },

@@ -20,6 +20,7 @@ static class RedDesert
             GroundLight = Hex(0xF7D08E),
             Shore = Hex(0x86B84A),
             Water = Hex(0x16B8BE),
+            Shallows = Hex(0x8DEBCB),
             Wood = Hex(0x8A5C3A),
             Strata = [Hex(0xC85C37), Hex(0xDE7F4A), Hex(0xB84E33), Hex(0xEBA46C), Hex(0xD2693E)],
         },

@@ -20,6 +20,7 @@ static class SnowPeaks
             GroundLight = White,
             Shore = Hex(0xB4E4F2),
             Water = Hex(0x2A86BC),
+            Shallows = Hex(0xA5E6F2),
             Wood = Hex(0x7A5238),
             Strata = [Hex(0x6A7390), Hex(0x5A6380), Hex(0x7E859E), Hex(0x646B88)],
         },

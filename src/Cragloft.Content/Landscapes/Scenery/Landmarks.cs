@@ -8,6 +8,11 @@ public static class Landmarks
     static readonly Color Timber = Color.Hex(0xA66B3C), DarkTimber = Color.Hex(0x5E3D27), Stone = Color.Hex(0x9A968E);
     static readonly Color Plaster = Color.Hex(0xF5EBD7), Lamplight = Color.Hex(0xFFD96A), Steel = Color.Hex(0x8D9AA3);
 
+    public static IReadOnlyList<Mesh> Balloons => field ??=
+    [
+        Balloon(Color.Hex(0xE8432F), Plaster), Balloon(Color.Hex(0xFFC533), Color.Hex(0xF2762E)), Balloon(Color.Hex(0x18A9B8), Plaster),
+    ];
+
     public static Mesh Cabin(Color roof)
     {
         var mesh = new MeshBuilder().Paint(Stone).Box(new(0, -1.6f, 0), new(6.6f, 4.4f, 8.4f)).Box(new(1.5f, 5.2f, -1.6f), new(0.9f, 3, 0.9f));

@@ -1,0 +1,38 @@
+namespace Cragloft.Content.Landscapes.Terrain;
+
+/// <summary>The middle of the world. It is grown anew around the road whenever another road is laid.</summary>
+sealed class Valley : Component
+{
+    SceneObject? shown;
+    MeshCollider? slopes;
+    int fittedRoad;
+
+    public required Landscape Landscape { get; set; }
+
+    /// <summary>The object that gets the collider of the slopes.</summary>
+    public required SceneObject Hazard { get; set; }
+
+    protected override void OnLateFrame()
+    {
+        var beds = Roster<RoadBed>.All;
+
+        // Between two levels there is no road; the old valley stays, and serves again for a retry.
+        if (shown is not null && (beds.IsEmpty || Fingerprint(beds) == fittedRoad))
+            return;
+        fittedRoad = Fingerprint(beds);
+        var region = beds.IsEmpty ? Region.EmptyValley[Landscape] : Region.Valley(Landscape, RoadCourse.Of(beds));
+        shown?.DestroyNow();
+        shown = new SceneObject("Scenery").Holding(region.Chunks.Select(chunk => chunk.Show()));
+        shown.Transform.SetParent(Transform, keepWorldPose: false);
+        slopes?.RemoveNow();
+        slopes = region.Slopes.Positions.Length > 0 ? Hazard.Add(new MeshCollider(region.Slopes)) : null;
+    }
+
+    static int Fingerprint(ReadOnlySpan<RoadBed> beds)
+    {
+        int sum = 0;
+        foreach (var bed in beds)
+            sum += HashCode.Combine(bed.Transform.Position, bed.Line.Length);
+        return sum;
+    }
+}
