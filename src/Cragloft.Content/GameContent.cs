@@ -1,3 +1,5 @@
+using Cragloft.Content.Landscapes;
+
 namespace Cragloft.Content;
 
 /// <summary>Everything that ships with the game, by name.</summary>
@@ -12,6 +14,7 @@ public static class GameContent
     {
         var catalog = new ContentCatalog();
         catalog.AddEmbeddedTexts(typeof(GameContent).Assembly);
+        LandscapeContent.AddTo(catalog);
         return catalog;
     }
 }
