@@ -17,10 +17,13 @@ public sealed record Relief
     /// <summary>Cuts slopes into ledges and cliffs of this height, and flattens the far summits; 0 leaves them pointed.</summary>
     public float TerraceHeight { get; init; }
 
+    /// <summary>How steeply the rock strata are tilted, in metres for each metre.</summary>
+    public float Dip { get; init; } = 0.22f;
+
     public float SnowLine { get; init; } = float.PositiveInfinity;
 
     /// <summary>Land steeper than this many degrees is bare rock.</summary>
-    public float RockSlope { get; init; } = 42;
+    public float RockSlope { get; init; } = 46;
 
     /// <summary>How much of the land is wooded, from 0 to 1.</summary>
     public required float Woodland { get; init; }

@@ -16,24 +16,24 @@ static class AlpineValley
             Rut = Hex(0xA47849),
             Verge = Hex(0x7FBA43),
             Ground = Hex(0x76B542),
-            GroundShade = Hex(0x448C42),
+            GroundShade = Hex(0x4E9A44),
             GroundLight = Hex(0xAACF52),
             Shore = Hex(0xE6D7A4),
             Water = Hex(0x1C9FCB),
             Shallows = Hex(0x6FE0D8),
             Wood = Hex(0x94643A),
-            Strata = [Hex(0xA39E97), Hex(0x918F90), Hex(0xB3AB9E), Hex(0x999592)],
+            Strata = [Hex(0xB0AAA0), Hex(0x9E9C9B), Hex(0xBDB5A5), Hex(0xA6A39D)],
         },
         Weather = new()
         {
             Sky = new Sky(Hex(0x2478DE), Hex(0xBFE2F8), 0.42f),
             Sun = Hex(0xFFF2D4),
             SunAngles = new(44, 50, 0),
-            SkyLight = Hex(0x9FBCE4),
-            GroundLight = Hex(0x7F8A66),
+            SkyLight = Hex(0xAEC6E8),
+            GroundLight = Hex(0x98A086),
             Haze = Hex(0x7FAEE0),
         },
-        Relief = new() { Seed = 3, Flooding = 0.58f, HillHeight = 210, RangeHeight = 400, SnowLine = 165, Woodland = 0.56f },
+        Relief = new() { Seed = 3, Flooding = 0.58f, HillHeight = 185, RangeHeight = 400, SnowLine = 175, Woodland = 0.56f },
     };
 
     static Flora Grow(Palette palette) => new()
@@ -45,7 +45,7 @@ static class AlpineValley
         ],
         FarTrees = [Trees.FarConifer(Spruce), Trees.FarConifer(Spruce), Trees.FarConifer(Larch), Trees.FarBroadleaf(Beech, 1)],
         ShoreTrees = [Trees.FarBroadleaf(Beech, 2), Trees.FarConifer(Larch)],
-        Bushes = [Plants.Bush(Hex(0x4F9F42), 1), Plants.Bush(Hex(0x6DB53F), 2), Plants.Bush(Hex(0x4F9F42), 3), Plants.Bush(Hex(0xE889B0), 4)],
+        Bushes = [Plants.Bush(Hex(0x4F9F42), 1), Plants.Bush(Hex(0x6DB53F), 2), Plants.Bush(Hex(0x4F9F42), 3), Plants.Tuft(Hex(0x5EA63C), 4, 1.3f, 8)],
         Tufts =
         [
             Plants.Tuft(Grass, 1), Plants.Tuft(Hex(0x5EA63C), 2), Plants.Tuft(Hex(0x9CCB4A), 3),

@@ -12,30 +12,30 @@ static class AutumnGorge
     {
         Palette = new()
         {
-            Dirt = Hex(0xAD8160),
-            Rut = Hex(0x865E45),
-            Verge = Hex(0xB3A644),
-            Ground = Hex(0xA5A544),
-            GroundShade = Hex(0xB0742F),
+            Dirt = Hex(0xB48E66),
+            Rut = Hex(0x8C6A4A),
+            Verge = Hex(0xA3B046),
+            Ground = Hex(0x98AC46),
+            GroundShade = Hex(0xB88E3A),
             GroundLight = Hex(0xD6BC55),
             Shore = Hex(0xCDBB9C),
             Water = Hex(0x1F7F96),
             Shallows = Hex(0x62BDB0),
             Wood = Hex(0x7C5134),
-            Strata = [Hex(0x8C8593), Hex(0x79758A), Hex(0xA1959A), Hex(0x837C8C)],
+            Strata = [Hex(0x9A9798), Hex(0x878891), Hex(0xADA59F), Hex(0x918F94)],
         },
         Weather = new()
         {
-            Sky = new Sky(Hex(0x4A84CC), Hex(0xFBDDB4), 0.5f) { CloudColor = Hex(0xFFF0DC) },
-            Sun = Hex(0xFFE0AE),
-            SunAngles = new(31, 62, 0),
+            Sky = new Sky(Hex(0x3C86E0), Hex(0xFCE3C2), 0.5f) { CloudColor = Hex(0xFFF0DC) },
+            Sun = Hex(0xFFEAC4),
+            SunAngles = new(36, 62, 0),
             SunIntensity = 1.12f,
-            SkyLight = Hex(0xA9AED8),
-            GroundLight = Hex(0x9A7856),
+            SkyLight = Hex(0xB4BEE2),
+            GroundLight = Hex(0xAC9478),
             Haze = Hex(0xA99CC4),
-            FogEnd = 1500,
+            FogEnd = 1800,
         },
-        Relief = new() { Seed = 23, Flooding = 0.4f, HillHeight = 170, RangeHeight = 310, SnowLine = 230, RockSlope = 44, Woodland = 0.66f },
+        Relief = new() { Seed = 23, Flooding = 0.4f, HillHeight = 150, RangeHeight = 310, SnowLine = 230, Woodland = 0.66f },
     };
 
     static Flora Grow(Palette palette) => new()

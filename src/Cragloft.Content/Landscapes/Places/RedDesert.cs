@@ -12,7 +12,7 @@ static class RedDesert
     {
         Palette = new()
         {
-            Dirt = Hex(0xD28F5A),
+            Dirt = Hex(0xC98D5E),
             Rut = Hex(0xB06E43),
             Verge = Hex(0xEDBD78),
             Ground = Hex(0xEDB670),
@@ -22,19 +22,19 @@ static class RedDesert
             Water = Hex(0x16B8BE),
             Shallows = Hex(0x8DEBCB),
             Wood = Hex(0x8A5C3A),
-            Strata = [Hex(0xC85C37), Hex(0xDE7F4A), Hex(0xB84E33), Hex(0xEBA46C), Hex(0xD2693E)],
+            Strata = [Hex(0xC4653F), Hex(0xD6824F), Hex(0xB8593C), Hex(0xE3A472), Hex(0xCC7347)],
         },
         Weather = new()
         {
-            Sky = new Sky(Hex(0x1F8AD6), Hex(0xF6E0C2), 0.24f),
+            Sky = new Sky(Hex(0x1C86EA), Hex(0xF3EBDD), 0.24f),
             Sun = Hex(0xFFF0D0),
             SunAngles = new(42, -55, 0),
-            SkyLight = Hex(0xAAA8D2),
-            GroundLight = Hex(0xB8835E),
+            SkyLight = Hex(0xB9B8DC),
+            GroundLight = Hex(0xC79C7E),
             Haze = Hex(0xD9A5A0),
             FogEnd = 1900,
         },
-        Relief = new() { Seed = 11, Flooding = 0.2f, HillHeight = 125, RangeHeight = 230, TerraceHeight = 26, RockSlope = 33, Woodland = 0.16f },
+        Relief = new() { Seed = 11, Flooding = 0.2f, HillHeight = 125, RangeHeight = 230, TerraceHeight = 26, Dip = 0, RockSlope = 35, Woodland = 0.16f },
     };
 
     static Flora Grow(Palette palette) => new()
@@ -45,7 +45,7 @@ static class RedDesert
         Bushes = [Plants.Bush(Sage, 1), Plants.PricklyPear(2), Plants.Tuft(Hex(0x5FA88A), 3, 1.6f, 9), Plants.Tuft(Straw, 4, 1.3f, 8)],
         Tufts = [Plants.Tuft(Straw, 1), Plants.Tuft(Sage, 2), Plants.Tuft(Hex(0xB89A4A), 3), Plants.Flowers(Sage, Hex(0xF2508B), 4)],
         Boulders = [Rocks.Boulder(palette, 1), Rocks.Boulder(palette, 2), Rocks.Boulder(palette, 3)],
-        Crags = [Rocks.Spire(palette, 1), Rocks.Spire(palette, 2), Rocks.Butte(palette, 3), Rocks.Butte(palette, 4)],
+        Crags = [Rocks.Spire(palette, 1), Rocks.Spire(palette, 2), Rocks.Butte(palette, 3), Rocks.Butte(palette, 4), Rocks.Arch(palette, 5)],
         Landmarks = [Landmarks.WaterTower(), Landmarks.Camp()],
     };
 }

@@ -12,8 +12,8 @@ static class SnowPeaks
     {
         Palette = new()
         {
-            Dirt = Hex(0xA9A3AE),
-            Rut = Hex(0x7D7480),
+            Dirt = Hex(0xB0A69E),
+            Rut = Hex(0x81746C),
             Verge = Powder,
             Ground = Hex(0xEEF4FD),
             GroundShade = Hex(0xD5E3F7),
@@ -22,19 +22,19 @@ static class SnowPeaks
             Water = Hex(0x2A86BC),
             Shallows = Hex(0xA5E6F2),
             Wood = Hex(0x7A5238),
-            Strata = [Hex(0x6A7390), Hex(0x5A6380), Hex(0x7E859E), Hex(0x646B88)],
+            Strata = [Hex(0x7C8898), Hex(0x6B788C), Hex(0x8D97A4), Hex(0x748092)],
         },
         Weather = new()
         {
-            Sky = new Sky(Hex(0x2F5CB8), Hex(0xF6D5D2), 0.34f) { CloudColor = Hex(0xFFE6E0) },
-            Sun = Hex(0xFFDDB8),
-            SunAngles = new(24, -62, 0),
-            SunIntensity = 1.15f,
-            SkyLight = Hex(0x9DB4EA),
-            GroundLight = Hex(0x9CA6CC),
-            Haze = Hex(0x9FA6DC),
+            Sky = new Sky(Hex(0x2F5CB8), Hex(0xF3DEE2), 0.34f) { CloudColor = Hex(0xFFE6E0) },
+            Sun = Hex(0xFFEBCC),
+            SunAngles = new(29, -62, 0),
+            SunIntensity = 1.12f,
+            SkyLight = Hex(0xA9C8F0),
+            GroundLight = Hex(0xAFC0DC),
+            Haze = Hex(0x8FA8E0),
         },
-        Relief = new() { Seed = 37, Flooding = 0.42f, HillHeight = 260, RangeHeight = 470, SnowLine = 110, RockSlope = 46, Woodland = 0.42f },
+        Relief = new() { Seed = 37, Flooding = 0.42f, HillHeight = 205, RangeHeight = 470, SnowLine = 135, RockSlope = 51, Woodland = 0.42f },
     };
 
     static Flora Grow(Palette palette) => new()

@@ -5,7 +5,7 @@ namespace Cragloft.Content.Landscapes.Scenery;
 /// <summary>Trees of 7 to 12 metres. Their trunks go on below the origin, so that they can stand on a slope.</summary>
 public static class Trees
 {
-    static readonly Color Bark = Color.Hex(0x6E4A32), BirchBark = Color.Hex(0xF2EDE0), Driftwood = Color.Hex(0x8F7A66);
+    static readonly Color Bark = Color.Hex(0x8A5E3E), BirchBark = Color.Hex(0xF2EDE0), Driftwood = Color.Hex(0x8F7A66);
     static readonly Vector3 Root = new(0, -1.5f, 0);
 
     /// <summary>Tiers of drooping boughs. With snow, each tier is white but for its fringe.</summary>
@@ -41,7 +41,7 @@ public static class Trees
             mesh.Paint(Bark).Stem([fork, end], 0.22f, 0.1f, 3);
             mesh.Paint(leaves.Shaded(random.Range(0.9f, 1.08f))).Lump(end, new Vector3(2, 1.6f, 2) * random.Range(0.9f, 1.15f), random);
         }
-        return mesh.Build("Broadleaf").Grounded(0.55f, 1.16f);
+        return mesh.Build("Broadleaf").Grounded(0.7f, 1.14f);
     }
 
     public static Mesh Birch(Color leaves, int seed)

@@ -6,9 +6,10 @@ sealed record Detail(string Name, int MinimumQuality = Quality.Low, bool CastsSh
     public static Detail Land { get; } = new("Land");
     public static Detail Water { get; } = new("Water");
     public static Detail Roadside { get; } = new("Roadside", CastsShadows: true);
+    public static Detail Grove { get; } = new("Grove", Quality.Medium, CastsShadows: true, DrawDistance: 330);
     public static Detail Woods { get; } = new("Woods", Quality.Medium);
     public static Detail DeepWoods { get; } = new("DeepWoods", Quality.High);
-    public static Detail Undergrowth { get; } = new("Undergrowth", DrawDistance: 150);
+    public static Detail Undergrowth { get; } = new("Undergrowth", DrawDistance: 110);
 }
 
 /// <summary>All scenery of one detail on one square of the map.</summary>

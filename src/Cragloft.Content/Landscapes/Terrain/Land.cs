@@ -1,14 +1,13 @@
 namespace Cragloft.Content.Landscapes.Terrain;
 
-/// <summary>The height, the woods and the colour of a landscape at any spot, before a road comes through.</summary>
+/// <summary>The height and the woods of a landscape at any spot, before a road comes through.</summary>
 sealed class Land(Landscape landscape)
 {
     /// <summary>Metres from the origin at which the land ends and the far ranges take over.</summary>
     public const float Radius = 880;
 
-    const float ShoreHeight = 1.1f, MeadowHeight = 5, LakeDepth = 6, SnowSlope = 52;
+    const float MeadowHeight = 5, LakeDepth = 6;
 
-    readonly Palette palette = landscape.Palette;
     readonly Relief relief = landscape.Relief;
 
     public Landscape Landscape => landscape;
@@ -53,17 +52,4 @@ sealed class Land(Landscape landscape)
     }
 
     public bool IsRock(Facet facet) => facet.Slope > relief.RockSlope;
-
-    public Color ColorOf(Facet facet)
-    {
-        var spot = facet.Center;
-        float patch = Pattern(spot, 46, 9), fleck = facet.Luck(0);
-        if (spot.Y + 50 * (patch - 0.5f) > relief.SnowLine && facet.Slope < SnowSlope)
-            return palette.Summit;
-        if (IsRock(facet))
-            return palette.Rock(spot.Y * 0.6f).Shaded(0.95f + 0.1f * fleck);
-        var open = Color.Lerp(palette.Ground, palette.GroundLight, Maths.Smooth(0.42f, 0.72f, patch));
-        var ground = Color.Lerp(open, palette.GroundShade, 0.75f * Woods(spot) + 0.4f * facet.Slope / relief.RockSlope - 0.1f);
-        return (spot.Y < ShoreHeight ? palette.Shore : ground).Shaded(0.975f + 0.05f * fleck);
-    }
 }

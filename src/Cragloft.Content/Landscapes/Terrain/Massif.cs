@@ -9,18 +9,18 @@ sealed class Massif(Land land, RoadCourse road)
     /// <summary>How far the land stays under the driving surface, and how far beyond its edge; a facet is too coarse to come closer.</summary>
     const float Headroom = 2.4f, Margin = 3.5f;
 
-    const float PeakHeight = 34, PeakDistance = 42, GorgeDepth = 26, GorgeWall = 2.6f, Reach = 170, Rim = 60;
+    const float PeakHeight = 24, PeakDistance = 40, GorgeDepth = 26, GorgeWall = 2.6f, Reach = 170, Rim = 60;
 
     public float Height(Vector3 spot)
     {
         float valley = land.Height(spot);
         float fade = Maths.Smooth(Radius - Rim / 2, Radius - Rim * 1.5f, spot.Length());
-        float bulk = Maths.Smooth(0.44f, 0.62f, land.Pattern(spot, 105, 10));
+        float bulk = Maths.Smooth(0.5f, 0.66f, land.Pattern(spot, 105, 10));
         float crest = land.Ridges(spot, 55, 11);
-        float shelf = float.Lerp(1 + 9 * land.Pattern(spot, 30, 12), PeakDistance * 0.85f, bulk);
+        float shelf = float.Lerp(8 * land.Pattern(spot, 30, 12), PeakDistance * 0.6f, bulk);
         float lift = bulk * PeakHeight * (0.25f + 0.75f * crest);
-        float fall = 0.55f + 0.75f * land.Pattern(spot, 80, 13);
-        float cutting = 0.55f + 1.3f * land.Pattern(spot, 42, 14);
+        float fall = 0.45f + 0.75f * land.Pattern(spot, 80, 13);
+        float cutting = 0.2f + 1.3f * land.Pattern(spot, 42, 14);
 
         float carried = float.NegativeInfinity, ceiling = float.PositiveInfinity, gap = Reach;
         foreach (ref readonly var sample in road.Samples.AsSpan())
@@ -37,7 +37,7 @@ sealed class Massif(Land land, RoadCourse road)
             return valley;
 
         float away = Maths.Smooth(2, PeakDistance * 0.7f, gap);
-        float shaped = carried - Headroom + away * (lift + 13 * (crest - 0.6f));
+        float shaped = carried - Headroom + away * (lift + 9 * (crest - 0.75f));
         shaped = float.Lerp(shaped, land.Terraced(shaped, 0.8f), Maths.Smooth(2, 14, gap));
         return MathF.Min(float.Lerp(valley, MathF.Max(valley, shaped), fade), MathF.Max(ceiling, MathF.Min(valley, -1)));
     }
@@ -52,7 +52,7 @@ sealed class Massif(Land land, RoadCourse road)
         float surface = sample.Position.Y + sample.Gradient * Math.Clamp(along, -Slab, Slab);
 
         // The wall steepens with distance, so that a low road does not dig away the ground under a high one.
-        float open = surface - Headroom + outside * (cutting + outside * 0.03f);
+        float open = surface - Headroom + outside * (cutting + outside * 0.02f);
         return sample.Bridge ? MathF.Min(open, surface - GorgeDepth + GorgeWall * beyond + beside * beside * 0.012f) : open;
     }
 }

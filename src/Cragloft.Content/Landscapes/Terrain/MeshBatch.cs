@@ -1,29 +1,46 @@
 namespace Cragloft.Content.Landscapes.Terrain;
 
-/// <summary>Merges thousands of facets and placed models into one mesh, copying each vertex only once.</summary>
+/// <summary>A coloured corner of a face.</summary>
+readonly record struct Corner(Vector3 Position, Color Color);
+
+/// <summary>Merges thousands of faces and placed models into one mesh, copying a model's vertices only once.</summary>
 sealed class MeshBatch
 {
-    readonly List<(Facet Facet, Color A, Color B, Color C)> facets = [];
+    readonly List<Corner> corners = [];
+    readonly List<(Vector3 Normal, int Corners)> faces = [];
     readonly List<(Mesh Model, Matrix4x4 Pose, float Shade)> models = [];
+    int vertexCount, indexCount;
 
-    public void Add(Facet facet, Color a, Color b, Color c) => facets.Add((facet, a, b, c));
+    /// <summary>Adds a flat, convex face; one of fewer than three corners is left out.</summary>
+    public void Add(Vector3 normal, params ReadOnlySpan<Corner> face)
+    {
+        if (face.Length < 3)
+            return;
+        corners.AddRange(face);
+        faces.Add((normal, face.Length));
+        vertexCount += face.Length;
+        indexCount += 3 * (face.Length - 2);
+    }
 
     /// <summary>The pose may stretch the model a little, but not mirror it.</summary>
-    public void Add(Mesh model, Matrix4x4 pose, float shade) => models.Add((model, pose, shade));
+    public void Add(Mesh model, Matrix4x4 pose, float shade)
+    {
+        models.Add((model, pose, shade));
+        vertexCount += model.Positions.Length;
+        indexCount += model.Triangles.Length;
+    }
 
     public Mesh Build(string name)
     {
-        int size = 3 * facets.Count + models.Sum(entry => entry.Model.Positions.Length);
-        var (positions, normals, colors) = (new Vector3[size], new Vector3[size], new Color[size]);
-        int[] triangles = new int[3 * facets.Count + models.Sum(entry => entry.Model.Triangles.Length)];
+        var (positions, normals, colors) = (new Vector3[vertexCount], new Vector3[vertexCount], new Color[vertexCount]);
+        int[] triangles = new int[indexCount];
         int vertex = 0, index = 0;
-        foreach (var (facet, a, b, c) in facets)
+        foreach (var (normal, size) in faces)
         {
-            foreach (var (corner, color) in (ReadOnlySpan<(Vector3, Color)>)[(facet.A, a), (facet.B, b), (facet.C, c)])
-            {
-                (positions[vertex], normals[vertex], colors[vertex]) = (corner, facet.Normal, color);
-                triangles[index++] = vertex++;
-            }
+            for (int i = 2; i < size; i++)
+                (triangles[index++], triangles[index++], triangles[index++]) = (vertex, vertex + i - 1, vertex + i);
+            for (int i = 0; i < size; i++, vertex++)
+                (positions[vertex], normals[vertex], colors[vertex]) = (corners[vertex].Position, normal, corners[vertex].Color);
         }
         foreach (var (model, pose, shade) in models)
         {

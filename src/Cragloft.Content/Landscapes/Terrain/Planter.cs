@@ -7,7 +7,7 @@ sealed class Planter(Land land, RoadCourse road, Chunks chunks)
     const float Roadside = 30, Wayside = 20;
 
     /// <summary>Square metres for each of them.</summary>
-    const float RoadsideTreeRoom = 62, FarTreeRoom = 95, HillTreeRoom = 300, BushRoom = 48, CragRoom = 1150, FarCragRoom = 24_000;
+    const float RoadsideTreeRoom = 62, FarTreeRoom = 115, HillTreeRoom = 420, BushRoom = 36, CragRoom = 1150, FarCragRoom = 30_000;
 
     const float TreeClearance = 3.4f, LoneTrees = 0.16f, LandmarkSpacing = 130, LandmarkRoom = 15, Waterline = 0.7f;
 
@@ -31,7 +31,7 @@ sealed class Planter(Land land, RoadCourse road, Chunks chunks)
         if (facet.Top < Waterline)
             return;
         PlantCrags(facet, roadDistance);
-        if (roadDistance < Wayside)
+        if (roadDistance < Wayside && !land.IsRock(facet))
             PlantUndergrowth(facet);
         if (facet.Slope > land.Landscape.Relief.RockSlope + 6)
             return;
@@ -47,7 +47,7 @@ sealed class Planter(Land land, RoadCourse road, Chunks chunks)
         for (int count = Count(facet, near ? CragRoom : FarCragRoom); count > 0; count--)
         {
             var (crag, spot) = (random.Pick(flora.Crags), facet.AnyPoint(random));
-            float size = near ? random.Range(0.45f, 1.3f) : random.Range(0.9f, 1.6f) * Growth(spot);
+            float size = near ? random.Range(0.35f, 1) : random.Range(0.9f, 1.6f) * Growth(spot);
             if (IsFree(spot, crag.Bounds.Size.X * 0.42f * size + 1.5f))
                 Put(crag, spot + Vector3.Down * size * facet.Slope / 12, size, near ? Detail.Roadside : Detail.Land);
         }
@@ -58,7 +58,7 @@ sealed class Planter(Land land, RoadCourse road, Chunks chunks)
         for (int count = Count(facet, BushRoom); count > 0; count--)
         {
             var spot = facet.AnyPoint(random);
-            bool boulder = land.IsRock(facet) || random.NextSingle() < 0.3f;
+            bool boulder = random.NextSingle() < 0.3f;
             float size = boulder ? random.Range(0.6f, 2.1f) : random.Range(0.8f, 1.5f);
             if (IsFree(spot, size))
                 Put(random.Pick(boulder ? flora.Boulders : flora.Bushes), spot + Vector3.Down * size * facet.Slope / 110, size, Detail.Undergrowth);
@@ -72,7 +72,7 @@ sealed class Planter(Land land, RoadCourse road, Chunks chunks)
             var spot = facet.AnyPoint(random);
             float size = random.Range(0.7f, 1.25f);
             if (IsFree(spot, TreeClearance * size))
-                Put(random.Pick(flora.Trees), spot, size, Detail.Roadside);
+                Put(random.Pick(flora.Trees), spot, size, random.NextSingle() < 0.55f ? Detail.Roadside : Detail.Grove);
         }
     }
 
@@ -86,7 +86,7 @@ sealed class Planter(Land land, RoadCourse road, Chunks chunks)
         for (int count = Count(facet, float.Lerp(FarTreeRoom, HillTreeRoom, growth - 1) / density); count > 0; count--)
         {
             var spot = facet.AnyPoint(random);
-            var detail = random.NextSingle() switch { < 0.42f => Detail.Land, < 0.72f => Detail.Woods, _ => Detail.DeepWoods };
+            var detail = random.NextSingle() switch { < 0.34f => Detail.Land, < 0.64f => Detail.Woods, _ => Detail.DeepWoods };
             if (IsOpen(spot))
                 Put(random.Pick(shore ? flora.ShoreTrees : flora.FarTrees), spot + Vector3.Down * facet.Slope / 30, random.Range(0.8f, 1.3f) * growth, detail);
         }

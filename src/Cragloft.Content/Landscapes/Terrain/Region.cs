@@ -5,7 +5,7 @@ namespace Cragloft.Content.Landscapes.Terrain;
 /// <param name="Slopes">The land that a car can reach from the road, for collisions.</param>
 sealed record Region(Chunk[] Chunks, Mesh Slopes)
 {
-    const float ValleyChunk = 110, HillChunk = 240, FallReach = 55, ShallowDepth = 5;
+    const float ValleyChunk = 110, HillChunk = 240, FallReach = 55;
 
     /// <summary>The hills around the valley, which no road changes.</summary>
     public static PerLandscape<Region> Hills { get; } = new(landscape => Grow(landscape, RoadCourse.None, Massif.Radius, Land.Radius, HillChunk));
@@ -18,6 +18,7 @@ sealed record Region(Chunk[] Chunks, Mesh Slopes)
     {
         var land = new Land(landscape);
         var chunks = new Chunks(chunkSize);
+        var painter = new FacetPainter(land, chunks);
         var planter = new Planter(land, road, chunks);
         var facets = LandGrid.Ring(inner, outer, road.Samples.Length > 0 ? new Massif(land, road).Height : land.Height);
         float[] roadDistances = [.. facets.Select(facet => road.Nearest(facet.Center).Distance)];
@@ -28,23 +29,11 @@ sealed record Region(Chunk[] Chunks, Mesh Slopes)
         for (int i = 0; i < facets.Count; i++)
         {
             var facet = facets[i];
-            if (facet.Bottom < 0)
-                Flood(facet, landscape.Palette, chunks);
-            if (facet.Top <= 0)
-                continue;
-            var color = land.ColorOf(facet);
-            chunks.At(facet.Center, Detail.Land).Add(facet, color, color, color);
+            painter.Paint(facet, roadDistances[i]);
             planter.Plant(facet, roadDistances[i]);
-            if (roadDistances[i] < FallReach)
+            if (roadDistances[i] < FallReach && facet.Top > 0)
                 slopes.AddRange(facet.A, facet.B, facet.C);
         }
         return new(chunks.Build(), new Mesh([.. slopes], [.. Enumerable.Range(0, slopes.Count)]) { Name = "Slopes" });
-    }
-
-    static void Flood(Facet bed, Palette palette, Chunks chunks)
-    {
-        chunks.At(bed.Center, Detail.Water).Add(new Facet(bed.A.Flat, bed.B.Flat, bed.C.Flat), Over(bed.A), Over(bed.B), Over(bed.C));
-
-        Color Over(Vector3 bottom) => Color.Lerp(palette.Shallows, palette.Water, -bottom.Y / ShallowDepth);
     }
 }
