@@ -30,8 +30,7 @@ public static class SceneryTemplates
     /// <summary>A stretch of valley wall. Its foothill is left out when the level is played.</summary>
     public static Template ValleyWall { get; } = new("ValleySeparate", () => new SceneObject()
         .Holding(Named("RockButte").Build().At(-32, 0, 0).Scaled(3.4f), Named("Crag").Build().At(30, 0, 6).Scaled(4.2f))
-        .Holding(Named("Crag").Build().Named("Foothill").At(0, 0, -34).Scaled(1.6f).As(out var foothill))
-        .With(new SeperatedEnviroments { currentEnvironmentParts = [foothill] }));
+        .Holding(Named("Crag").Build().Named("Foothill").At(0, 0, -34).Scaled(1.6f)));
 
     /// <summary>A ring of valley walls around the origin.</summary>
     public static Template ValleySet { get; } = new("ValleySet", () => new SceneObject().Holding(Enumerable.Range(0, ValleyWalls)

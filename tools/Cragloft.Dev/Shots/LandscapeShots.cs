@@ -47,11 +47,9 @@ sealed class LandscapeShots : IShotSet
             m.AddVerge(landscape, a - r * 5, b - s * 5, i).AddVerge(landscape, a + r * 5, b + s * 5, -i - 999);
         }
         new SceneObject("Road").Showing(m.Build()).With(new RoadBed { Line = line, HalfWidth = 6 });
-        var w = System.Diagnostics.Stopwatch.StartNew();
         World.Of(landscape);
         var camera = new SceneObject("Camera").With(new Camera()).Transform;
         run.Step();
-        Console.WriteLine(w.ElapsedMilliseconds);
         foreach (int i in (int[])[8, 50, 95])
         {
             camera.Position = line[i] + Vector3.Up * 4.5f;
