@@ -27,15 +27,36 @@ need_packages() {
     fail "Some system packages are missing. Run: sudo apt-get install ${missing[*]}"
 }
 
-# Builds a project for release, unless no source has changed since the last time. Silent unless it fails.
-build() {
-  local stamp="$root/artifacts/$(basename "$1").built" output
+# Runs a build step, unless no source has changed since the step of that name last succeeded. Silent unless it fails.
+when_stale() {
+  local stamp="$root/artifacts/$1.stamp" output
+  shift
   if [ -e "$stamp" ] && [ -z "$(find "$root/src" "$root/tools" "$root"/Directory.* -newer "$stamp" -print -quit)" ]; then
     return 0
   fi
-  [ ! -t 2 ] || echo "Building..." >&2
+  echo "Building..." >&2
   mkdir -p "$root/artifacts"
   touch "$stamp.new"
-  output=$(dotnet build "$root/$1" -c Release -v quiet 2>&1) || fail "$output"
+  output=$("$@" 2>&1) || fail "$output"
   mv "$stamp.new" "$stamp"
+}
+
+# Builds the project in a folder and sets $program to its assembly.
+build() {
+  local name=${1##*/}
+  when_stale "$name" dotnet build "$root/$1" -c Release -v quiet
+  program="$root/artifacts/bin/$name/release/$name.dll"
+}
+
+# The same, compiled ahead of time: slower to build, much quicker to start.
+build_precompiled() {
+  local name=${1##*/}
+  when_stale "$name.precompiled" precompile "$root/$1" "$root/artifacts/precompiled/$name"
+  program="$root/artifacts/precompiled/$name/$name.dll"
+}
+
+# The compiler is a package that not every platform has; the game runs without it too.
+precompile() {
+  local publish=(dotnet publish "$1" -c Release -v quiet -o "$2")
+  "${publish[@]}" --use-current-runtime --no-self-contained -p:PublishReadyToRun=true >/dev/null || "${publish[@]}"
 }
