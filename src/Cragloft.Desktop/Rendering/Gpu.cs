@@ -10,7 +10,7 @@ sealed class Gpu
 
     readonly Dictionary<Variant, ShaderProgram> programs = [];
     readonly GpuCache<Texture, GpuTexture> textures;
-    readonly uint[] samplers;
+    readonly Dictionary<(GLEnum Filter, bool Repeats), uint> samplers = [];
     ViewUniforms view;
     int viewVersion;
 
@@ -22,7 +22,6 @@ sealed class Gpu
 
         // Nothing could draw a target's picture again, so it stays for as long as the target does.
         Targets = new(target => new FrameBuffer(gl, target.Width, target.Height), int.MaxValue);
-        samplers = [Sampler(false, false), Sampler(true, false), Sampler(false, true), Sampler(true, true)];
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
@@ -72,7 +71,8 @@ sealed class Gpu
             Targets[target].BindTexture();
         else
             textures[texture].Bind(texture);
-        Gl.BindSampler(0, samplers[(texture.Repeats ? 1 : 0) + (SmoothFiltering ? 2 : 0)]);
+        var reduced = SmoothFiltering ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
+        Gl.BindSampler(0, Sampler(texture.ShownAtOwnSize ? GLEnum.Linear : reduced, texture.Repeats));
     }
 
     public void Switch(EnableCap capability, bool on)
@@ -100,13 +100,15 @@ sealed class Gpu
         Targets.EndFrame();
     }
 
-    uint Sampler(bool repeats, bool smooth)
+    uint Sampler(GLEnum filter, bool repeats)
     {
-        uint sampler = Gl.GenSampler();
+        if (samplers.TryGetValue((filter, repeats), out uint sampler))
+            return sampler;
+        samplers[(filter, repeats)] = sampler = Gl.GenSampler();
         int wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Gl.SamplerParameter(sampler, SamplerParameterI.WrapS, wrap);
         Gl.SamplerParameter(sampler, SamplerParameterI.WrapT, wrap);
-        Gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)(smooth ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest));
+        Gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)filter);
         return sampler;
     }
 }

@@ -8,6 +8,10 @@ public class Texture
 {
     const int LargestSide = 8192;
 
+    static readonly (int, int) NoRows = (int.MaxValue, 0);
+
+    (int First, int End) changedRows = NoRows;
+
     public Texture(int width, int height) : this(width, height, new byte[width * height * 4]) { }
 
     protected Texture(int width, int height, byte[] pixels)
@@ -26,7 +30,10 @@ public class Texture
     /// <summary>Tiles beyond its edges, where otherwise the edge is stretched.</summary>
     public bool Repeats { get; set; }
 
-    /// <summary>Goes up with every <see cref="MarkChanged"/>, so that the renderer sends the pixels again.</summary>
+    /// <summary>Never drawn much smaller than it is, so that the renderer need not keep reduced copies.</summary>
+    public bool ShownAtOwnSize { get; init; }
+
+    /// <summary>Goes up with every <see cref="MarkChanged()"/>, so that the renderer sends the pixels again.</summary>
     public int Version { get; private set; }
 
     public Color this[int x, int y]
@@ -87,7 +94,21 @@ public class Texture
         return png.ToArray();
     }
 
-    public void MarkChanged() => Version++;
+    public void MarkChanged() => MarkChanged(0, Height);
+
+    public void MarkChanged(int firstRow, int rows)
+    {
+        changedRows = (Math.Min(changedRows.First, firstRow), Math.Max(changedRows.End, firstRow + rows));
+        Version++;
+    }
+
+    /// <summary>For the renderer: the rows that have changed since it last asked.</summary>
+    public (int First, int End) TakeChangedRows()
+    {
+        var rows = changedRows;
+        changedRows = NoRows;
+        return rows;
+    }
 
     SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 

@@ -58,7 +58,7 @@ sealed class Atlas
 
     void Empty(int side)
     {
-        Texture = new Texture(side, side);
+        Texture = new Texture(side, side) { ShownAtOwnSize = true };
         glyphs.Clear();
         drawings.Clear();
         shelves.Clear();
@@ -95,7 +95,7 @@ sealed class Atlas
             for (int column = 0; column < picture.Width; column++)
                 Put(target, (y + row) * Texture.Width + x + column, source[row * picture.Width + column]);
         }
-        Texture.MarkChanged();
+        Texture.MarkChanged(y - Gutter, picture.Height + 2 * Gutter);
         float side = Texture.Width;
         return new Rect(x / side, y / side, picture.Width / side, picture.Height / side);
     }

@@ -3,7 +3,7 @@ using Cragloft.Desktop;
 
 namespace Cragloft.Tests.Desktop;
 
-public class StartUpTests
+public sealed class StartUpTests
 {
     [Theory]
     [InlineData("--fly", "--help")]
@@ -11,7 +11,7 @@ public class StartUpTests
     [InlineData("--scene Nowhere", "--list-scenes")]
     [InlineData("--size huge", "1280x720")]
     [InlineData("--size 0x720", "1280x720")]
-    public void A_bad_option_is_refused(string arguments, string advice)
+    public void ABadOptionIsRefused(string arguments, string advice)
     {
         using var game = new GameProcess();
         game.Start(arguments.Split(' '));
@@ -19,7 +19,7 @@ public class StartUpTests
     }
 
     [Fact]
-    public void Scenes_are_listed_without_a_display()
+    public void ScenesAreListedWithoutADisplay()
     {
         using var game = new GameProcess();
         game.Start("--list-scenes");
@@ -29,7 +29,7 @@ public class StartUpTests
     }
 
     [Fact]
-    public void A_data_folder_that_cannot_be_made_is_refused()
+    public void ADataFolderThatCannotBeMadeIsRefused()
     {
         using var game = new GameProcess();
         string file = Path.Combine(game.DataFolder, "file");
@@ -39,7 +39,7 @@ public class StartUpTests
     }
 
     [WindowFact]
-    public void Without_a_display_it_says_so()
+    public void WithoutADisplayItSaysSo()
     {
         using var game = new GameProcess();
         game.Start();
@@ -47,7 +47,7 @@ public class StartUpTests
     }
 
     [WindowFact]
-    public void Without_OpenGL_3_3_it_says_so()
+    public void WithoutOpenGL33ItSaysSo()
     {
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display) { Variables = { ["MESA_GL_VERSION_OVERRIDE"] = "2.1" } };
@@ -56,7 +56,7 @@ public class StartUpTests
     }
 
     [WindowFact]
-    public void Malformed_settings_are_refused()
+    public void MalformedSettingsAreRefused()
     {
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display);
@@ -66,7 +66,7 @@ public class StartUpTests
     }
 
     [Fact]
-    public void The_log_file_stays_bounded_and_keeps_the_latest_lines()
+    public void TheLogFileStaysBoundedAndKeepsTheLatestLines()
     {
         using var run = new ScriptedRun();
         string folder = Path.Combine(run.DataFolder, "logs");

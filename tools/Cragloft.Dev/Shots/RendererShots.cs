@@ -31,6 +31,7 @@ sealed class RendererShots : IShotSet
         new SceneObject("Blob").At(2.5f, 1, -2).Turned(90, 0, 0).With(new Projector { Size = new Vector2(2, 3) });
         new SceneObject("Outline").At(0, 1, 6).With(new Outline());
         new SceneObject("Smoke").At(-5, 0, 6).With(new Particles { PlayOnEnable = true, Rate = 30, Speed = 4, Growth = 4 });
+        new SceneObject("Sign").At(0, 4, 10).With(new WorldText("Cragloft 4x4") { Size = 1.5f, Outline = 0.06f });
         run.Pass(1);
 
         foreach (int level in (int[])[Quality.Low, Quality.High])
