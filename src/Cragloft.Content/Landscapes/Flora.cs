@@ -22,6 +22,12 @@ public sealed record Flora
     /// <summary>About twenty metres high, and rooted deep enough to stand on a slope.</summary>
     public required Mesh[] Crags { get; init; }
 
+    /// <summary>What floats on deep water.</summary>
+    public Mesh[] Afloat { get; init; } = [];
+
+    /// <summary>Square metres of deep water for each thing afloat.</summary>
+    public float AfloatRoom { get; init; } = 11_000;
+
     /// <summary>Buildings and camps.</summary>
     public required Mesh[] Landmarks { get; init; }
 }

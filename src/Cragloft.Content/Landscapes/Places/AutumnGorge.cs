@@ -35,7 +35,7 @@ static class AutumnGorge
             Haze = Hex(0xA99CC4),
             FogEnd = 1800,
         },
-        Relief = new() { Seed = 23, Flooding = 0.4f, HillHeight = 150, RangeHeight = 310, SnowLine = 230, Woodland = 0.66f },
+        Relief = new() { Seed = 23, Flooding = 0.46f, HillHeight = 150, RangeHeight = 310, SnowLine = 230, Woodland = 0.58f },
     };
 
     static Flora Grow(Palette palette) => new()
@@ -51,6 +51,7 @@ static class AutumnGorge
         Tufts = [Plants.Tuft(Grass, 1), Plants.Tuft(Hex(0xD9963A), 2), Plants.Tuft(Hex(0x8E9A3C), 3), Plants.Flowers(Grass, Maple, 4)],
         Boulders = [Rocks.Boulder(palette, 1), Rocks.Boulder(palette, 2), Rocks.Boulder(palette, 3)],
         Crags = [.. Enumerable.Range(4, 3).Select(seed => Rocks.Crag(palette, seed).Capped(palette.Ground, 0.6f))],
+        Afloat = [Landmarks.Sailboat(Maple)],
         Landmarks = [Landmarks.Cabin(Hex(0x3E6F7A)), Landmarks.Windmill(), Landmarks.WaterTower()],
     };
 }

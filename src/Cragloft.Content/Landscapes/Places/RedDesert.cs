@@ -40,7 +40,7 @@ static class RedDesert
     static Flora Grow(Palette palette) => new()
     {
         Trees = [Plants.Saguaro(2, 1), Plants.Saguaro(3, 2), Plants.Saguaro(1, 3), Plants.Saguaro(2, 4), Trees.Dead(5)],
-        FarTrees = [Plants.Saguaro(2, 1), Plants.Bush(Sage, 1), Rocks.Boulder(palette, 4)],
+        FarTrees = [Plants.FarSaguaro(), Plants.FarSaguaro(), Rocks.Boulder(palette, 4)],
         ShoreTrees = [Trees.Palm(Frond, 1), Trees.Palm(Hex(0x66B543), 2)],
         Bushes = [Plants.Bush(Sage, 1), Plants.PricklyPear(2), Plants.Tuft(Hex(0x5FA88A), 3, 1.6f, 9), Plants.Tuft(Straw, 4, 1.3f, 8)],
         Tufts = [Plants.Tuft(Straw, 1), Plants.Tuft(Sage, 2), Plants.Tuft(Hex(0xB89A4A), 3), Plants.Flowers(Sage, Hex(0xF2508B), 4)],

@@ -6,7 +6,7 @@ namespace Cragloft.Content.Landscapes.Places;
 /// <summary>Snowbound firs and dark peaks around a glacier lake, under a low, rosy sun.</summary>
 static class SnowPeaks
 {
-    static readonly Color Fir = Hex(0x236258), Pine = Hex(0x2F7562), Powder = Hex(0xF4F8FF), Straw = Hex(0xC2A878);
+    static readonly Color Fir = Hex(0x236258), Pine = Hex(0x2F7562), Powder = Hex(0xE9EFF6), Straw = Hex(0xC2A878);
 
     public static Landscape Describe() => new("Snow", Grow)
     {
@@ -15,22 +15,23 @@ static class SnowPeaks
             Dirt = Hex(0xB0A69E),
             Rut = Hex(0x81746C),
             Verge = Powder,
-            Ground = Hex(0xEEF4FD),
-            GroundShade = Hex(0xD5E3F7),
-            GroundLight = White,
+            Ground = Hex(0xE0E8F0),
+            GroundShade = Hex(0xC6D6E8),
+            GroundLight = Hex(0xECF0F4),
             Shore = Hex(0xB4E4F2),
             Water = Hex(0x2A86BC),
             Shallows = Hex(0xA5E6F2),
+            Summit = Powder,
             Wood = Hex(0x7A5238),
             Strata = [Hex(0x7C8898), Hex(0x6B788C), Hex(0x8D97A4), Hex(0x748092)],
         },
         Weather = new()
         {
-            Sky = new Sky(Hex(0x2F5CB8), Hex(0xF3DEE2), 0.34f) { CloudColor = Hex(0xFFE6E0) },
-            Sun = Hex(0xFFEBCC),
+            Sky = new Sky(Hex(0x2468D2), Hex(0xDDDFF2), 0.34f) { CloudColor = Hex(0xFFEEE4) },
+            Sun = Hex(0xFFE6BE),
             SunAngles = new(29, -62, 0),
             SunIntensity = 1.12f,
-            SkyLight = Hex(0xA9C8F0),
+            SkyLight = Hex(0xA2C2EE),
             GroundLight = Hex(0xAFC0DC),
             Haze = Hex(0x8FA8E0),
         },
@@ -46,6 +47,8 @@ static class SnowPeaks
         Tufts = [Plants.Tuft(Straw, 1), Plants.Tuft(Hex(0x9C8460), 2), Plants.Tuft(Hex(0xDCE8F8), 3)],
         Boulders = [.. Enumerable.Range(1, 3).Select(seed => Rocks.Boulder(palette, seed).Capped(Powder, 0.65f))],
         Crags = [.. Enumerable.Range(7, 3).Select(seed => Rocks.Crag(palette, seed).Capped(Powder, 0.42f))],
+        Afloat = [Rocks.Floe(palette, 1), Rocks.Floe(palette, 2), Rocks.Floe(palette, 3)],
+        AfloatRoom = 1100,
         Landmarks = [Landmarks.Cabin(Powder), Landmarks.Camp()],
     };
 }

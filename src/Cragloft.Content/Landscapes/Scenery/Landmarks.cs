@@ -72,6 +72,16 @@ public static class Landmarks
             .Paint(Color.Hex(0xFF9A2B)).Fan(Solids.Ring(0.5f, 0.25f, 4), Vector3.Up * 1.3f).Build("Camp");
     }
 
+    /// <summary>A sailing boat, with the origin on its waterline.</summary>
+    public static Mesh Sailboat(Color jib)
+    {
+        Vector3[] deck = [new(0, 1.1f, 4.6f), new(1.4f, 0.9f, 1), new(1.1f, 0.9f, -3.4f), new(-1.1f, 0.9f, -3.4f), new(-1.4f, 0.9f, 1)];
+        return new MeshBuilder().Paint(Plaster).Loft([[.. deck.Select(corner => corner.Flat * 0.75f)], deck], capped: false)
+            .Paint(Timber).Face(deck).Stem([new(0, 0.9f, 0.8f), new(0, 10.5f, 0.8f)], 0.12f, 0.08f, 3)
+            .Paint(Color.White).Sheet(new(0, 1.8f, 0.7f), new(0, 10.3f, 0.7f), new(1.6f, 1.8f, -3.6f))
+            .Paint(jib).Sheet(new(0, 1.3f, 4.5f), new(0, 9.2f, 0.9f), new(1.4f, 1.6f, 0.9f)).Build("Sailboat");
+    }
+
     /// <summary>A hot-air balloon in two colours, with the origin under its basket.</summary>
     public static Mesh Balloon(Color first, Color second)
     {

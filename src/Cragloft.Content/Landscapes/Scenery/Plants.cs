@@ -23,6 +23,10 @@ public static class Plants
         return mesh.Build("Saguaro").Grounded(0.75f);
     }
 
+    /// <summary>A saguaro as it looks from afar.</summary>
+    public static Mesh FarSaguaro() => new MeshBuilder().Paint(CactusGreen).Stem([Vector3.Down, Vector3.Up * 7], 0.8f, 0.6f, 3)
+        .BothSides(arm => arm.Stem([new(0, 2.6f, 0), new(1.6f, 3, 0), new(1.7f, 5.4f, 0)], 0.5f, 0.45f, 3)).Build("FarSaguaro").Smoothed();
+
     /// <summary>Flat pads, the upper ones in bloom.</summary>
     public static Mesh PricklyPear(int seed)
     {
@@ -39,8 +43,10 @@ public static class Plants
     public static Mesh Bush(Color leaves, int seed)
     {
         var random = new Random(seed);
-        return new MeshBuilder().Paint(leaves).Lump(new(0, 0.35f, 0), new(1.3f, 1.25f, 1.3f), random, underside: false)
-            .Paint(leaves.Shaded(1.1f)).Lump(new(1.1f, 0.2f, 0.3f), new(0.9f), random, underside: false).Build("Bush").Grounded();
+        return new MeshBuilder().Paint(leaves).Lump(new(0, 0.5f, 0), new(0.95f, 1.25f, 0.95f), random, underside: false)
+            .Paint(leaves.Shaded(1.12f)).Lump(new(0.9f, 0.25f, 0.3f), new(0.7f, 0.9f, 0.7f), random, underside: false)
+            .Paint(leaves.Shaded(0.94f)).Lump(new(-0.6f, 0.2f, 0.65f), new(0.65f, 0.8f, 0.65f), random, underside: false)
+            .Build("Bush").Grounded(0.75f);
     }
 
     /// <summary>A rosette of blades: grass when small, an agave or reeds when large.</summary>

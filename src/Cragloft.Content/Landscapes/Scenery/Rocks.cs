@@ -13,6 +13,15 @@ public static class Rocks
             .Build("Boulder").Grounded(0.8f, 1.1f);
     }
 
+    /// <summary>A slab of drifting ice, with the origin on its waterline.</summary>
+    public static Mesh Floe(Palette palette, int seed)
+    {
+        var random = new Random(seed);
+        Vector3[] rim = [.. Solids.Ring(5, 0, 6).Select(corner => corner * random.Range(0.6f, 1.3f))];
+        Vector3[] top = [.. rim.Select(corner => corner * 0.92f + Vector3.Up * 0.7f)];
+        return new MeshBuilder().Paint(palette.Shallows).Loft([rim, top], capped: false).Paint(palette.Ground).Fan(top, Vector3.Up).Build("Floe");
+    }
+
     /// <summary>A leaning tooth of rock with a smaller one at its side.</summary>
     public static Mesh Crag(Palette palette, int seed)
     {

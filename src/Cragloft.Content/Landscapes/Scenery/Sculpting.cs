@@ -71,6 +71,17 @@ public static class Sculpting
         public Mesh Grounded(float foot = 0.68f, float top = 1.12f) =>
             mesh.Washed((point, _, color) => color.Shaded(Maths.Lerp(foot, top, point.Y / mesh.Bounds.Max.Y)));
 
+        /// <summary>Rounds off the facets by sharing corners, which leaves a third of the vertices to draw.</summary>
+        public Mesh Smoothed()
+        {
+            List<Vector3> shared = [.. mesh.Positions.Distinct()];
+            return new Mesh([.. shared], [.. mesh.Triangles.Select(corner => shared.IndexOf(mesh.Positions[corner]))])
+            {
+                Name = mesh.Name,
+                Colors = [.. shared.Select(point => mesh.Colors[Array.IndexOf(mesh.Positions, point)])],
+            };
+        }
+
         /// <summary>Snow or moss on every face whose normal points up by more than the given share.</summary>
         public Mesh Capped(Color cap, float flatness) => mesh.Washed((_, normal, color) => normal.Y > flatness ? cap : color);
     }

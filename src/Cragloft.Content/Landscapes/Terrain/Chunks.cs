@@ -3,13 +3,17 @@ namespace Cragloft.Content.Landscapes.Terrain;
 /// <summary>A class of scenery, and when and how it is drawn.</summary>
 sealed record Detail(string Name, int MinimumQuality = Quality.Low, bool CastsShadows = false, float DrawDistance = float.PositiveInfinity)
 {
+    /// <summary>What is seen only from close by is kept in smaller squares.</summary>
+    public float SquareShare => DrawDistance < 200 ? 0.4f : 1;
+
     public static Detail Land { get; } = new("Land");
     public static Detail Water { get; } = new("Water");
     public static Detail Roadside { get; } = new("Roadside", CastsShadows: true);
     public static Detail Grove { get; } = new("Grove", Quality.Medium, CastsShadows: true, DrawDistance: 330);
     public static Detail Woods { get; } = new("Woods", Quality.Medium);
     public static Detail DeepWoods { get; } = new("DeepWoods", Quality.High);
-    public static Detail Undergrowth { get; } = new("Undergrowth", DrawDistance: 110);
+    public static Detail Undergrowth { get; } = new("Undergrowth", DrawDistance: 130);
+    public static Detail Meadow { get; } = new("Meadow", Quality.Medium, DrawDistance: 55);
 }
 
 /// <summary>All scenery of one detail on one square of the map.</summary>
@@ -33,7 +37,8 @@ sealed class Chunks(float squareSize)
 
     public MeshBatch At(Vector3 spot, Detail detail)
     {
-        var key = (detail, (int)MathF.Floor(spot.X / squareSize), (int)MathF.Floor(spot.Z / squareSize));
+        var square = spot / (squareSize * detail.SquareShare);
+        var key = (detail, (int)MathF.Floor(square.X), (int)MathF.Floor(square.Z));
         return batches.TryGetValue(key, out var batch) ? batch : batches[key] = new MeshBatch();
     }
 

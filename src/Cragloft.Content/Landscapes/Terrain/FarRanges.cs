@@ -5,6 +5,8 @@ namespace Cragloft.Content.Landscapes.Terrain;
 /// <summary>Two rows of mountains on the horizon. Their light and haze are painted on, so that the fog does not swallow them.</summary>
 static class FarRanges
 {
+    const float SquareSize = 700;
+
     static readonly Material Painted = new("FarRanges") { Shader = Shader.Unlit, Fogged = false };
 
     static readonly Row[] Rows = [new(Distance: 1010, Peaks: 26, Height: 0.66f, Haze: 0.5f), new(Distance: 1190, Peaks: 19, Height: 1, Haze: 0.68f)];
@@ -12,28 +14,28 @@ static class FarRanges
     static readonly Vector2[] Peak = [new(1.15f, -0.1f), new(0.7f, 0.34f), new(0.42f, 0.6f), new(0.2f, 0.8f)];
     static readonly Vector2[] Mesa = [new(1.1f, -0.1f), new(0.62f, 0.5f), new(0.57f, 0.74f), new(0.48f, 0.78f), new(0.45f, 0.98f)];
 
-    static readonly PerLandscape<Mesh> Meshes = new(Raise);
+    static readonly PerLandscape<Chunk[]> Meshes = new(Raise);
 
-    public static SceneObject Of(Landscape landscape) => new SceneObject("FarRanges")
-        .With(new MeshRenderer(Meshes[landscape], Painted) { CastsShadows = false, ReceivesShadows = false }).Static();
+    public static SceneObject Of(Landscape landscape) => new SceneObject("FarRanges").Holding(Meshes[landscape].Select(chunk =>
+        new SceneObject("Range").With(new MeshRenderer(chunk.Mesh, Painted) { CastsShadows = false, ReceivesShadows = false }))).Static();
 
-    static Mesh Raise(Landscape landscape)
+    static Chunk[] Raise(Landscape landscape)
     {
         var random = new Random(landscape.Relief.Seed);
-        var all = new MeshBuilder();
+        var chunks = new Chunks(SquareSize);
         foreach (var row in Rows)
         {
-            var mountains = new MeshBuilder();
             for (int i = 0; i < row.Peaks; i++)
             {
                 var size = new Vector3(random.Range(230, 330), landscape.Relief.RangeHeight * row.Height * random.Range(0.55f, 1.05f), 150);
                 float bearing = 360f * (i + random.Range(-0.3f, 0.3f)) / row.Peaks;
-                mountains.Placed(Sculpting.Bearing(bearing) * row.Distance, new(0, bearing, 0),
-                    mountain => Mountain(mountain, landscape, size, random));
+                var foot = Sculpting.Bearing(bearing) * row.Distance;
+                var mountain = new MeshBuilder().Placed(foot, new(0, bearing, 0), mesh => Mountain(mesh, landscape, size, random)).Build()
+                    .Washed((point, normal, color) => Lit(landscape.Weather, row.Haze, point, normal, color));
+                chunks.At(foot, Detail.Land).Add(mountain, Matrix4x4.Identity, shade: 1);
             }
-            all.Add(mountains.Build().Washed((point, normal, color) => Lit(landscape.Weather, row.Haze, point, normal, color)));
         }
-        return all.Build("FarRanges");
+        return chunks.Build();
     }
 
     static void Mountain(MeshBuilder mesh, Landscape landscape, Vector3 size, Random random)

@@ -4,12 +4,12 @@ namespace Cragloft.Content.Landscapes.Terrain;
 sealed class Planter(Land land, RoadCourse road, Chunks chunks)
 {
     /// <summary>Metres from the road's edge within which trees have their full shape, and within which there is undergrowth.</summary>
-    const float Roadside = 30, Wayside = 20;
+    const float Roadside = 30, Wayside = 17;
 
     /// <summary>Square metres for each of them.</summary>
-    const float RoadsideTreeRoom = 62, FarTreeRoom = 115, HillTreeRoom = 420, BushRoom = 36, CragRoom = 1150, FarCragRoom = 30_000;
+    const float RoadsideTreeRoom = 62, FarTreeRoom = 115, HillTreeRoom = 420, TuftRoom = 9, BushRoom = 52, CragRoom = 1150, FarCragRoom = 30_000;
 
-    const float TreeClearance = 3.4f, LoneTrees = 0.16f, LandmarkSpacing = 130, LandmarkRoom = 15, Waterline = 0.7f;
+    const float TreeClearance = 4.6f, LoneTrees = 0.16f, LandmarkSpacing = 130, LandmarkRoom = 15, Waterline = 0.7f, DeepWater = -3;
 
     readonly Flora flora = land.Landscape.Flora;
     readonly Random random = new(land.Landscape.Relief.Seed);
@@ -28,10 +28,12 @@ sealed class Planter(Land land, RoadCourse road, Chunks chunks)
 
     public void Plant(Facet facet, float roadDistance)
     {
+        if (facet.Top < DeepWater)
+            Launch(facet);
         if (facet.Top < Waterline)
             return;
         PlantCrags(facet, roadDistance);
-        if (roadDistance < Wayside && !land.IsRock(facet))
+        if (roadDistance < Wayside && !land.IsRock(facet) && facet.Bottom > Waterline)
             PlantUndergrowth(facet);
         if (facet.Slope > land.Landscape.Relief.RockSlope + 6)
             return;
@@ -41,6 +43,12 @@ sealed class Planter(Land land, RoadCourse road, Chunks chunks)
             PlantWoods(facet);
     }
 
+    void Launch(Facet bed)
+    {
+        if (flora.Afloat.Length > 0 && Count(bed, flora.AfloatRoom) > 0)
+            Put(random.Pick(flora.Afloat), bed.Center.Flat, random.Range(0.7f, 1.4f), Detail.Land);
+    }
+
     void PlantCrags(Facet facet, float roadDistance)
     {
         bool near = roadDistance < 2 * Roadside;
@@ -48,13 +56,15 @@ sealed class Planter(Land land, RoadCourse road, Chunks chunks)
         {
             var (crag, spot) = (random.Pick(flora.Crags), facet.AnyPoint(random));
             float size = near ? random.Range(0.35f, 1) : random.Range(0.9f, 1.6f) * Growth(spot);
-            if (IsFree(spot, crag.Bounds.Size.X * 0.42f * size + 1.5f))
+            if (IsFree(spot, MathF.Max(crag.Bounds.Size.X, crag.Bounds.Size.Z) * 0.5f * size + 1))
                 Put(crag, spot + Vector3.Down * size * facet.Slope / 12, size, near ? Detail.Roadside : Detail.Land);
         }
     }
 
     void PlantUndergrowth(Facet facet)
     {
+        for (int count = Count(facet, TuftRoom); count > 0; count--)
+            Put(random.Pick(flora.Tufts), facet.AnyPoint(random), random.Range(1.1f, 1.8f), Detail.Meadow);
         for (int count = Count(facet, BushRoom); count > 0; count--)
         {
             var spot = facet.AnyPoint(random);

@@ -63,8 +63,8 @@ float sunShare()
     vec3 a = vec3(0.9, 0.35, 0.0) * shadowTexel, b = vec3(-a.y, a.x, 0.0);
     float lit = 0.25 * (texture(shadowMap, mapPoint + a) + texture(shadowMap, mapPoint - a)
         + texture(shadowMap, mapPoint + b) + texture(shadowMap, mapPoint - b));
-    vec2 fromMiddle = abs(mapPoint.xy - 0.5);
-    return mix(lit, 1.0, clamp(max(fromMiddle.x, fromMiddle.y) * 12.0 - 5.0, 0.0, 1.0));
+    vec3 fromMiddle = abs(mapPoint - 0.5);
+    return mix(lit, 1.0, clamp(max(max(fromMiddle.x, fromMiddle.y), fromMiddle.z) * 12.0 - 5.0, 0.0, 1.0));
 }
 #endif
 
