@@ -16,11 +16,12 @@ public static class World
     /// <param name="equipHazard">Called for the water and for each piece of ground, all of which end a run when the car touches them.</param>
     public static SceneObject Of(Landscape landscape, Action<SceneObject>? equipHazard = null)
     {
+        // Wheels do not feel this layer, so a car that leaves the road cannot drive on: its body comes down on the ground.
         SceneObject[] hazards =
         [
-            new SceneObject("Slopes").Tagged(FailTag).OnLayer(Layers.Scenery).As(out var slopes),
+            new SceneObject("Slopes").Tagged(FailTag).OnLayer(Layers.Unpickable).As(out var slopes),
             Slab("Lake", top: 0, isTrigger: true).Tagged(WaterTag).OnLayer(Layers.Water),
-            Slab("LakeBed", top: LakeBed, isTrigger: false).Tagged(FailTag).OnLayer(Layers.Scenery),
+            Slab("LakeBed", top: LakeBed, isTrigger: false).Tagged(FailTag).OnLayer(Layers.Unpickable),
         ];
         foreach (var hazard in hazards)
             equipHazard?.Invoke(hazard);

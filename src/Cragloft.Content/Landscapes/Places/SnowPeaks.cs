@@ -6,16 +6,16 @@ namespace Cragloft.Content.Landscapes.Places;
 /// <summary>Snowbound firs and dark peaks around a glacier lake, under a low, rosy sun.</summary>
 static class SnowPeaks
 {
-    static readonly Color Fir = Hex(0x236258), Pine = Hex(0x2F7562), Powder = Hex(0xE9EFF6), Straw = Hex(0xC2A878);
+    static readonly Color Fir = Hex(0x236258), Pine = Hex(0x2F7562), Powder = Hex(0xECF2F5), Straw = Hex(0xC2A878);
 
     public static Landscape Describe() => new("Snow", Grow)
     {
         Palette = new()
         {
-            Dirt = Hex(0xB0A69E),
-            Rut = Hex(0x81746C),
+            Dirt = Hex(0xB8AC9E),
+            Rut = Hex(0x8A7A6C),
             Verge = Powder,
-            Ground = Hex(0xE0E8F0),
+            Ground = Hex(0xE4ECF0),
             GroundShade = Hex(0xC6D6E8),
             GroundLight = Hex(0xECF0F4),
             Shore = Hex(0xB4E4F2),
@@ -27,11 +27,11 @@ static class SnowPeaks
         },
         Weather = new()
         {
-            Sky = new Sky(Hex(0x2468D2), Hex(0xDDDFF2), 0.34f) { CloudColor = Hex(0xFFEEE4) },
-            Sun = Hex(0xFFE6BE),
-            SunAngles = new(29, -62, 0),
+            Sky = new Sky(Hex(0x2468D2), Hex(0xD6E2F5), 0.34f) { CloudColor = Hex(0xFFEEE4) },
+            Sun = Hex(0xFFEAC0),
+            SunAngles = new(32, -62, 0),
             SunIntensity = 1.12f,
-            SkyLight = Hex(0xA2C2EE),
+            SkyLight = Hex(0x9CC6EC),
             GroundLight = Hex(0xAFC0DC),
             Haze = Hex(0x8FA8E0),
         },
