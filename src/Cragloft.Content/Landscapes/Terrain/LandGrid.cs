@@ -6,13 +6,23 @@ namespace Cragloft.Content.Landscapes.Terrain;
 /// </summary>
 static class LandGrid
 {
-    const float Cell = 8.5f, FineRadius = 250, Coarsening = 0.0085f, Jitter = 0.24f;
+    const float Cell = 8.5f, FineRadius = 250, Coarsening = 0.0085f, Jitter = 0.24f, WidestCell = 70;
     const int Reach = 57, Side = 2 * Reach + 1;
 
-    /// <summary>The facets of all cells that lie between two distances from the origin.</summary>
+    /// <summary>The facets of all cells that lie between two distances from the origin. Heights are asked for on several threads.</summary>
     public static List<Facet> Ring(float inner, float outer, Func<Vector3, float> heightAt)
     {
-        var corners = new Vector3?[Side, Side];
+        var corners = new Vector3[Side, Side];
+        Parallel.For(-Reach, Reach + 1, x =>
+        {
+            for (int z = -Reach; z <= Reach; z++)
+            {
+                var spot = Spread(x + Nudge(x, z), z + Nudge(z + 977, x));
+                if (spot.Length() > inner - WidestCell && spot.Length() < outer + WidestCell)
+                    corners[x + Reach, z + Reach] = spot with { Y = heightAt(spot) };
+            }
+        });
+
         List<Facet> facets = [];
         for (int x = -Reach; x < Reach; x++)
         {
@@ -32,9 +42,7 @@ static class LandGrid
         }
         return facets;
 
-        Vector3 Corner(int x, int z) => corners[x + Reach, z + Reach] ??= Raised(Spread(x + Nudge(x, z), z + Nudge(z + 977, x)));
-
-        Vector3 Raised(Vector3 spot) => spot with { Y = heightAt(spot) };
+        Vector3 Corner(int x, int z) => corners[x + Reach, z + Reach];
     }
 
     static float Nudge(int x, int z) => (2 * Noise2D.Cell(x, z) - 1) * Jitter;

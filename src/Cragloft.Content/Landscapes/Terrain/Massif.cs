@@ -1,7 +1,7 @@
 namespace Cragloft.Content.Landscapes.Terrain;
 
 /// <summary>The mountain that carries a road: it rises from the valley to just under the road, and beside it into peaks.</summary>
-sealed class Massif(Land land, RoadCourse road)
+sealed class Massif(Land land, RoadTrace road)
 {
     /// <summary>Metres from the origin beyond which no road changes the land.</summary>
     public const float Radius = 400;
@@ -45,7 +45,7 @@ sealed class Massif(Land land, RoadCourse road)
     /// <summary>The highest that the land may be at an offset from a point of the road.</summary>
     static float Ceiling(in RoadSample sample, float dx, float dz, float cutting)
     {
-        const float Slab = RoadCourse.Spacing * 0.7f;
+        const float Slab = RoadTrace.Spacing * 0.7f;
         float along = dx * sample.Heading.X + dz * sample.Heading.Z;
         float beside = MathF.Max(0, MathF.Abs(dx * sample.Heading.Z - dz * sample.Heading.X) - sample.HalfWidth - Margin);
         float beyond = MathF.Max(0, MathF.Abs(along) - Slab), outside = MathF.Sqrt(beside * beside + beyond * beyond);

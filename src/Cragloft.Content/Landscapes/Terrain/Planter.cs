@@ -1,7 +1,7 @@
 namespace Cragloft.Content.Landscapes.Terrain;
 
 /// <summary>Decides what grows and stands on each facet: richest beside the road, plainest far from it, and never on it.</summary>
-sealed class Planter(Land land, RoadCourse road, Chunks chunks)
+sealed class Planter(Land land, RoadTrace road, Chunks chunks)
 {
     /// <summary>Metres from the road's edge within which trees have their full shape, and within which there is undergrowth.</summary>
     const float Roadside = 30, Wayside = 17;
@@ -107,7 +107,7 @@ sealed class Planter(Land land, RoadCourse road, Chunks chunks)
 
     int Count(Facet facet, float room) => (int)(facet.Area / room + random.NextSingle());
 
-    bool IsFree(Vector3 spot, float clearance) => IsOpen(spot) && road.Nearest(spot).Distance > clearance;
+    bool IsFree(Vector3 spot, float clearance) => IsOpen(spot) && road.DistanceFrom(spot) > clearance;
 
     bool IsOpen(Vector3 spot)
     {

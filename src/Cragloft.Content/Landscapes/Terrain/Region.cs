@@ -8,20 +8,21 @@ sealed record Region(Chunk[] Chunks, Mesh Slopes)
     const float ValleyChunk = 110, HillChunk = 240, FallReach = 55;
 
     /// <summary>The hills around the valley, which no road changes.</summary>
-    public static PerLandscape<Region> Hills { get; } = new(landscape => Grow(landscape, RoadCourse.None, Massif.Radius, Land.Radius, HillChunk));
+    public static PerLandscape<Region> Hills { get; } = new(landscape => Grow(landscape, RoadTrace.None, Massif.Radius, Land.Radius, HillChunk));
 
-    public static PerLandscape<Region> EmptyValley { get; } = new(landscape => Valley(landscape, RoadCourse.None));
+    public static PerLandscape<Region> EmptyValley { get; } = new(landscape => Valley(landscape, RoadTrace.None));
 
-    public static Region Valley(Landscape landscape, RoadCourse road) => Grow(landscape, road, 0, Massif.Radius, ValleyChunk);
+    public static Region Valley(Landscape landscape, RoadTrace road) => Grow(landscape, road, 0, Massif.Radius, ValleyChunk);
 
-    static Region Grow(Landscape landscape, RoadCourse road, float inner, float outer, float chunkSize)
+    static Region Grow(Landscape landscape, RoadTrace road, float inner, float outer, float chunkSize)
     {
         var land = new Land(landscape);
         var chunks = new Chunks(chunkSize);
         var painter = new FacetPainter(land, chunks);
         var planter = new Planter(land, road, chunks);
         var facets = LandGrid.Ring(inner, outer, road.Samples.Length > 0 ? new Massif(land, road).Height : land.Height);
-        float[] roadDistances = [.. facets.Select(facet => road.Nearest(facet.Center).Distance)];
+        float[] roadDistances = new float[facets.Count];
+        Parallel.For(0, facets.Count, i => roadDistances[i] = road.DistanceFrom(facets[i].Center));
         List<Vector3> slopes = [];
 
         for (int i = 0; i < facets.Count; i++)

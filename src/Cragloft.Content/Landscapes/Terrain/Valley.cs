@@ -20,7 +20,7 @@ sealed class Valley : Component
         if (shown is not null && (beds.IsEmpty || Fingerprint(beds) == fittedRoad))
             return;
         fittedRoad = Fingerprint(beds);
-        var region = beds.IsEmpty ? Region.EmptyValley[Landscape] : Region.Valley(Landscape, RoadCourse.Of(beds));
+        var region = beds.IsEmpty ? Region.EmptyValley[Landscape] : Region.Valley(Landscape, RoadTrace.Of(beds));
         shown?.DestroyNow();
         shown = new SceneObject("Scenery").Holding(region.Chunks.Select(chunk => chunk.Show()));
         shown.Transform.SetParent(Transform, keepWorldPose: false);

@@ -4,16 +4,16 @@ namespace Cragloft.Content.Landscapes.Terrain;
 readonly record struct RoadSample(Vector3 Position, Vector3 Heading, float Gradient, float HalfWidth, bool Bridge);
 
 /// <summary>Where the roads of a level run, as far as they lie inside the valley.</summary>
-sealed class RoadCourse(RoadSample[] samples)
+sealed class RoadTrace(RoadSample[] samples)
 {
     /// <summary>The greatest distance between two samples, in metres.</summary>
     public const float Spacing = 5;
 
-    public static RoadCourse None { get; } = new([]);
+    public static RoadTrace None { get; } = new([]);
 
     public RoadSample[] Samples { get; } = samples;
 
-    public static RoadCourse Of(ReadOnlySpan<RoadBed> beds)
+    public static RoadTrace Of(ReadOnlySpan<RoadBed> beds)
     {
         List<RoadSample> samples = [];
         foreach (var bed in beds)
@@ -33,16 +33,15 @@ sealed class RoadCourse(RoadSample[] samples)
         return new([.. samples]);
     }
 
-    /// <summary>Metres, seen from above, from a spot to the nearest edge of a road, and the height of the road there.</summary>
-    public (float Distance, float Height) Nearest(Vector3 spot)
+    /// <summary>Metres, seen from above, from a spot to the nearest edge of a road.</summary>
+    public float DistanceFrom(Vector3 spot)
     {
-        var nearest = (Distance: float.PositiveInfinity, Height: 0f);
+        float nearest = float.PositiveInfinity;
         foreach (ref readonly var sample in Samples.AsSpan())
         {
-            float dx = spot.X - sample.Position.X, dz = spot.Z - sample.Position.Z;
-            float distance = MathF.Sqrt(dx * dx + dz * dz) - sample.HalfWidth;
-            if (distance < nearest.Distance)
-                nearest = (distance, sample.Position.Y);
+            float dx = spot.X - sample.Position.X, dz = spot.Z - sample.Position.Z, reach = nearest + sample.HalfWidth;
+            if (dx * dx + dz * dz < reach * reach)
+                nearest = MathF.Sqrt(dx * dx + dz * dz) - sample.HalfWidth;
         }
         return nearest;
     }
