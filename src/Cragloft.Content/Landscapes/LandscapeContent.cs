@@ -7,7 +7,7 @@ public static class LandscapeContent
     {
         foreach (var landscape in Landscape.All)
             catalog.AddScene(landscape.Name, () => [Environment(landscape)]);
-        foreach (var template in SceneryTemplates.All.Append(SceneryTemplates.ValleySet))
+        foreach (var template in SceneryTemplates.Placeable.Append(SceneryTemplates.ValleySet))
             catalog.AddResource(SceneryTemplates.Folder + template.Name, () => template);
     }
 

@@ -1,4 +1,5 @@
 using Cragloft.Content.Landscapes.Scenery;
+using Cragloft.Game.Level.Format;
 
 namespace Cragloft.Content.Landscapes;
 
@@ -29,15 +30,17 @@ public static class SceneryTemplates
 
     /// <summary>A stretch of valley wall. Its foothill is left out when the level is played.</summary>
     public static Template ValleyWall { get; } = new("ValleySeparate", () => new SceneObject()
-        .Holding(Named("RockButte").Build().At(-32, 0, 0).Scaled(3.4f), Named("Crag").Build().At(30, 0, 6).Scaled(4.2f))
-        .Holding(Named("Crag").Build().Named("Foothill").At(0, 0, -34).Scaled(1.6f)));
+        .Holding(Part("Bluff", "RockButte").At(-32, 0, 0).Scaled(3.4f), Part("Peak", "Crag").At(30, 0, 6).Scaled(4.2f))
+        .Holding(Part("Foothill", "Crag").At(0, 0, -34).Scaled(1.6f).As(out var foothill))
+        .With(new SeperatedEnviroments { currentEnvironmentParts = [foothill] }));
 
     /// <summary>A ring of valley walls around the origin.</summary>
     public static Template ValleySet { get; } = new("ValleySet", () => new SceneObject().Holding(Enumerable.Range(0, ValleyWalls)
         .Select(wall => 360f * wall / ValleyWalls)
         .Select(bearing => ValleyWall.Build().At(Sculpting.Bearing(bearing) * ValleyRadius).Turned(0, bearing, 0))));
 
-    public static IReadOnlyList<Template> All { get; } =
+    /// <summary>What an author can place.</summary>
+    public static IReadOnlyList<Template> Placeable { get; } =
     [
         Tree("Conifer", () => Trees.Conifer(Needle, 1)),
         Tree("SnowyConifer", () => Trees.Conifer(Needle, 2, Color.White)),
@@ -61,10 +64,16 @@ public static class SceneryTemplates
         Ground,
     ];
 
+    /// <summary>What a level file can name. A saved valley set lists its walls one by one, so here it is an empty group.</summary>
+    public static IReadOnlyList<Template> All { get; } = [.. Placeable, new(ValleySet.Name, () => new SceneObject())];
+
     public static Template Named(string name) => All.First(template => template.Name == name);
 
     /// <summary>Whether a piece is a rock so large that a preview must shrink it.</summary>
     public static bool IsRock(string name) => name == ValleyWall.Name || Stone.Skip(1).Any(rock => rock.Name == name);
+
+    /// <summary>A part must not bear a template's name, or a saved level would place it a second time.</summary>
+    static SceneObject Part(string name, string template) => Named(template).Build().Named(name);
 
     static Template Tree(string name, Func<Mesh> grow) => Piece(name, _ => grow(), _ => new CapsuleCollider(TrunkRadius, TrunkHeight, Vector3.Up * TrunkHeight / 2));
 
