@@ -37,6 +37,16 @@ public static class Vectors
         public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
             MathF.CopySign(Angle(from, to), Vector3.Dot(axis, Vector3.Cross(from, to)));
 
+        /// <summary>Turns the direction by a share of the angle between the two, while the length changes evenly.</summary>
+        public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
+        {
+            t = Maths.Clamp01(t);
+            if (from.Normalized == default || to.Normalized == default)
+                return Vector3.Lerp(from, to, t);
+            var turn = Quaternion.Slerp(Quaternion.Identity, Quaternion.Between(from, to), t);
+            return turn * from.Normalized * Maths.Lerp(from.Length(), to.Length(), t);
+        }
+
         public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxStep)
         {
             float distance = Vector3.Distance(current, target);

@@ -1,0 +1,75 @@
+namespace Cragloft.Game.Level.Movers;
+
+/// <summary>Travels along a row of points, facing the next one.</summary>
+public sealed class WaypointPath : Component
+{
+    const float Arrival = 0.01f, TurnFactor = 1000;
+
+    int currentWaypointIndex;
+    Transform? targetWaypoint;
+    bool isForward;
+
+    /// <summary>The object whose children are the points, for <see cref="CollectWaypoints"/>.</summary>
+    public Transform? wayPointParent;
+
+    public List<Transform> waypoints = [];
+
+    /// <summary>How briskly it turns; from about 0.06 on it turns at once.</summary>
+    public float moveSpeed = 5;
+
+    /// <summary>Hides at the far end and comes back when it is shown again, instead of stopping there.</summary>
+    public bool loopPath = true;
+
+    /// <summary>Metres a second.</summary>
+    public float speed;
+
+    /// <summary>An authoring step: fills the path from its parent. Under a root named for oncoming traffic, it runs backwards.</summary>
+    public void CollectWaypoints()
+    {
+        if (!wayPointParent.Exists())
+            return;
+        waypoints = [.. wayPointParent.Children];
+        if (Transform.Root.Name.Contains("oppo", StringComparison.OrdinalIgnoreCase))
+            waypoints.Reverse();
+    }
+
+    protected override void OnStart()
+    {
+        if (waypoints.Count == 0)
+            return;
+        isForward = true;
+        targetWaypoint = waypoints[0];
+        Transform.Position = targetWaypoint.Position;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!targetWaypoint.Exists())
+            return;
+        var target = targetWaypoint.Position;
+        var direction = (target - Transform.Position).Normalized;
+        if (direction != Vector3.Zero)
+        {
+            float turn = Maths.Clamp01(Clock.Delta * moveSpeed * TurnFactor);
+            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Quaternion.Facing(direction), turn);
+        }
+        Transform.Position = Vector3.MoveTowards(Transform.Position, target, speed * Clock.Delta);
+        if (Vector3.Distance(Transform.Position, target) < Arrival)
+            targetWaypoint = NextWaypoint();
+    }
+
+    Transform? NextWaypoint()
+    {
+        currentWaypointIndex += isForward ? 1 : -1;
+        if (isForward ? currentWaypointIndex < waypoints.Count : currentWaypointIndex > 0)
+            return waypoints[currentWaypointIndex];
+        if (!loopPath)
+            return null;
+
+        isForward = !isForward;
+        currentWaypointIndex = isForward ? 0 : waypoints.Count - 1;
+        if (!isForward)
+            SceneObject.SetActive(false);
+        return waypoints[currentWaypointIndex];
+    }
+}
