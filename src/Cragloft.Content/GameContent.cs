@@ -1,3 +1,4 @@
+using Cragloft.Content.Cars;
 using Cragloft.Content.Landscapes;
 
 namespace Cragloft.Content;
@@ -14,6 +15,7 @@ public static class GameContent
     {
         var catalog = new ContentCatalog();
         catalog.AddEmbeddedTexts(typeof(GameContent).Assembly);
+        Fleet.AddTo(catalog);
         LandscapeContent.AddTo(catalog);
         return catalog;
     }

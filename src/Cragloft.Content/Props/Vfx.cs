@@ -34,71 +34,157 @@ public static class Vfx
     /// <summary>A fireball with smoke and sparks. It is silent, and runs in game time.</summary>
     public static SceneObject Explosion() => Burst("Explosion", 22, new()
     {
-        Material = Billow, Cone = 110, Area = new(1.4f, 0.6f, 2), Speed = (3, 9), Drag = 3.5f, Gravity = -3, Spin = (-90, 90),
-        Lifetime = (0.6f, 1.1f), Size = (1, 1.8f), Growth = 1.9f, Colors = [Color.Hex(0xFFF2A0), Gold, Color.Hex(0xFF9A2E)],
+        Material = Billow,
+        Cone = 110,
+        Area = new(1.4f, 0.6f, 2),
+        Speed = (3, 9),
+        Drag = 3.5f,
+        Gravity = -3,
+        Spin = (-90, 90),
+        Lifetime = (0.6f, 1.1f),
+        Size = (1, 1.8f),
+        Growth = 1.9f,
+        Colors = [Color.Hex(0xFFF2A0), Gold, Color.Hex(0xFF9A2E)],
         EndColor = Color.Hex(0xD8341A),
     }).Holding(
         Burst("Smoke", 4, new()
         {
-            Material = Billow, Rate = 9, Duration = 2.5f, Cone = 30, Area = new(1), Speed = (2.5f, 4.5f), Drag = 0.5f, Spin = (-40, 40),
-            Lifetime = (1.6f, 2.4f), Size = (0.7f, 1.2f), Growth = 2.6f, Colors = [Color.Hex(0x3A3634, 0.85f)],
+            Material = Billow,
+            Rate = 9,
+            Duration = 2.5f,
+            Cone = 30,
+            Area = new(1),
+            Speed = (2.5f, 4.5f),
+            Drag = 0.5f,
+            Spin = (-40, 40),
+            Lifetime = (1.6f, 2.4f),
+            Size = (0.7f, 1.2f),
+            Growth = 2.6f,
+            Colors = [Color.Hex(0x3A3634, 0.85f)],
             EndColor = Color.Hex(0x8B8785, 0.5f),
         }).At(0, 0.6f, 0),
         Burst("Sparks", 36, new()
         {
-            Material = Twinkle, Cone = 85, Speed = (8, 17), Gravity = 14, Lifetime = (0.6f, 1.3f), Size = (0.25f, 0.5f), Colors = [Gold],
+            Material = Twinkle,
+            Cone = 85,
+            Speed = (8, 17),
+            Gravity = 14,
+            Lifetime = (0.6f, 1.3f),
+            Size = (0.25f, 0.5f),
+            Colors = [Gold],
         }));
 
     /// <summary>It runs in real time, because the game all but stops when the car meets the water.</summary>
     public static SceneObject WaterSplash() => Burst("WaterSplash", 60, new()
     {
-        Material = Billow, InRealTime = true, Cone = 24, Area = new(2.6f, 0, 2.6f), Speed = (4, 11), Gravity = 11, Spin = (-90, 90),
-        Lifetime = (1.1f, 1.9f), Size = (0.25f, 0.8f), Growth = 1.4f, Colors = [Foam, Foam, Spray],
+        Material = Billow,
+        InRealTime = true,
+        Cone = 24,
+        Area = new(2.6f, 0, 2.6f),
+        Speed = (4, 11),
+        Gravity = 11,
+        Spin = (-90, 90),
+        Lifetime = (1.1f, 1.9f),
+        Size = (0.25f, 0.8f),
+        Growth = 1.4f,
+        Colors = [Foam, Foam, Spray],
     }).Holding(Burst("Foam", 26, new()
     {
-        Material = Billow, InRealTime = true, Cone = 88, Area = new(3, 0, 3), Speed = (2, 5), Drag = 1.6f, Gravity = 2,
-        Lifetime = (1.2f, 2), Size = (0.8f, 1.3f), Growth = 1.8f, Colors = [Foam.WithAlpha(0.8f)],
+        Material = Billow,
+        InRealTime = true,
+        Cone = 88,
+        Area = new(3, 0, 3),
+        Speed = (2, 5),
+        Drag = 1.6f,
+        Gravity = 2,
+        Lifetime = (1.2f, 2),
+        Size = (0.8f, 1.3f),
+        Growth = 1.8f,
+        Colors = [Foam.WithAlpha(0.8f)],
     }));
 
     public static SceneObject Confetti() => Burst("Confetti", 140, new()
     {
-        Material = Flake, InRealTime = true, Cone = 32, Speed = (7, 18), Drag = 1.8f, Gravity = 4.5f, Spin = (-400, 400),
-        Lifetime = (2, 3.4f), Size = (0.12f, 0.22f), Colors = Festive,
+        Material = Flake,
+        InRealTime = true,
+        Cone = 32,
+        Speed = (7, 18),
+        Drag = 1.8f,
+        Gravity = 4.5f,
+        Spin = (-400, 400),
+        Lifetime = (2, 3.4f),
+        Size = (0.12f, 0.22f),
+        Colors = Festive,
     });
 
     /// <summary>A firework that sprays until it is stopped.</summary>
     public static SceneObject Fountain() => Burst("Fountain", 0, new()
     {
-        Material = Twinkle, Rate = 60, Cone = 11, Speed = (7, 11), Gravity = 9.8f, Lifetime = (1, 1.6f), Size = (0.3f, 0.6f),
-        Colors = [Color.White, Gold], EndColor = Color.Hex(0xFF7A2E),
+        Material = Twinkle,
+        Rate = 60,
+        Cone = 11,
+        Speed = (7, 11),
+        Gravity = 9.8f,
+        Lifetime = (1, 1.6f),
+        Size = (0.3f, 0.6f),
+        Colors = [Color.White, Gold],
+        EndColor = Color.Hex(0xFF7A2E),
     });
 
     /// <summary>Spray that hangs about the foot of falling water.</summary>
     public static SceneObject Mist(float width) => Burst("Mist", 0, new()
     {
-        Material = Billow, Rate = 3 * width, Area = new(width, 0, 1), Cone = 60, Speed = (0.6f, 1.6f), Spin = (-40, 40),
-        Lifetime = (0.9f, 1.5f), Size = (0.6f, 1.1f), Growth = 1.8f, Colors = [Foam.WithAlpha(0.8f)],
+        Material = Billow,
+        Rate = 3 * width,
+        Area = new(width, 0, 1),
+        Cone = 60,
+        Speed = (0.6f, 1.6f),
+        Spin = (-40, 40),
+        Lifetime = (0.9f, 1.5f),
+        Size = (0.6f, 1.1f),
+        Growth = 1.8f,
+        Colors = [Foam.WithAlpha(0.8f)],
     });
 
     /// <summary>Waits for <see cref="CarParticleManager"/> to play it.</summary>
     public static SceneObject TyreSmoke() => new SceneObject("TyreSmoke").With(new Particles
     {
-        Limit = 16, Cone = 40, Speed = (0.4f, 1.2f), Lifetime = (0.3f, 0.5f), Size = (0.25f, 0.4f), Growth = 2.4f,
+        Limit = 16,
+        Cone = 40,
+        Speed = (0.4f, 1.2f),
+        Lifetime = (0.3f, 0.5f),
+        Size = (0.25f, 0.4f),
+        Growth = 2.4f,
         Colors = [Color.Hex(0xE6DED2, 0.28f)],
     });
 
     /// <summary>Waits to be played for a shower of sparkles, or to be asked for single ones.</summary>
     public static SceneObject CoinSparkle() => new SceneObject("CoinSparkle").With(new Particles
     {
-        Material = Twinkle, Burst = 10, Cone = 45, Speed = (3, 5), Gravity = 6, Spin = (-120, 120), Lifetime = (0.5f, 0.8f),
-        Size = (0.5f, 0.8f), Colors = [Gold, Color.Hex(0xFFF2A0)],
+        Material = Twinkle,
+        Burst = 10,
+        Cone = 45,
+        Speed = (3, 5),
+        Gravity = 6,
+        Spin = (-120, 120),
+        Lifetime = (0.5f, 0.8f),
+        Size = (0.5f, 0.8f),
+        Colors = [Gold, Color.Hex(0xFFF2A0)],
     });
 
     /// <summary>Waits to be played by whatever breaks.</summary>
     public static SceneObject Splinters(Color color) => new SceneObject("Splinters").With(new Particles
     {
-        Material = Flake, Burst = 24, Cone = 70, Area = new(0.8f), Speed = (3, 8), Gravity = 10, Spin = (-500, 500),
-        Lifetime = (0.6f, 1.1f), Size = (0.06f, 0.16f), Colors = [color, color.Shaded(0.75f)],
+        Material = Flake,
+        Burst = 24,
+        Cone = 70,
+        Area = new(0.8f),
+        Speed = (3, 8),
+        Gravity = 10,
+        Spin = (-500, 500),
+        Lifetime = (0.6f, 1.1f),
+        Size = (0.06f, 0.16f),
+        Colors = [color, color.Shaded(0.75f)],
     });
 
     static SceneObject Burst(string name, int count, Particles particles)

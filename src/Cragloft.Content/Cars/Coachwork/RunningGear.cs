@@ -5,7 +5,7 @@ static class RunningGear
 {
     const int Coils = 4, StepsPerCoil = 6;
 
-    /// <summary>A coil round a damper, one metre tall, so that its y scale is its length.</summary>
+    /// <summary>A coil round a damper, hanging down one metre, so that its y scale is its length.</summary>
     public static Mesh Spring { get; } = BuildSpring();
 
     /// <summary>How far from the middle the springs stand: just inside the tyres.</summary>
@@ -34,13 +34,13 @@ static class RunningGear
 
     static Mesh BuildSpring()
     {
-        var mesh = new MeshBuilder().Paint(Finish.Steel.Color).Cylinder(default, Vector3.Up, 0.03f, 5).Paint(Color.Hex(0xF7C531));
+        var mesh = new MeshBuilder().Paint(Finish.Steel.Color).Cylinder(default, Vector3.Down, 0.03f, 5).Paint(Color.Hex(0xF7C531));
         return mesh.Skin([.. Enumerable.Range(0, Coils * StepsPerCoil + 1).Select(Wire)]).Build("Spring");
 
         static Vector3[] Wire(int step)
         {
             var outward = Quaternion.Euler(0, 360f * step / StepsPerCoil, 0) * Vector3.Forward;
-            var center = outward * 0.07f + Vector3.Up * (0.06f + 0.88f * step / (Coils * StepsPerCoil));
+            var center = outward * 0.07f + Vector3.Down * (0.06f + 0.88f * step / (Coils * StepsPerCoil));
             return [center + outward * 0.03f, center + Vector3.Up * 0.045f, center + Vector3.Down * 0.045f];
         }
     }

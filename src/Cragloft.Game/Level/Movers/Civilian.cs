@@ -8,26 +8,32 @@ public sealed class Civilian : Component
 
     Animator anim = null!;
     Vector3 originalPosition;
+    string? lastTrigger;
 
     public void RespawnCivilian()
     {
         if (IsDestroyed)
             return;
         Transform.Position = originalPosition;
-        anim.SetTrigger(IdleTrigger);
+        anim.SetTrigger(lastTrigger = IdleTrigger);
     }
 
-    protected override void OnStart()
+    protected override void OnCreate() => anim = Require<Animator>();
+
+    protected override void OnStart() => originalPosition = Transform.Position;
+
+    // An animator starts over when its level is shown again after a pause.
+    protected override void OnEnable()
     {
-        anim = Require<Animator>();
-        originalPosition = Transform.Position;
+        if (lastTrigger is not null)
+            anim.SetTrigger(lastTrigger);
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.HasTag(GameConfig.PlayerTag) || anim is null)
+        if (!other.HasTag(GameConfig.PlayerTag))
             return;
-        anim.SetTrigger(DieTrigger);
+        anim.SetTrigger(lastTrigger = DieTrigger);
         Get<BotControl>()?.Enabled = false;
 
         // Detached, so that it outlasts a pause, which deactivates the level.

@@ -1,0 +1,32 @@
+using Cragloft.Content.Cars.Designs;
+
+namespace Cragloft.Content.Cars;
+
+/// <summary>The five cars. A car's origin lies on the ground between its axles, and its nose points along z.</summary>
+public static class Fleet
+{
+    static readonly CarDesign[] Designs = [new Trailhound(), new Silvane(), new Haulmark(), new Rallyer(), new Bulwark()];
+
+    static readonly Dictionary<string, Lazy<CarAssembly>> Assemblies =
+        Designs.ToDictionary(design => design.Name, design => new Lazy<CarAssembly>(() => new(new CarMeshes(design))));
+
+    /// <summary>In the order of the catalogue's ids and of the Arcade's car indexes.</summary>
+    public static IReadOnlyList<string> Names { get; } = [.. Designs.Select(design => design.Name)];
+
+    public static void AddTo(ContentCatalog catalog)
+    {
+        foreach (string name in Names)
+            catalog.AddTemplate($"Cars/{name}", () => ForExpedition(name));
+    }
+
+    /// <summary>The colour that a car has until a game paints it.</summary>
+    public static Color FactoryPaint(string name) => Designs.First(design => design.Name == name).FactoryPaint;
+
+    /// <summary>The look alone, for showrooms, the rival and previews.</summary>
+    public static CarParts Model(string name) => Template.Assemble(Assemblies[name].Value.Model);
+
+    /// <summary>The player's car, without either game's rules.</summary>
+    public static DrivableCar Drivable(string name) => Template.Assemble(Assemblies[name].Value.Drivable);
+
+    static SceneObject ForExpedition(string name) => Drivable(name).Root;
+}
