@@ -3,8 +3,10 @@ namespace Cragloft.Desktop.Rendering;
 /// <summary>What a quality level means to the renderer.</summary>
 /// <param name="DrawDistanceShare">Scales every renderer's draw distance.</param>
 /// <param name="Samples">Samples for each pixel, for smooth edges; 0 for none.</param>
+/// <param name="SoftensEdges">Smooths edges afterwards instead, at a third of the cost in software.</param>
 /// <param name="ShadowMapSize">Texels along the shadow map's side; 0 for no shadows.</param>
-sealed record DrawSettings(float DrawDistanceShare, bool SmoothFiltering = false, int Samples = 0, int ShadowMapSize = 0)
+sealed record DrawSettings(
+    float DrawDistanceShare, bool SmoothFiltering = false, int Samples = 0, bool SoftensEdges = false, int ShadowMapSize = 0)
 {
     /// <summary>By quality level, for a graphics card.</summary>
     public static DrawSettings[] Accelerated { get; } =
@@ -19,6 +21,6 @@ sealed record DrawSettings(float DrawDistanceShare, bool SmoothFiltering = false
     [
         new(0.55f),
         new(0.8f),
-        new(1, ShadowMapSize: 1024),
+        new(1, SoftensEdges: true, ShadowMapSize: 1024),
     ];
 }

@@ -24,14 +24,7 @@ sealed unsafe class FrameBuffer : IDisposable
     public Destination Destination { get; }
     public int Samples { get; }
 
-    /// <summary>Keeps a buffer that fits, and replaces one that does not.</summary>
-    public static FrameBuffer Fit(ref FrameBuffer? buffer, GL gl, int width, int height, int samples = 0)
-    {
-        if (buffer is not null && (buffer.Destination.Width, buffer.Destination.Height, buffer.Samples) == (width, height, samples))
-            return buffer;
-        buffer?.Dispose();
-        return buffer = new FrameBuffer(gl, width, height, samples);
-    }
+    public bool Fits(Destination other, int samples) => (Destination.Width, Destination.Height, Samples) == (other.Width, other.Height, samples);
 
     public void BindTexture() => gl.BindTexture(TextureTarget.Texture2D, color);
 

@@ -12,12 +12,13 @@ public sealed class FrameRenderer
     readonly VertexStream overlay;
     readonly DrawSettings[] windowSettings;
     readonly List<Camera> cameras = [];
-    FrameBuffer? smoothScreen, smoothTarget;
+    readonly EdgeSmoother screenSmoother, targetSmoother;
 
     public FrameRenderer(GL gl)
     {
         gpu = new Gpu(gl);
         world = new CameraPass(gpu);
+        (screenSmoother, targetSmoother) = (new EdgeSmoother(gpu), new EdgeSmoother(gpu));
         overlay = new VertexStream(gl, dimensions: 2);
         windowSettings = SoftwareDrivers.Any(gl.GetStringS(StringName.Renderer).Contains) ? DrawSettings.Software : DrawSettings.Accelerated;
     }
@@ -54,21 +55,18 @@ public sealed class FrameRenderer
                 DrawToTarget(camera, target, settings);
         }
         cameras.RemoveAll(static camera => camera.Target is not null);
-        DrawCameras(CollectionsMarshal.AsSpan(cameras), screen, settings, ref smoothScreen);
+        DrawCameras(CollectionsMarshal.AsSpan(cameras), screen, settings, screenSmoother);
         cameras.Clear();
         DrawOverlay(screen);
         gpu.EndFrame();
     }
 
     void DrawToTarget(Camera camera, RenderTarget target, DrawSettings settings) =>
-        DrawCameras([camera], gpu.Targets[target].Destination, settings, ref smoothTarget);
+        DrawCameras([camera], gpu.Targets[target].Destination, settings, targetSmoother);
 
-    void DrawCameras(ReadOnlySpan<Camera> inOrder, Destination destination, DrawSettings settings, ref FrameBuffer? smooth)
+    void DrawCameras(ReadOnlySpan<Camera> inOrder, Destination destination, DrawSettings settings, EdgeSmoother smoother)
     {
-        var samples = settings.Samples > 0 && !inOrder.IsEmpty
-            ? FrameBuffer.Fit(ref smooth, gpu.Gl, destination.Width, destination.Height, settings.Samples)
-            : null;
-        var canvas = samples?.Destination ?? destination;
+        var canvas = inOrder.IsEmpty ? destination : smoother.Begin(destination, settings);
         if (inOrder.IsEmpty || inOrder[0].Backdrop == Backdrop.None)
         {
             gpu.DrawInto(canvas);
@@ -76,7 +74,8 @@ public sealed class FrameRenderer
         }
         foreach (var camera in inOrder)
             world.Draw(camera, canvas, settings);
-        samples?.CopyTo(destination);
+        if (canvas != destination)
+            smoother.Finish(destination);
     }
 
     void DrawOverlay(Destination screen)

@@ -11,12 +11,14 @@ sealed class Gpu
     readonly Dictionary<Variant, ShaderProgram> programs = [];
     readonly GpuCache<Texture, GpuTexture> textures;
     readonly Dictionary<(GLEnum Filter, bool Repeats), uint> samplers = [];
+    readonly uint noVertices;
     ViewUniforms view;
     int viewVersion;
 
     public Gpu(GL gl)
     {
         Gl = gl;
+        noVertices = gl.GenVertexArray();
         Meshes = new(mesh => new GpuMesh(gl, mesh), IdleFrames);
         textures = new(_ => new GpuTexture(gl), IdleFrames);
 
@@ -68,11 +70,28 @@ sealed class Gpu
     public void Bind(Texture texture)
     {
         if (texture is RenderTarget target)
-            Targets[target].BindTexture();
-        else
-            textures[texture].Bind(texture);
+        {
+            Bind(Targets[target]);
+            return;
+        }
+        textures[texture].Bind(texture);
         var reduced = SmoothFiltering ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
         Gl.BindSampler(0, Sampler(texture.ShownAtOwnSize ? GLEnum.Linear : reduced, texture.Repeats));
+    }
+
+    public void Bind(FrameBuffer picture)
+    {
+        picture.BindTexture();
+        Gl.BindSampler(0, Sampler(GLEnum.Linear, repeats: false));
+    }
+
+    /// <summary>Draws one triangle over the whole view, for a program that makes up its own corners.</summary>
+    public void FillView()
+    {
+        Switch(EnableCap.CullFace, false);
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        Count(3);
     }
 
     public void Switch(EnableCap capability, bool on)

@@ -6,7 +6,6 @@ sealed class SkyPainter(Gpu gpu)
     const int CloudMapSize = 256, CloudsAcross = 5;
 
     readonly Task<Texture> clouds = Task.Run(PaintClouds);
-    readonly uint noVertices = gpu.Gl.GenVertexArray();
 
     public void Draw(Camera camera, ViewUniforms view)
     {
@@ -15,10 +14,7 @@ sealed class SkyPainter(Gpu gpu)
         gpu.View = view;
         gpu.Use(Variant.Sky);
         gpu.Bind(clouds.Result);
-        gpu.Switch(EnableCap.CullFace, false);
-        gpu.Gl.BindVertexArray(noVertices);
-        gpu.Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        gpu.Count(3);
+        gpu.FillView();
     }
 
     /// <summary>Thickness in red; in green, how much brighter the cloud is for thinning out towards the light.</summary>

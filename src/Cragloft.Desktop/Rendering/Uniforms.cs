@@ -3,7 +3,7 @@ namespace Cragloft.Desktop.Rendering;
 /// <summary>What the shaders know of one camera's view, laid out as common.glsl reads it.</summary>
 struct ViewUniforms
 {
-    public const int Matrices = 2, Vectors = 10;
+    public const int Matrices = 2, Vectors = 11;
 
     /// <summary>The shares of sun and ground at which a surface in full daylight shows about its own colour.</summary>
     const float SunShare = 0.95f, GroundShare = 0.95f;
@@ -17,6 +17,7 @@ struct ViewUniforms
     public Matrix4x4 ToClip, ToMap;
     public Vector4 EyeAndTime, DepthPlane, ToSun, SunLight, SkyLight, GroundLight, Zenith, Horizon, Clouds;
     public float FogStart, FogPerMetre, ShadowTexel, ShadowLift;
+    public Vector4 PixelSize;
 
     public static ViewUniforms Of(Camera camera, Light? sun)
     {

@@ -21,11 +21,12 @@ enum Variant
     Projector = 1 << 11,
     Sky = 1 << 12,
     Overlay = 1 << 13,
+    Soften = 1 << 14,
 }
 
 static class Variants
 {
-    public const Variant Sources = Variant.Depth | Variant.Projector | Variant.Sky | Variant.Overlay;
+    public const Variant Sources = Variant.Depth | Variant.Projector | Variant.Sky | Variant.Overlay | Variant.Soften;
 
     public static bool Has(this Variant variant, Variant feature) => (variant & feature) != 0;
 

@@ -1,6 +1,6 @@
 // The same for all that one camera draws; the order is that of ViewUniforms.
 uniform mat4 matrices[2];
-uniform vec4 view[10];
+uniform vec4 view[11];
 #define toClip matrices[0]
 #define toMap matrices[1]
 #define eye view[0].xyz
@@ -18,6 +18,7 @@ uniform vec4 view[10];
 #define fogPerMetre view[9].y
 #define shadowTexel view[9].z
 #define shadowLift view[9].w
+#define pixelSize view[10].xy
 
 // One material; the order is that of SurfaceUniforms.
 uniform vec4 surface[4];
