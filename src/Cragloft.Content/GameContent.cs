@@ -17,6 +17,8 @@ public static class GameContent
         catalog.AddEmbeddedTexts(typeof(GameContent).Assembly);
         Fleet.AddTo(catalog);
         LandscapeContent.AddTo(catalog);
+        Ui.Toast.AddTo(catalog);
+        Ui.WidgetsScene.AddTo(catalog);
         return catalog;
     }
 }

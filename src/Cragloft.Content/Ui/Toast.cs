@@ -1,0 +1,39 @@
+namespace Cragloft.Content.Ui;
+
+/// <summary>Shows the application's latest notice for a moment, over every scene.</summary>
+public sealed class Toast : Component
+{
+    const int AboveEverything = 32000;
+    const float ShownSeconds = 3, FadeSeconds = 0.2f, WidestText = 900;
+
+    float shownAt;
+
+    public Label Message { get; set; } = null!;
+    public CanvasGroup Group { get; set; } = null!;
+
+    public static void AddTo(ContentCatalog catalog) => catalog.StartUpSteps.Add(() => App.Noticed += Show);
+
+    protected override void OnLateFrame()
+    {
+        float age = Clock.RealTime - shownAt;
+        Group.Alpha = MathF.Min(age, ShownSeconds - age) / FadeSeconds;
+        if (age > ShownSeconds)
+            SceneObject.SetActive(false);
+    }
+
+    static void Show(string text)
+    {
+        var toast = SharedInstance<Toast>.Value = SharedInstance<Toast>.Value.OrNull() ?? Template.Assemble(Build);
+        toast.SceneObject.KeepAcrossLoads();
+        toast.SceneObject.SetActive(true);
+        toast.shownAt = Clock.RealTime;
+        toast.Message.Text = text;
+        toast.Message.SceneObject.Width(MathF.Min(toast.Message.PreferredWidth, WidestText));
+    }
+
+    static Toast Build() => Ui.Canvas("Toast", AboveEverything,
+        Ui.Row(Ui.Picture(Icon.Info, 30).Tinted(Theme.Gold), Ui.Paragraph("").Into(out Label message))
+            .Padded(24, 18).Backed(Skins.Card(Theme.Panel)).Pin(Pin.Bottom, 0, 110))
+        .With(new CanvasGroup { BlocksPointer = false }, out var group)
+        .Add(new Toast { Message = message, Group = group });
+}
