@@ -14,7 +14,7 @@ public sealed class DesktopGame : IDisposable
     readonly LogFile log;
     readonly GameWindow window;
     readonly SoundOutput sound = new();
-    long lastFrame = Stopwatch.GetTimestamp();
+    long lastFrame;
 
     /// <exception cref="StartUpException">The machine or the data folder will not do.</exception>
     public DesktopGame(string dataFolder, WindowSize size)
@@ -28,6 +28,7 @@ public sealed class DesktopGame : IDisposable
         sound.Open();
         WindowEvents.Pump(window, Engine);
         GameContent.Catalog.StartUpSteps.ForEach(Log.Guard);
+        lastFrame = Stopwatch.GetTimestamp();
     }
 
     public DesktopHost Host { get; }
@@ -37,14 +38,18 @@ public sealed class DesktopGame : IDisposable
     public void Play(CancellationToken stop)
     {
         window.WaitForRefresh(true);
-        while (!App.QuitRequested && !stop.IsCancellationRequested)
+        try
         {
-            Step();
-            double spare = (1 - SleepSlack) / App.TargetFrameRate - Stopwatch.GetElapsedTime(lastFrame).TotalSeconds;
-            if (spare > 0)
-                SDL_DelayNS((ulong)(spare * 1e9));
+            while (!App.QuitRequested && !stop.IsCancellationRequested)
+            {
+                Step();
+                WaitForNextFrame();
+            }
         }
-        Engine.Quit();
+        finally
+        {
+            Engine.Quit();
+        }
     }
 
     /// <summary>Runs one frame at once.</summary>
@@ -65,6 +70,13 @@ public sealed class DesktopGame : IDisposable
         sound.Dispose();
         window.Dispose();
         log.Dispose();
+    }
+
+    void WaitForNextFrame()
+    {
+        double spare = (1 - SleepSlack) / App.TargetFrameRate - Stopwatch.GetElapsedTime(lastFrame).TotalSeconds;
+        if (spare > 0)
+            SDL_DelayNS((ulong)(spare * 1e9));
     }
 
     static void LoadSettings()

@@ -6,7 +6,8 @@ sealed class QuadPainter(Gpu gpu)
     readonly QuadList quads = new();
     readonly VertexStream stream = new(gpu.Gl, dimensions: 3);
 
-    public void Add(QuadRenderer renderer, Camera camera) => renderer.Draw(quads, camera);
+    public void Add(QuadRenderer renderer, Camera camera) =>
+        Log.Guard((renderer, quads, camera), static job => job.renderer.Draw(job.quads, job.camera));
 
     public void Flush()
     {

@@ -22,7 +22,7 @@ sealed unsafe class ShaderProgram
         Attach(ShaderType.FragmentShader, "#define VARYING in\n" + source);
         gl.LinkProgram(Handle);
         if (gl.GetProgram(Handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"The shader \"{variant}\" does not link: {gl.GetProgramInfoLog(Handle)}");
+            throw Refusal(gl.GetProgramInfoLog(Handle));
 
         matricesLocation = gl.GetUniformLocation(Handle, "matrices");
         viewLocation = gl.GetUniformLocation(Handle, "view");
@@ -56,10 +56,12 @@ sealed unsafe class ShaderProgram
         gl.ShaderSource(shader, "#version 330 core\n" + source);
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new InvalidOperationException($"A shader does not compile: {gl.GetShaderInfoLog(shader)}");
+            throw Refusal(gl.GetShaderInfoLog(shader));
         gl.AttachShader(Handle, shader);
         gl.DeleteShader(shader);
     }
+
+    static StartUpException Refusal(string reason) => new($"The graphics driver refused a shader ({reason.Trim()}). Update the driver.");
 
     static string Defines(Variant variant) =>
         string.Concat(variant.ToString().Split(", ").Select(name => $"#define {MacroName(name)}\n"));
