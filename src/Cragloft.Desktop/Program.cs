@@ -12,7 +12,12 @@ static class Program
 
     static int Main(string[] arguments)
     {
-        var scene = new Option<string>("--scene") { Description = "The scene to open", HelpName = "NAME", DefaultValueFactory = _ => GameContent.FirstScene };
+        var scene = new Option<string>("--scene")
+        {
+            Description = "The scene to open",
+            HelpName = "NAME",
+            DefaultValueFactory = _ => GameContent.FirstScene,
+        };
         var listScenes = new Option<bool>("--list-scenes") { Description = "List the scenes that can be opened" };
         var dataFolder = new Option<string>("--data-dir")
         {
@@ -43,7 +48,9 @@ static class Program
             return Refuse($"There is no scene \"{scene}\". --list-scenes lists them.", BadUsage);
 
         using var stop = new CancellationTokenSource();
-        using PosixSignalRegistration interrupt = StopOn(PosixSignal.SIGINT), terminate = StopOn(PosixSignal.SIGTERM), hangUp = StopOn(PosixSignal.SIGHUP);
+        using var interrupt = StopOn(PosixSignal.SIGINT);
+        using var terminate = StopOn(PosixSignal.SIGTERM);
+        using var hangUp = StopOn(PosixSignal.SIGHUP);
         try
         {
             using var game = new DesktopGame(dataFolder, size);
@@ -71,5 +78,6 @@ static class Program
     }
 
     static string DefaultDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Cragloft4x4");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Cragloft4x4");
 }

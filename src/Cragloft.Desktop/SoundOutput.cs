@@ -8,7 +8,9 @@ sealed unsafe class SoundOutput : IDisposable
 {
     const int Channels = 2;
 
-    /// <summary>How much sound waits in the queue: enough for a few slow frames, yet little enough not to lag behind the picture.</summary>
+    /// <summary>
+    /// How much sound waits in the queue: enough for a few slow frames, yet little enough not to lag behind the picture.
+    /// </summary>
     const float LeastLead = 0.06f, MostLead = 0.25f, FramesOfLead = 3, LeadLostPerSecond = 0.05f;
 
     readonly float[] mix = new float[(int)(MostLead * Mixer.SampleRate) * Channels];
@@ -48,5 +50,6 @@ sealed unsafe class SoundOutput : IDisposable
 
     /// <summary>On a Linux machine with neither a card nor a sound server, the mere attempt prints a page of errors.</summary>
     static bool HasSoundSystem() => !OperatingSystem.IsLinux() || Directory.Exists("/dev/snd")
-        || Array.Exists(["SDL_AUDIO_DRIVER", "SDL_AUDIODRIVER", "PULSE_SERVER", "XDG_RUNTIME_DIR"], name => Environment.GetEnvironmentVariable(name) is not null);
+        || Array.Exists(["SDL_AUDIO_DRIVER", "SDL_AUDIODRIVER", "PULSE_SERVER", "XDG_RUNTIME_DIR"], name =>
+            Environment.GetEnvironmentVariable(name) is not null);
 }

@@ -14,7 +14,8 @@ sealed class CameraPass(Gpu gpu)
     {
         var sun = BrightestLight();
         var view = ViewUniforms.Of(camera, sun);
-        var shadows = settings.ShadowMapSize > 0 && sun is { CastsShadows: true } ? shadowMap ??= new ShadowMap(gpu, settings.ShadowMapSize) : null;
+        var shadows = settings.ShadowMapSize > 0 && sun is { CastsShadows: true }
+            ? shadowMap ??= new ShadowMap(gpu, settings.ShadowMapSize) : null;
         shadows?.Aim(camera, sun!);
         Gather(camera, view, shadows, settings);
 

@@ -22,12 +22,14 @@ sealed class DrawQueue(Gpu gpu)
     readonly uint instanceBuffer = gpu.Gl.GenBuffer();
     readonly QuadPainter quads = new(gpu);
 
-    /// <summary>Near things go first, so that what they hide is never shaded; within a band of distance, like goes with like.</summary>
+    /// <summary>
+    /// Near things go first, so that what they hide is never shaded; within a band of distance, like goes with like.
+    /// </summary>
     public void AddSolid(in DrawItem item, float distance)
     {
         long band = (long)(2 * MathF.Log2(1 + distance));
-        long likeness = (long)(RuntimeHelpers.GetHashCode(item.Material) & 0xFFFF) << 32 | (long)(RuntimeHelpers.GetHashCode(item.Mesh) & 0xFFFFF) << 12;
-        Add(item, band << 48 | likeness | (long)item.Part << 2
+        long material = RuntimeHelpers.GetHashCode(item.Material) & 0xFFFF, mesh = RuntimeHelpers.GetHashCode(item.Mesh) & 0xFFFFF;
+        Add(item, band << 48 | material << 32 | mesh << 12 | (long)item.Part << 2
             | (item.Variant.Has(Variant.Shadowed) ? 2L : 0) | (item.Renderer.Transform.IsMirrored ? 1L : 0));
     }
 

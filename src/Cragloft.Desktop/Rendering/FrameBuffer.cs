@@ -24,7 +24,8 @@ sealed unsafe class FrameBuffer : IDisposable
     public Destination Destination { get; }
     public int Samples { get; }
 
-    public bool Fits(Destination other, int samples) => (Destination.Width, Destination.Height, Samples) == (other.Width, other.Height, samples);
+    public bool Fits(Destination other, int samples) =>
+        (Destination.Width, Destination.Height, Samples) == (other.Width, other.Height, samples);
 
     public void BindTexture() => gl.BindTexture(TextureTarget.Texture2D, color);
 
@@ -65,7 +66,8 @@ sealed unsafe class FrameBuffer : IDisposable
     {
         uint storage = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, storage);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)Samples, format, (uint)Destination.Width, (uint)Destination.Height);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)Samples, format, (uint)Destination.Width,
+            (uint)Destination.Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, storage);
         return storage;
     }
@@ -77,7 +79,8 @@ sealed unsafe class FrameBuffer : IDisposable
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Destination.Width, (uint)Destination.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D,
+            texture, 0);
         return texture;
     }
 }

@@ -20,7 +20,8 @@ public sealed class FrameRenderer
         world = new CameraPass(gpu);
         (screenSmoother, targetSmoother) = (new EdgeSmoother(gpu), new EdgeSmoother(gpu));
         overlay = new VertexStream(gl, dimensions: 2);
-        windowSettings = SoftwareDrivers.Any(gl.GetStringS(StringName.Renderer).Contains) ? DrawSettings.Software : DrawSettings.Accelerated;
+        windowSettings = SoftwareDrivers.Any(gl.GetStringS(StringName.Renderer).Contains)
+            ? DrawSettings.Software : DrawSettings.Accelerated;
     }
 
     /// <summary>What the last frame drew.</summary>

@@ -4,7 +4,8 @@ namespace Cragloft.Desktop.Rendering;
 
 /// <summary>The copies that the graphics driver holds of the engine's meshes or textures, for as long as they are in use.</summary>
 /// <param name="idleFrames">A copy that has not been drawn for this long is freed, as is one whose original has gone.</param>
-sealed class GpuCache<TOriginal, TCopy>(Func<TOriginal, TCopy> upload, int idleFrames) where TOriginal : class where TCopy : IDisposable
+sealed class GpuCache<TOriginal, TCopy>(Func<TOriginal, TCopy> upload, int idleFrames)
+    where TOriginal : class where TCopy : IDisposable
 {
     const int FramesBetweenSweeps = 30;
 

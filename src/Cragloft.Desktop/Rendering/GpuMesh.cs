@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Cragloft.Desktop.Rendering;
 
-/// <summary>The pose of one drawn copy of a mesh: the rows of its matrix, and what keeps its normals upright when it is stretched.</summary>
+/// <summary>
+/// The pose of one drawn copy of a mesh: the rows of its matrix, and what keeps its normals upright when it is stretched.
+/// </summary>
 readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, Vector4 NormalScale)
 {
     public static Instance At(in Matrix4x4 toWorld)
@@ -65,7 +67,8 @@ sealed unsafe class GpuMesh : IDisposable
         for (int i = 0; i < count; i++)
         {
             uint color = mesh.Colors.Length > 0 ? mesh.Colors[i].Packed() : uint.MaxValue;
-            vertices[i] = new Vertex(new QuadVertex(mesh.Positions[i], mesh.Uvs.Length > 0 ? mesh.Uvs[i] : default, color), mesh.Normals[i]);
+            vertices[i] = new Vertex(new QuadVertex(mesh.Positions[i], mesh.Uvs.Length > 0 ? mesh.Uvs[i] : default, color),
+                mesh.Normals[i]);
         }
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(count * sizeof(Vertex)), vertices, BufferUsageARB.StaticDraw);
@@ -79,7 +82,8 @@ sealed unsafe class GpuMesh : IDisposable
     void UploadIndexes(Mesh mesh)
     {
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(mesh.Parts.Sum(part => part.Length) * sizeof(int)), null, BufferUsageARB.StaticDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(mesh.Parts.Sum(part => part.Length) * sizeof(int)), null,
+            BufferUsageARB.StaticDraw);
         for (int part = 0, first = 0; part < parts.Length; first += parts[part++].Count)
         {
             parts[part] = (first, mesh.Parts[part].Length);

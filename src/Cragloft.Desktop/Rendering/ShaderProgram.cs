@@ -61,7 +61,8 @@ sealed unsafe class ShaderProgram
         gl.DeleteShader(shader);
     }
 
-    static StartUpException Refusal(string reason) => new($"The graphics driver refused a shader ({reason.Trim()}). Update the driver.");
+    static StartUpException Refusal(string reason) =>
+        new($"The graphics driver refused a shader ({reason.Trim()}). Update the driver.");
 
     static string Defines(Variant variant) =>
         string.Concat(variant.ToString().Split(", ").Select(name => $"#define {MacroName(name)}\n"));

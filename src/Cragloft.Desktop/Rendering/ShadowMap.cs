@@ -26,7 +26,8 @@ sealed unsafe class ShadowMap
         uint texture = gl.GenTexture();
         gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowMapUnit);
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, 0,
+            PixelFormat.DepthComponent, PixelType.Float, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
@@ -35,7 +36,8 @@ sealed unsafe class ShadowMap
 
         destination = new Destination(gl.GenFramebuffer(), size, size);
         gpu.DrawInto(destination);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D,
+            texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
         Casters = new DrawQueue(gpu);
@@ -50,7 +52,8 @@ sealed unsafe class ShadowMap
         float radius = sun.ShadowDistance * RadiusShare;
         texelMetres = 2 * radius / destination.Width;
         var toSunSpace = Matrix4x4.CreateFromQuaternion(sun.Transform.Rotation.Inverted);
-        var middle = Vector3.Transform(camera.Transform.Position + camera.Transform.Forward * (sun.ShadowDistance * AheadShare), toSunSpace);
+        var middle = Vector3.Transform(camera.Transform.Position + camera.Transform.Forward
+            * (sun.ShadowDistance * AheadShare), toSunSpace);
         toClip = toSunSpace * Matrix4x4.CreateTranslation(-Vector3.Round(middle / texelMetres) * texelMetres)
             * Matrix4x4.CreateOrthographicLeftHanded(2 * radius, 2 * radius, -Reach, Reach);
         Covered = new Frustum(toClip);

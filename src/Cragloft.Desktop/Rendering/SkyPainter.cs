@@ -10,7 +10,8 @@ sealed class SkyPainter(Gpu gpu)
     public void Draw(Camera camera, ViewUniforms view)
     {
         float halfHeight = MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2);
-        view.ToMap = Matrix4x4.CreateScale(halfHeight * camera.Aspect, halfHeight, 1) * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation);
+        view.ToMap = Matrix4x4.CreateScale(halfHeight * camera.Aspect, halfHeight, 1)
+            * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation);
         gpu.View = view;
         gpu.Use(Variant.Sky);
         gpu.Bind(clouds.Result);
@@ -22,7 +23,8 @@ sealed class SkyPainter(Gpu gpu)
     {
         const int LightStep = 3;
         var map = Texture.Generate(CloudMapSize, CloudMapSize, (u, v) =>
-            new Color(0.5f + (Noise2D.Fractal(u * CloudsAcross, v * CloudsAcross, 5, CloudsAcross) - 0.5f) * 2.1f, 0, 0), repeats: true);
+            new Color(0.5f + (Noise2D.Fractal(u * CloudsAcross, v * CloudsAcross, 5, CloudsAcross) - 0.5f) * 2.1f, 0, 0),
+                repeats: true);
         for (int y = 0; y < CloudMapSize; y++)
         {
             for (int x = 0; x < CloudMapSize; x++)

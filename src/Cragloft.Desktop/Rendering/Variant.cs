@@ -1,6 +1,8 @@
 namespace Cragloft.Desktop.Rendering;
 
-/// <summary>Names one shader program: its source, which is the surface's unless it says otherwise, and the features compiled in.</summary>
+/// <summary>
+/// Names one shader program: its source, which is the surface's unless it says otherwise, and the features compiled in.
+/// </summary>
 [Flags]
 enum Variant
 {
@@ -35,7 +37,8 @@ static class Variants
     /// <summary>The cheapest program that draws a material.</summary>
     public static Variant For(Material material)
     {
-        var variant = Variant.Textured.When(material.Texture is not null) | Variant.Blended.When(material.Transparent || material.Color.A < 1);
+        var variant = Variant.Textured.When(material.Texture is not null)
+            | Variant.Blended.When(material.Transparent || material.Color.A < 1);
         if (material.Shader == Shader.Lit)
             return variant | Variant.Lit | Variant.Glossy.When(material.Gloss > 0) | Variant.TwoSided.When(material.DoubleSided);
         if (material.Shader == Shader.Water)

@@ -24,13 +24,15 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         SDL_SetAppMetadata(App.Name, App.Version, App.Identifier);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartUpException("No display was found. Start the game from a desktop, or set DISPLAY (xvfb-run gives a virtual one).");
+            throw new StartUpException(
+                "No display was found. Start the game from a desktop, or set DISPLAY (xvfb-run gives a virtual one).");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = SDL_CreateWindow(App.Name, size.Width, size.Height, flags | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0));
         if (window is null || SDL_GL_CreateContext(window) is null)
             throw new StartUpException($"OpenGL 3.3 is not available ({SDL_GetError()}). Install or update the graphics driver.");
@@ -64,7 +66,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         fixed (byte* pixels = icon.Pixels.ToArray())
         {
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * 4);
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels,
+                icon.Width * 4);
             SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
             SDL_SetWindowIcon(window, surface);
             SDL_DestroySurface(surface);

@@ -5,7 +5,9 @@ using Cragloft.Desktop;
 
 namespace Cragloft.Tests.Desktop;
 
-/// <summary>The real program as a process of its own, with a temporary data folder. Its window fills the display that it is given.</summary>
+/// <summary>
+/// The real program as a process of its own, with a temporary data folder. Its window fills the display that it is given.
+/// </summary>
 public sealed class GameProcess(VirtualDisplay? display = null) : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(90), BetweenLooks = TimeSpan.FromMilliseconds(50);
@@ -52,7 +54,8 @@ public sealed class GameProcess(VirtualDisplay? display = null) : IDisposable
 
     /// <summary>Presses and releases the left button with no time between, at a pixel counted from the lower left.</summary>
     public void Click(Vector2 pixel) =>
-        Screen.Operate("mousemove", $"{(int)pixel.X}", $"{VirtualDisplay.Height - 1 - (int)pixel.Y}", "mousedown", "1", "mouseup", "1");
+        Screen.Operate("mousemove", $"{(int)pixel.X}", $"{VirtualDisplay.Height - 1 - (int)pixel.Y}", "mousedown", "1",
+            "mouseup", "1");
 
     /// <param name="keys">As X names them, such as "space", "Escape" or "ctrl+z".</param>
     public void Press(string keys) => Screen.Operate("key", "--delay", "0", keys);

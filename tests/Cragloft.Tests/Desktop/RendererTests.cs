@@ -4,7 +4,9 @@ using Cragloft.Desktop.Windowing;
 
 namespace Cragloft.Tests.Desktop;
 
-/// <summary>The real renderer on a virtual display, judged by its pixels. The camera looks along z at a view of 10 by 10 metres.</summary>
+/// <summary>
+/// The real renderer on a virtual display, judged by its pixels. The camera looks along z at a view of 10 by 10 metres.
+/// </summary>
 public sealed class RendererTests : IClassFixture<RendererTests.Screen>, IDisposable
 {
     const int Side = 100;
@@ -41,7 +43,8 @@ public sealed class RendererTests : IClassFixture<RendererTests.Screen>, IDispos
         Tile(3, 0, red).Require<MeshRenderer>().DrawDistance = 5;
         Tile(30, 0, red);
 
-        Assert.Equal([Color.Red, Color.Red, Color.Red, Color.Black, Color.Black, Color.Black], Seen((-3, 3), (3, 3), (0, 3), (-3, 0), (0, 0), (3, 0)));
+        Assert.Equal([Color.Red, Color.Red, Color.Red, Color.Black, Color.Black, Color.Black],
+            Seen((-3, 3), (3, 3), (0, 3), (-3, 0), (0, 0), (3, 0)));
         Assert.Equal(new DrawCount(Draws: 2, Triangles: 8), renderer.Drawn);
     }
 
@@ -55,7 +58,8 @@ public sealed class RendererTests : IClassFixture<RendererTests.Screen>, IDispos
         Sprite(3, z: 0, Color.Red, order: 9);
         uint blue = Color.Blue.Packed();
         OverlayList.Current.Add(Texture.White, new Rect(70, 0, 30, Side),
-            new(Vector2.Zero, default, blue), new(new Vector2(0, 2 * Side), default, blue), new(new Vector2(2 * Side, 0), default, blue));
+            new(Vector2.Zero, default, blue), new(new Vector2(0, 2 * Side), default, blue),
+                new(new Vector2(2 * Side, 0), default, blue));
 
         Assert.Equal([Color.Green, Color.Red, Color.Blue], Seen((-3, 0), (0, 0), (3, 0)));
 
@@ -87,7 +91,13 @@ public sealed class RendererTests : IClassFixture<RendererTests.Screen>, IDispos
     public void ACameraFilmsIntoATargetThatKeepsItsClearGround()
     {
         var target = new RenderTarget(20, 20);
-        var filming = new Camera { Target = target, Orthographic = true, Backdrop = Backdrop.None, LayerMask = Layers.Mask(Layers.Preview) };
+        var filming = new Camera
+        {
+            Target = target,
+            Orthographic = true,
+            Backdrop = Backdrop.None,
+            LayerMask = Layers.Mask(Layers.Preview)
+        };
         new SceneObject().At(0, 0, -10).With(filming);
         Tile(0, 3, Flat(Color.Green)).OnLayer(Layers.Preview);
         new SceneObject().With(new SpriteRenderer(new Sprite(target) { PixelsPerUnit = 2 }));

@@ -11,10 +11,11 @@ public sealed class VirtualDisplay : IDisposable
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("cragloft-display-");
     readonly Process server;
 
-    public VirtualDisplay(params string[] serverOptions)
+    public VirtualDisplay()
     {
         string[] options = ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName];
-        server = Process.Start(new ProcessStartInfo("Xvfb", [.. options, .. serverOptions]) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        server =
+            Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(server.StandardError.ReadToEnd()));
     }
 
@@ -33,7 +34,9 @@ public sealed class VirtualDisplay : IDisposable
         return tool.ExitCode == 0;
     }
 
-    /// <summary>The server keeps its screen in a file that ends with the pixels, top row first, as blue, green, red and a spare byte.</summary>
+    /// <summary>
+    /// The server keeps its screen in a file that ends with the pixels, top row first, as blue, green, red and a spare byte.
+    /// </summary>
     public Texture Capture()
     {
         var rows = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0")).AsSpan(^(Width * Height * 4));

@@ -33,7 +33,8 @@ sealed class BenchRun : IDisposable
 
     public double MillisecondsSinceLaunch => Stopwatch.GetElapsedTime(launched).TotalMilliseconds;
 
-    public void Report(string figure, double value) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{FigureMark}{figure} {value}"));
+    public void Report(string figure, double value) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{FigureMark}{figure} {value}"));
 
     public void Step()
     {
@@ -81,7 +82,8 @@ sealed class BenchRun : IDisposable
             elapsed = Stopwatch.GetElapsedTime(start);
         }
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        return new FrameCost(frames / elapsed.TotalSeconds, (elapsed - drawing).TotalMilliseconds / frames, (double)allocated / frames);
+        return new FrameCost(frames / elapsed.TotalSeconds, (elapsed - drawing).TotalMilliseconds / frames,
+            (double)allocated / frames);
     }
 
     public void Dispose()

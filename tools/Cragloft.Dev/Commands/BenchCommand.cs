@@ -7,8 +7,10 @@ namespace Cragloft.Dev.Commands;
 
 sealed class BenchCommand : Command
 {
-    readonly Option<string> only = new("--only") { Description = "Only the benchmarks whose name holds this text", HelpName = "TEXT" };
-    readonly Option<int> runs = new("--runs") { Description = "Each figure is the median of this many runs", DefaultValueFactory = _ => 3 };
+    readonly Option<string> only =
+        new("--only") { Description = "Only the benchmarks whose name holds this text", HelpName = "TEXT" };
+    readonly Option<int> runs =
+        new("--runs") { Description = "Each figure is the median of this many runs", DefaultValueFactory = _ => 3 };
 
     // The command starts itself again with these, so that each run begins cold.
     readonly Option<string> single = new("--single") { Hidden = true };

@@ -17,8 +17,10 @@ sealed class RendererShots : IShotSet
 
         new SceneObject("Camera").At(0, 3.5f, -10).Turned(6, 0, 0).With(new Camera { ShowsGizmos = true });
         new SceneObject("Sun").Turned(42, 55, 0).With(new Light());
-        new SceneObject("Ground").Showing(Slab(new Vector3(30, 2, 120)), new Material("Checks") { Texture = checks, TextureScale = new(0.25f) });
-        new SceneObject("Lake").At(0, -1, 0).Showing(Slab(new Vector3(2400, 1, 2400)), new Material("Lake") { Shader = Shader.Water, Color = Color.Hex(0x1F8FB0) });
+        new SceneObject("Ground").Showing(Slab(new Vector3(30, 2, 120)),
+            new Material("Checks") { Texture = checks, TextureScale = new(0.25f) });
+        new SceneObject("Lake").At(0, -1, 0).Showing(Slab(new Vector3(2400, 1, 2400)),
+            new Material("Lake") { Shader = Shader.Water, Color = Color.Hex(0x1F8FB0) });
         for (int i = 0; i < 12; i++)
             new SceneObject("Tree").At(i % 2 == 0 ? -10 : 10, 0, i * 4).Scaled(new Vector3(i % 2 == 0 ? -1 : 1, 1, 1)).Showing(tree);
 
@@ -27,7 +29,8 @@ sealed class RendererShots : IShotSet
             new Material("Paint") { Color = Color.Hex(0xD8321F), Gloss = 0.8f });
         new SceneObject("Glass").At(0, 1, 0).Showing(ball, new Material("Glass") { Color = Color.Hex(0x204060, 0.5f), Gloss = 1 });
         new SceneObject("Lamp").At(2.5f, 1, 0).With(new Flare { Color = Color.Hex(0xFFB030), Size = 2.5f });
-        new SceneObject("Sprite").At(5, 1, 0).With(new SpriteRenderer(new Sprite(checks) { PixelsPerUnit = 40 }) { Color = Color.Hex(0x80C0FF) });
+        new SceneObject("Sprite").At(5, 1,
+            0).With(new SpriteRenderer(new Sprite(checks) { PixelsPerUnit = 40 }) { Color = Color.Hex(0x80C0FF) });
         new SceneObject("Blob").At(2.5f, 1, -2).Turned(90, 0, 0).With(new Projector { Size = new Vector2(2, 3) });
         new SceneObject("Outline").At(0, 1, 6).With(new Outline());
         new SceneObject("Smoke").At(-5, 0, 6).With(new Particles { PlayOnEnable = true, Rate = 30, Speed = 4, Growth = 4 });

@@ -58,11 +58,20 @@ out vec4 pixel;
 #ifdef SHADOWED
 uniform sampler2DShadow shadowMap;
 
+float tap(float x, float y) { return texture(shadowMap, vec3(x, y, mapPoint.z)); }
+
 float sunShare()
 {
-    vec3 a = vec3(0.9, 0.35, 0.0) * shadowTexel, b = vec3(-a.y, a.x, 0.0);
-    float lit = 0.25 * (texture(shadowMap, mapPoint + a) + texture(shadowMap, mapPoint - a)
-        + texture(shadowMap, mapPoint + b) + texture(shadowMap, mapPoint - b));
+    // Four filtered taps, placed and weighted so that together they make a smooth tent three texels wide.
+    vec2 texel = mapPoint.xy / shadowTexel + 0.5;
+    vec2 within = fract(texel), corner = texel - within - 0.5;
+    vec2 lowWeight = 3.0 - 2.0 * within, highWeight = 1.0 + 2.0 * within;
+    vec2 low = (corner + (2.0 - within) / lowWeight - 1.0) * shadowTexel, high = (corner + within / highWeight + 1.0) * shadowTexel;
+    float below = lowWeight.x * tap(low.x, low.y) + highWeight.x * tap(high.x, low.y);
+    float above = lowWeight.x * tap(low.x, high.y) + highWeight.x * tap(high.x, high.y);
+    float lit = (lowWeight.y * below + highWeight.y * above) / 16.0;
+
+    // Shadows fade out towards the map's rim.
     vec3 fromMiddle = abs(mapPoint - 0.5);
     return mix(lit, 1.0, clamp(max(max(fromMiddle.x, fromMiddle.y), fromMiddle.z) * 12.0 - 5.0, 0.0, 1.0));
 }
