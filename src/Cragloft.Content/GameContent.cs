@@ -1,5 +1,6 @@
 using Cragloft.Content.Cars;
 using Cragloft.Content.Landscapes;
+using Cragloft.Content.Scenes;
 
 namespace Cragloft.Content;
 
@@ -19,6 +20,7 @@ public static class GameContent
         LandscapeContent.AddTo(catalog);
         Ui.Toast.AddTo(catalog);
         Ui.WidgetsScene.AddTo(catalog);
+        RootScene.AddTo(catalog);
         return catalog;
     }
 }

@@ -3,6 +3,8 @@ using Cragloft.Services.Ads.StandIn;
 using Cragloft.Services.Analytics;
 using Cragloft.Services.Consent;
 using Cragloft.Services.RemoteConfig;
+using Cragloft.Services.SavedGames;
+using Cragloft.Services.Sharing;
 
 namespace Cragloft.Services;
 
@@ -16,4 +18,6 @@ public sealed class OutsideServices
     public IRemoteConfig RemoteConfig { get; set; } = new DocumentRemoteConfig();
     public IEventAnalytics Events { get; set; } = new LocalEventAnalytics();
     public IProgressAnalytics Progress { get; set; } = new LocalProgressAnalytics();
+    public ISavedGames SavedGames { get; set; } = new LocalSavedGames();
+    public IShareSheet Sharing { get; set; } = new ClipboardShareSheet();
 }

@@ -51,6 +51,8 @@ public static class GameConfig
     /// <inheritdoc cref="InterstitialOrder"/>
     public static string RewardedOrder { get => Now.RewardedOrder; set => Now.RewardedOrder = value; }
 
+    public static string? InHouseAdServerUrl => Settings.Current.InHouseAdsAddress;
+
     sealed class Changeable
     {
         public float Sensitivity = 0.7f, SteerMaxAngle = 120, TireMaxAngle = 38;

@@ -38,6 +38,9 @@ public interface IScreenModel
     /// <summary>The next ad panel's picture.</summary>
     Sprite? Sprite { get; set; }
 
+    /// <summary>The root canvas, once the screen manager has registered.</summary>
+    Canvas? Canvas { get; set; }
+
     void ShowBasicAlert(string titleKey, string descriptionKey, string icon = "infoIcon", PanelCallback? onConfirmCallback = null);
 
     void ShowEarnCoinPanel(PanelCallback? onConfirmCallback = null, PanelCallback? onCancelCallback = null);

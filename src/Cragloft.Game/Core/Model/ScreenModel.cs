@@ -21,6 +21,7 @@ public sealed class ScreenModel(EventDispatcher dispatcher) : IScreenModel
     public bool LoadLevel { get; set; }
     public string? CancelButtonLabel { get; set; }
     public Sprite? Sprite { get; set; }
+    public Canvas? Canvas { get; set; }
 
     public void ShowBasicAlert(string titleKey, string descriptionKey, string icon = "infoIcon", PanelCallback? onConfirmCallback = null)
     {

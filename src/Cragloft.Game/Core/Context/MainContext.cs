@@ -1,0 +1,73 @@
+using Cragloft.Game.Ads.InHouse;
+using Cragloft.Game.Ads.Wrapper;
+using Cragloft.Game.Core.Loading;
+using Cragloft.Game.Core.Persistence;
+using Cragloft.Game.Core.Screen;
+using Cragloft.Game.Core.Service;
+using Cragloft.Game.Level.Effects;
+using Cragloft.Game.Level.Loop;
+
+namespace Cragloft.Game.Core.Context;
+
+/// <summary>The top of the root scene, which stays loaded for as long as the Expedition is played.</summary>
+public sealed class MainBootstrap : Bootstrap
+{
+    protected override SceneContext CreateContext() => new MainContext(this);
+
+    /// <summary>The Arcade may follow, and does not set a frame rate of its own.</summary>
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        App.TargetFrameRate = App.DefaultFrameRate;
+    }
+}
+
+/// <summary>The root context: the shared models and services, the screens' mediators, and start-up, loading and saving.</summary>
+public sealed class MainContext(Bootstrap view, ContextStartup startup = ContextStartup.Automatic) : SceneContext(view, startup)
+{
+    public const int FrameRate = 30;
+
+    protected override void MapBindings()
+    {
+        this.BridgeSharedEvents();
+        this.BindModels();
+        BindServices();
+        MediateViews();
+        BindCommands();
+        App.TargetFrameRate = FrameRate;
+    }
+
+    void BindServices()
+    {
+        BindShared<IApplicationLogger, ApplicationLogger>();
+        BindShared<IInHouseAdService, InHouseAdService>();
+        BindShared<IShareService, NativeShareService>();
+        BindShared<IBackEndService, LocalSaveService>();
+        BindShared<ISocialService, TestSocialService>();
+        BindShared<INetConnectionService, NetConnectionService>();
+    }
+
+    void MediateViews()
+    {
+        Mediate<ScreenManager, ScreenManagerMediator>();
+        Mediate<AudioManager, AudioManagerMediator>();
+        Mediate<CoinParticlesControllerView, CoinParticlesControllerMediator>();
+    }
+
+    void BindCommands()
+    {
+        On(ContextEvent.Start)
+            .Run<LoadDataCommand>().Run<LoadShadersCommand>().Run<LoadItemsCommand>().Run<AuthCommand>().InSequence().Once();
+        On(BackEndEvent.LoggedIn).Run<LoggedInCommand>();
+        On(BackEndEvent.DataReady).Run<InitMainCommand>();
+        On(GameEvent.LoadCar).Run<LoadCarCommand>();
+        On(GameEvent.LoadLevel).Run<LoadLevelCommand>();
+        On(GameEvent.LoadGarage).Run<LoadGarageCommand>();
+        On(GameEvent.SaveGame).Run<SaveCommand>();
+        On(GameEvent.StartLevel).Run<StartLevelCommand>();
+        On(AdEvent.ShowRewardedAd).Run<ShowRewardedAdCommand>();
+        On(AdEvent.AdClosed).Run<AdClosedCommand>();
+        On(GameEvent.Quit).Run<QuitCommand>();
+        On(GameEvent.Restart).Run<RestartCommand>();
+    }
+}

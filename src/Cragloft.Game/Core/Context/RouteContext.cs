@@ -1,0 +1,17 @@
+using Cragloft.Game.Core.Loading;
+
+namespace Cragloft.Game.Core.Context;
+
+public sealed class RouteBootstrap : Bootstrap
+{
+    protected override SceneContext CreateContext() => new RouteContext(this);
+}
+
+/// <summary>The route map.</summary>
+public sealed class RouteContext(Bootstrap view, ContextStartup startup = ContextStartup.Automatic) : SceneContext(view, startup)
+{
+    protected override void MapBindings()
+    {
+        On(ContextEvent.Start).Run<InitRouteCommand>().Once();
+    }
+}

@@ -1,0 +1,58 @@
+namespace Cragloft.Game.Core.Loading;
+
+/// <summary>Builds the chosen car from its bundle, under the transform that the event carries.</summary>
+public sealed class LoadCarCommand(IVehicleModel vehicleModel, ISceneModel sceneModel, IScreenModel screenModel) : Command
+{
+    public override void Execute()
+    {
+        Retain();
+        ContextView.StartRoutine(Load(vehicleModel.CurrentVehicle, Data as Transform));
+    }
+
+    IEnumerable<Wait> Load(VehicleVo car, Transform? parent)
+    {
+        string path = Utility.GetAssetBundlePath(car.Name);
+        string? problem = null;
+        if (!vehicleModel.BundleMap.ContainsKey(path))
+        {
+            var load = Bundle.Load(path, GameConfig.BundleVersion);
+            yield return load;
+            problem = load.Error;
+            if (load.Bundle is not null && vehicleModel.BundleMap.TryAdd(path, load.Bundle))
+                Log.Info("[Cragloft INFO:] WWW asset bundle added!");
+        }
+
+        // Meanwhile the player may have chosen another car, or left the scene that asked for this one.
+        if (car == vehicleModel.CurrentVehicle && parent is not { IsDestroyed: true })
+        {
+            if (vehicleModel.BundleMap.GetValueOrDefault(path)?.Template(car.Name) is { } template)
+                Create(template, parent);
+            else
+                Report(problem ?? $"The bundle of the car {car.Name} does not hold it.");
+        }
+        Release();
+    }
+
+    void Create(Template template, Transform? parent)
+    {
+        vehicleModel.Vehicle?.DestroyNow();
+        template.Copy(parent, car =>
+        {
+            car.Transform.Rotation = car.Transform.LocalRotation;
+            car.Transform.LocalPosition = Vector3.Zero;
+            car.Require<VehicleController>().Enabled = true;
+            car.Get<VehicleAudio>()?.Enabled = false;
+            vehicleModel.Vehicle = car;
+        });
+        sceneModel.CarLoaded = true;
+        Dispatch(GameEvent.StartLevel);
+        Dispatch(GameEvent.CarLoaded);
+        Dispatch(ScreenEvent.HideLoader);
+    }
+
+    void Report(string problem)
+    {
+        Log.Error(problem);
+        screenModel.ShowLoadProblem(Dispatcher, problem, sceneModel.GarageLoaded ? WayOut.Stay : WayOut.Garage);
+    }
+}

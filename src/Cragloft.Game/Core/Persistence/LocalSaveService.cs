@@ -1,0 +1,83 @@
+using System.Buffers.Text;
+using System.Text;
+
+namespace Cragloft.Game.Core.Persistence;
+
+/// <summary>Keeps the player as Base64 text in the preferences, under the application's identifier.</summary>
+public sealed class LocalSaveService(EventDispatcher dispatcher) : AbstractBackEndService(dispatcher)
+{
+    public override string Username => "Local";
+
+    /// <summary>Where a save that could not be read is set aside; they are numbered from 1.</summary>
+    public static string UnreadableKey(int number) => $"{App.Identifier}.unreadable{number}";
+
+    public override void Login()
+    {
+        if (Connected)
+        {
+            Log.Error("localSaveService::Login > Already connected.");
+            return;
+        }
+        Connected = true;
+        Raise(BackEndEvent.LoggedIn);
+    }
+
+    public override void LoadData()
+    {
+        RequireConnection();
+        byte[] template = TemplateData;
+        if (Preferences.Has(Filename))
+        {
+            // Text that is not Base64 goes on as it is, to be found unreadable like any other damage.
+            string text = Preferences.GetString(Filename);
+            CurrentData = Base64.IsValid(text) ? Convert.FromBase64String(text) : Encoding.UTF8.GetBytes(text);
+        }
+        else
+        {
+            Store(template);
+            Log.Info("Player Data created!!");
+        }
+        Raise(BackEndEvent.DataReady);
+    }
+
+    /// <summary>There is only one local save, so there is nothing to choose from.</summary>
+    public override void ShowSaveManager() { }
+
+    public override void SaveGame(object savedData)
+    {
+        RequireConnection();
+        Store(SaveFormat.ToByteArray(savedData));
+        Raise(BackEndEvent.Saved);
+    }
+
+    public override void Logout()
+    {
+        RequireConnection();
+        CurrentData = null;
+        Connected = false;
+        Raise(BackEndEvent.DataReady);
+        Raise(BackEndEvent.Logout);
+    }
+
+    public override void Clear()
+    {
+        RequireConnection();
+        Preferences.DeleteAll();
+        Logout();
+    }
+
+    protected override void KeepUnreadable()
+    {
+        string text = Preferences.GetString(Filename);
+        int number = 1;
+        while (Preferences.GetString(UnreadableKey(number), text) != text)
+            number++;
+        Preferences.Set(UnreadableKey(number), text);
+    }
+
+    void Store(byte[] data)
+    {
+        CurrentData = data;
+        Preferences.Set(Filename, Convert.ToBase64String(data));
+    }
+}

@@ -1,0 +1,44 @@
+using Cragloft.Game.Level.Loop;
+
+namespace Cragloft.Game.Level.Entity;
+
+/// <summary>A zone far below the road. A car that enters it is falling.</summary>
+public sealed class FallController : PlayerTriggerView
+{
+    /// <summary>The camera looks where the car will be after this many seconds.</summary>
+    const float LookAhead = 0.4f;
+
+    /// <summary>The pose from which the camera watches the latest fall.</summary>
+    public Vector3 camLastPos { get; private set; }
+
+    /// <inheritdoc cref="camLastPos"/>
+    public Quaternion camLastQuat { get; private set; } = Quaternion.Identity;
+
+    protected override void OnPlayerEnter(Collider player)
+    {
+        var landing = player.Transform.Position + (player.Body?.Velocity ?? default) * LookAhead;
+        camLastPos = MainCameraRig.Object?.Transform.Position ?? landing;
+        camLastQuat = Quaternion.Facing(landing - camLastPos);
+        Dispatch(ResultEvent);
+    }
+}
+
+/// <summary>Fails the run, and lets the car go on falling under the camera's eye.</summary>
+public sealed class FallControllerMediator(IVehicleModel vehicleModel, IGameModel gameModel) : Mediator<FallController>
+{
+    const float CameraSeconds = 1;
+
+    protected override void OnRegister() => ListenToView(FallController.ResultEvent, OnFall);
+
+    void OnFall()
+    {
+        if (gameModel.State != GameState.Playing || vehicleModel.Vehicle?.Get<VehicleController>() is not { } car)
+            return;
+        MainCameraRig.LetGo(View.camLastPos, View.camLastQuat, CameraSeconds);
+        var (velocity, spin) = (car.Body.Velocity, car.Body.AngularVelocity);
+        Dispatch(GameEvent.Failed, new FailData(FailType.Exploded, car.Transform.Position));
+        car.Body.IsKinematic = false;
+        (car.Body.Velocity, car.Body.AngularVelocity) = (velocity, spin);
+        car.Enabled = true;
+    }
+}
