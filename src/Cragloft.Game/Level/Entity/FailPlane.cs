@@ -6,8 +6,6 @@ public sealed class FailPlane : PlayerTriggerView
     /// <summary>Seconds from the explosion to the end of the run.</summary>
     public const float FailDelay = 0.4f;
 
-    public void Touch() => Dispatch(ResultEvent);
-
     protected override void OnPlayerEnter(Collider player) => Touch();
 
     protected override void OnCollisionEnter(Collision hit)
@@ -15,6 +13,8 @@ public sealed class FailPlane : PlayerTriggerView
         if (hit.HasTag(GameConfig.PlayerTag))
             Touch();
     }
+
+    void Touch() => Dispatch(ResultEvent);
 }
 
 /// <summary>Explodes the car and fails the run, once for each run.</summary>

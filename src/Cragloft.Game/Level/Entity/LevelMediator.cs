@@ -25,7 +25,6 @@ public sealed class LevelMediator(ILevelModel levelModel, IVehicleModel vehicleM
     {
         if (gameModel.State != GameState.Playing || !controller.Exists())
             return;
-        TouchFailPlanes(controller);
         stuckTime = controller.GroundedWheels >= FewestGroundedWheels ? 0 : stuckTime + Clock.Delta;
         if (stuckTime > GameConfig.StuckTime)
             Dispatch(GameEvent.Failed, new FailData(FailType.Stuck, controller.Transform.Position));
@@ -35,16 +34,6 @@ public sealed class LevelMediator(ILevelModel levelModel, IVehicleModel vehicleM
     {
         if (!focused && gameModel.State == GameState.Playing)
             Dispatch(GameEvent.Pause);
-    }
-
-    /// <summary>Wheels raise no contacts, so a car could otherwise land on forbidden ground and drive on over it.</summary>
-    static void TouchFailPlanes(VehicleController car)
-    {
-        foreach (var wheel in car.Wheels)
-        {
-            if (wheel.IsGrounded)
-                wheel.Hit.Collider.Get<FailPlane>()?.Touch();
-        }
     }
 
     void OnStartLevel()
