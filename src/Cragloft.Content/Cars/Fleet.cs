@@ -1,4 +1,5 @@
 using Cragloft.Content.Cars.Designs;
+using Cragloft.Game.Level.Entity;
 
 namespace Cragloft.Content.Cars;
 
@@ -28,5 +29,25 @@ public static class Fleet
     /// <summary>The player's car, without either game's rules.</summary>
     public static DrivableCar Drivable(string name) => Template.Assemble(Assemblies[name].Value.Drivable);
 
-    static SceneObject ForExpedition(string name) => Drivable(name).Root;
+    static SceneObject ForExpedition(string name)
+    {
+        var car = Drivable(name);
+        return car.Root.With(new CarLights { RedLightModel = car.BrakeLights, WhiteLightModel = car.ReverseLights }).Holding(Roof(car));
+    }
+
+    /// <summary>A trigger that meets the ground only when the car lands upside down, which blows it up.</summary>
+    static SceneObject Roof(DrivableCar car)
+    {
+        var body = car.BodyCollider;
+        return new SceneObject("Roof").At(body.Center + Vector3.Up * body.Size.Y / 2).OnLayer(Layers.Vehicle).With(
+            new BoxCollider(new Vector3(body.Size.X * 0.3f, 0.2f, body.Size.Z * 0.2f), default) { IsTrigger = true },
+            new VehicleExplosionView
+            {
+                vehicleController = car.Controller,
+                BodyCollider = body,
+                ExplosionParticleRig = car.Explosion,
+                ExplosionSFX = car.ExplosionSound,
+                Tyres = car.Tyres,
+            });
+    }
 }

@@ -1,9 +1,10 @@
+using Cragloft.Content.Props;
 using Cragloft.Content.Sounds;
 using Cragloft.Game.Core.Context;
 using Cragloft.Game.Core.Model;
-using Cragloft.Game.Core.Screen;
 using Cragloft.Game.Core.Service;
 using Cragloft.Game.Core.Util;
+using Cragloft.Game.Level.Effects;
 
 namespace Cragloft.Content.Scenes;
 
@@ -12,30 +13,19 @@ public static class RootScene
 {
     public const string Name = "Root";
 
+    /// <summary>As seen from the following camera.</summary>
+    static readonly Vector3 OverTheCar = new(0, 0, 7);
+
     public static void AddTo(ContentCatalog catalog) => catalog.AddScene(
         Name, () => [Build(new MainBootstrap())], "The Expedition: garage, route map and levels with stars");
 
     /// <summary>The scene's one root, under the game's bootstrap or under one that stands in for it.</summary>
     public static SceneObject Build(Wiring.Bootstrap bootstrap)
     {
-        var camera = LevelCamera.Build().Named("LevelCamera").With(new ScreenCapture());
-        return new SceneObject(Name).With(bootstrap).Holding(camera, Screens(camera.Require<Camera>()), Sounds());
+        var camera = LevelCamera.Build().Named("LevelCamera").With(new ScreenCapture())
+            .Holding(Vfx.CoinSparkle().At(OverTheCar).Turned(-90, 0, 0).With(new CoinParticlesControllerView()));
+        return new SceneObject(Name).With(bootstrap).Holding(camera, Ui.Root.RootCanvas.Build(camera.Require<Camera>()), Sounds());
     }
-
-    static SceneObject Screens(Camera levelCamera)
-    {
-        SceneObject screens = Layer("ScreenContainer"), loader = Layer("Loader").Inactive(), panels = Layer("PanelContainer");
-        return new SceneObject("Canvas").With(new Element(), new Canvas()).Holding(screens, loader, panels).With(new ScreenManager
-        {
-            LoadingIndicator = loader,
-            LevelCamera = levelCamera,
-            ScreenContainer = screens.Transform,
-            PanelContainer = panels.Transform,
-        });
-    }
-
-    static SceneObject Layer(string name) =>
-        new SceneObject(name).With(new Element { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Size = Vector2.Zero });
 
     static SceneObject Sounds()
     {
