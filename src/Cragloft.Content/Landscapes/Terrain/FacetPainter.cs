@@ -19,7 +19,7 @@ sealed class FacetPainter(Land land, Chunks chunks)
             return;
 
         var batch = chunks.At(facet.Center, Detail.Land);
-        float fleck = 0.975f + 0.05f * facet.Luck(0);
+        float fleck = (0.975f + 0.05f * facet.Luck(0)) * land.Sunlight(facet.Center);
         if (facet.Slope < SnowSlope && facet.Center.Y + 50 * (land.Pattern(facet.Center, 46, 9) - 0.5f) > relief.SnowLine)
             batch.Add(facet.Normal, new(facet.A, palette.Summit), new(facet.B, palette.Summit), new(facet.C, palette.Summit));
         else if (land.IsRock(facet))

@@ -6,7 +6,7 @@ sealed class Land(Landscape landscape)
     /// <summary>Metres from the origin at which the land ends and the far ranges take over.</summary>
     public const float Radius = 880;
 
-    const float MeadowHeight = 5, LakeDepth = 6;
+    const float MeadowHeight = 5, LakeDepth = 6, CloudShade = 0.2f;
 
     readonly Relief relief = landscape.Relief;
 
@@ -50,6 +50,10 @@ sealed class Land(Landscape landscape)
         float growth = 0.65f * Pattern(spot, 120, 7) + 0.35f * Pattern(spot, 38, 8) + (relief.Woodland - 0.5f) * 0.45f;
         return Maths.Smooth(0.46f, 0.56f, growth) * Maths.Smooth(relief.SnowLine, relief.SnowLine - 35, spot.Y);
     }
+
+    /// <summary>Below 1 under the shadow of a cloud. They lie on the far hills only, where nobody sees that they stand still.</summary>
+    public float Sunlight(Vector3 spot) =>
+        1 - CloudShade * Maths.Smooth(0.5f, 0.6f, Pattern(spot, 210, 15)) * Maths.Smooth(220, 380, spot.Flat.Length());
 
     public bool IsRock(Facet facet) => facet.Slope > relief.RockSlope;
 }

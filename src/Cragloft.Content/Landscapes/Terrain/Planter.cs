@@ -122,6 +122,6 @@ sealed class Planter(Land land, RoadTrace road, Chunks chunks)
     void Put(Mesh model, Vector3 spot, float size, Detail detail)
     {
         var pose = Matrix4x4.CreateScale(size, size * random.Range(0.9f, 1.15f), size) * Matrix4x4.CreateRotationY(random.Range(0, MathF.Tau));
-        chunks.At(spot, detail).Add(model, pose with { Translation = spot }, random.Range(0.92f, 1.06f));
+        chunks.At(spot, detail).Add(model, pose with { Translation = spot }, random.Range(0.92f, 1.06f) * land.Sunlight(spot));
     }
 }
