@@ -47,8 +47,9 @@ sealed class CameraPass(Gpu gpu)
             if (renderer is MeshRenderer model)
             {
                 float gap = Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max));
-                if (model.MinimumQuality <= quality && gap <= model.DrawDistance * settings.DrawDistanceShare)
-                    Gather(model, bounds, view, frustum.Touches(bounds), shadows?.Covered.Touches(bounds) == true ? shadows : null);
+                var mesh = gap <= model.DrawDistance * settings.DrawDistanceShare ? model.Mesh : model.FarMesh;
+                if (mesh is not null && model.MinimumQuality <= quality)
+                    Gather(model, mesh, bounds, view, frustum.Touches(bounds), shadows?.Covered.Touches(bounds) == true ? shadows : null);
             }
             else if (renderer is QuadRenderer quads && frustum.Touches(bounds))
             {
@@ -57,9 +58,9 @@ sealed class CameraPass(Gpu gpu)
         }
     }
 
-    void Gather(MeshRenderer model, Bounds bounds, in ViewUniforms view, bool seen, ShadowMap? shadows)
+    void Gather(MeshRenderer model, Mesh mesh, Bounds bounds, in ViewUniforms view, bool seen, ShadowMap? shadows)
     {
-        if (model.Mesh is not { } mesh || !seen && shadows is null)
+        if (!seen && shadows is null)
             return;
         for (int part = 0; part < Math.Min(mesh.Parts.Length, model.SharedMaterials.Length); part++)
         {

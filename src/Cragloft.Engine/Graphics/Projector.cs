@@ -24,7 +24,7 @@ public sealed class Projector : Component
     /// <summary>The picture fades out over this many metres.</summary>
     public float Range { get; set; } = 6;
 
-    public int IgnoredLayers { get; set; } = Layers.Mask(Layers.Vehicle);
+    public int IgnoredLayers { get; set; } = Layers.Mask(Layers.Vehicle) | Layers.Mask(Layers.Scenery);
 
     /// <summary>Takes the box from (0, 0, 0) to (1, 1, 1) to the space that the projector covers.</summary>
     public Matrix4x4 Volume =>

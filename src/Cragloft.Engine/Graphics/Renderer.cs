@@ -43,6 +43,9 @@ public sealed class MeshRenderer() : Renderer
     /// <summary>Beyond this many metres from the camera it is left out.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
+    /// <summary>A plainer mesh that stands in beyond the draw distance.</summary>
+    public Mesh? FarMesh { get; set; }
+
     /// <summary>The lowest quality level at which it is drawn.</summary>
     public int MinimumQuality { get; set; }
 

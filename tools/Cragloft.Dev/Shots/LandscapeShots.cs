@@ -56,8 +56,7 @@ sealed class LandscapeShots : IShotSet
             camera.LookAt(line[i + 3] + Vector3.Up * 2.5f);
             run.Step();
             run.Picture($"{i}");
-            if (i == 50) { var f = new Frustum(camera.SceneObject.Get<Camera>()!.View * camera.SceneObject.Get<Camera>()!.Projection);
-            Console.WriteLine(landscape + " " + string.Join(", ", Roster<Renderer>.All.ToArray().OfType<MeshRenderer>().Where(r => f.Touches(r.Bounds) && Vector3.Distance(camera.Position, Vector3.Clamp(camera.Position, r.Bounds.Min, r.Bounds.Max)) < r.DrawDistance).GroupBy(r => r.Transform.Parent?.Name + "/" + r.SceneObject.Name).Select(g => $"{g.Key} {g.Sum(r => r.Mesh!.Triangles.Length / 3)}t {g.Sum(r => r.Mesh!.Positions.Length)}v"))); }
+            if (i == 8) { Quality.Level = 0; run.Step(); run.Picture("low"); Quality.Level = 2; }
         }
         camera.Position = new Vector3(230, 150, -230);
         camera.LookAt(Vector3.Up * 20);

@@ -28,9 +28,10 @@ static class RedDesert
         {
             Sky = new Sky(Hex(0x1C86EA), Hex(0xF3EBDD), 0.24f),
             Sun = Hex(0xFFF0D0),
-            SunAngles = new(42, -55, 0),
-            SkyLight = Hex(0xB9B8DC),
-            GroundLight = Hex(0xC79C7E),
+            SunAngles = new(46, -55, 0),
+            SunIntensity = 0.9f,
+            SkyLight = Hex(0xC0C2E2),
+            GroundLight = Hex(0xDDB596),
             Haze = Hex(0xD9A5A0),
             FogEnd = 1900,
         },

@@ -23,7 +23,7 @@ static class SnowPeaks
             Shallows = Hex(0xA5E6F2),
             Summit = Powder,
             Wood = Hex(0x7A5238),
-            Strata = [Hex(0x7C8898), Hex(0x6B788C), Hex(0x8D97A4), Hex(0x748092)],
+            Strata = [Hex(0x8A909C), Hex(0x7A8292), Hex(0x9A9CA4), Hex(0x828896)],
         },
         Weather = new()
         {
@@ -32,7 +32,7 @@ static class SnowPeaks
             SunAngles = new(32, -62, 0),
             SunIntensity = 1.12f,
             SkyLight = Hex(0x9CC6EC),
-            GroundLight = Hex(0xAFC0DC),
+            GroundLight = Hex(0xC2D2E6),
             Haze = Hex(0x8FA8E0),
         },
         Relief = new() { Seed = 37, Flooding = 0.42f, HillHeight = 205, RangeHeight = 470, SnowLine = 135, RockSlope = 51, Woodland = 0.42f },

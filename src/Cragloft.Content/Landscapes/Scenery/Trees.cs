@@ -89,9 +89,9 @@ public static class Trees
     /// <summary>A conifer as it looks from afar.</summary>
     public static Mesh FarConifer(Color needles, Color? tip = null) => new MeshBuilder().Paint(needles)
         .Fan(Solids.Ring(3.2f, 0, 4), new(0, 8, 0)).Fan(Solids.Ring(2.3f, 4.4f, 3), new(0, 11, 0)).Build("FarConifer")
-        .Grounded(0.72f, 1.2f).Washed((point, _, color) => point.Y > 7 ? tip ?? color : color).Smoothed();
+        .Grounded(0.72f, 1.2f).Washed((point, _, color) => point.Y > 7 ? tip ?? color : color).Simplified();
 
     /// <summary>A broadleaf tree as it looks from afar.</summary>
     public static Mesh FarBroadleaf(Color leaves, int seed) => new MeshBuilder().Paint(leaves)
-        .Lump(new(0, 2.6f, 0), new(3.7f, 5, 3.7f), new Random(seed), underside: false).Build("FarBroadleaf").Grounded(0.66f, 1.14f).Smoothed();
+        .Lump(new(0, 2.6f, 0), new(3.7f, 5, 3.7f), new Random(seed), underside: false).Build("FarBroadleaf").Grounded(0.66f, 1.14f).Simplified();
 }

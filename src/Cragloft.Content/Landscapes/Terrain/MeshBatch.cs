@@ -30,6 +30,15 @@ sealed class MeshBatch
         indexCount += model.Triangles.Length;
     }
 
+    /// <summary>A batch of other models in the same poses.</summary>
+    public MeshBatch Swapping(Func<Mesh, Mesh> standIn)
+    {
+        var batch = new MeshBatch();
+        foreach (var (model, pose, shade) in models)
+            batch.Add(standIn(model), pose, shade);
+        return batch;
+    }
+
     public Mesh Build(string name)
     {
         var (positions, normals, colors) = (new Vector3[vertexCount], new Vector3[vertexCount], new Color[vertexCount]);

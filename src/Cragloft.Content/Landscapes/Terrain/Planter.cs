@@ -9,7 +9,8 @@ sealed class Planter(Land land, RoadTrace road, Chunks chunks)
     /// <summary>Square metres for each of them.</summary>
     const float RoadsideTreeRoom = 62, FarTreeRoom = 115, HillTreeRoom = 420, TuftRoom = 9, BushRoom = 52, CragRoom = 1150, FarCragRoom = 30_000;
 
-    const float TreeClearance = 4.6f, LoneTrees = 0.16f, LandmarkSpacing = 130, LandmarkRoom = 15, Waterline = 0.7f, DeepWater = -3;
+    const float TreeClearance = 4.6f, LoneTrees = 0.16f, LandmarkSpacing = 130, LandmarkRoom = 15, LandmarkSight = 45;
+    const float Waterline = 0.7f, DeepWater = -3;
 
     readonly Flora flora = land.Landscape.Flora;
     readonly Random random = new(land.Landscape.Relief.Seed);
@@ -18,11 +19,11 @@ sealed class Planter(Land land, RoadTrace road, Chunks chunks)
     /// <summary>Sets buildings on level ground within sight of the road. Call it before anything is planted.</summary>
     public void Settle(Facet facet, float roadDistance)
     {
-        if (facet.Slope > 14 || facet.Bottom < Waterline || roadDistance < 13 || facet.Luck(1) > (roadDistance < 45 ? 0.5f : 0.004f))
+        if (facet.Slope > 14 || facet.Bottom < Waterline || roadDistance < LandmarkRoom || facet.Luck(1) > (roadDistance < LandmarkSight ? 0.5f : 0.004f))
             return;
         if (landmarks.Exists(other => Vector3.Distance(other, facet.Center) < LandmarkSpacing))
             return;
-        Put(flora.Landmarks[landmarks.Count % flora.Landmarks.Length], facet.Center, roadDistance < 45 ? 1.1f : 1.6f, Detail.Roadside);
+        Put(flora.Landmarks[landmarks.Count % flora.Landmarks.Length], facet.Center, roadDistance < LandmarkSight ? 1.1f : 1.6f, Detail.Land);
         landmarks.Add(facet.Center);
     }
 
@@ -51,13 +52,13 @@ sealed class Planter(Land land, RoadTrace road, Chunks chunks)
 
     void PlantCrags(Facet facet, float roadDistance)
     {
-        bool near = roadDistance < 2 * Roadside;
+        bool near = roadDistance < 1.5f * Roadside;
         for (int count = Count(facet, near ? CragRoom : FarCragRoom); count > 0; count--)
         {
             var (crag, spot) = (random.Pick(flora.Crags), facet.AnyPoint(random));
             float size = near ? random.Range(0.35f, 1) : random.Range(0.9f, 1.6f) * Growth(spot);
             if (IsFree(spot, MathF.Max(crag.Bounds.Size.X, crag.Bounds.Size.Z) * 0.5f * size + 1))
-                Put(crag, spot + Vector3.Down * size * facet.Slope / 12, size, near ? Detail.Roadside : Detail.Land);
+                Put(crag, spot + Vector3.Down * size * facet.Slope / 12, size, roadDistance < Roadside ? Detail.Roadside : Detail.Land);
         }
     }
 
