@@ -97,12 +97,12 @@ sealed class ContactFinder(ShapeIndex shapes, ContactSolver solver, ContactEvent
         Vector3 normal = -towardsB;
         if (a.Radius > 0 || b.Radius > 0)
         {
-            Add(a, b, 0, onA, Vector3.Dot(onA - onB, normal), normal);
+            Add(a, b, onA, Vector3.Dot(onA - onB, normal), normal);
             return;
         }
         manifold.BuildManifold(a, b, Unturned, Unturned, JVector.Zero, offset, onA, onB, towardsB);
         for (int i = 0; i < manifold.Count; i++)
-            Add(a, b, 0, manifold.ManifoldA[i], Vector3.Dot(manifold.ManifoldA[i] - manifold.ManifoldB[i], normal), normal);
+            Add(a, b, manifold.ManifoldA[i], Vector3.Dot(manifold.ManifoldA[i] - manifold.ManifoldB[i], normal), normal);
     }
 
     void MeetTriangles(PlacedShape convex, PlacedShape ground)
@@ -129,25 +129,25 @@ sealed class ContactFinder(ShapeIndex shapes, ContactSolver solver, ContactEvent
                     : gap > Margin ? point + path * MathF.Min(1, gap / approach)
                     : point;
                 if (triangle.Covers(crossing))
-                    Add(convex, ground, index, point, gap, triangle.Normal);
+                    Add(convex, ground, point, gap, triangle.Normal);
             }
 
             // A ridge or a post can reach in between the corners.
             if (lowest < Margin
                 && NarrowPhase.Collision(convex, triangle, Unturned, JVector.Zero, out var own, out var other, out var inward, out float depth)
                 && depth > -Margin && -Vector3.Dot(inward, triangle.Normal) > LeastFacing)
-                Add(convex, ground, index, own, Vector3.Dot(own - other, triangle.Normal), triangle.Normal);
+                Add(convex, ground, own, Vector3.Dot(own - other, triangle.Normal), triangle.Normal);
         }
     }
 
     /// <param name="point">On the first shape, from its centre.</param>
     /// <param name="normal">From the second shape to the first.</param>
-    void Add(PlacedShape a, PlacedShape b, int feature, Vector3 point, float gap, Vector3 normal)
+    void Add(PlacedShape a, PlacedShape b, Vector3 point, float gap, Vector3 normal)
     {
         point += a.Center;
         var relative = (a.Body?.VelocityAt(point) ?? default) - (b.Body?.VelocityAt(point) ?? default);
         float speed = MathF.Max(0, -Vector3.Dot(relative, normal));
-        solver.Add(a, b, feature, new Contact(point, normal, gap, speed));
+        solver.Add(a, b, new Contact(point, normal, gap, speed));
         events.Note(a, b, point, normal, speed);
     }
 }

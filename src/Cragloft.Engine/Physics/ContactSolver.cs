@@ -16,6 +16,7 @@ sealed class ContactSolver : IDisposable
     const float LeastHitSpeed = 0.5f;
 
     World? world;
+    uint contactCount;
 
     World World => world ??= new World
     {
@@ -35,7 +36,7 @@ sealed class ContactSolver : IDisposable
 
     public void Remove(SolverBody body) => World.Remove(body);
 
-    public void Add(PlacedShape a, PlacedShape b, int feature, in Contact contact)
+    public void Add(PlacedShape a, PlacedShape b, in Contact contact)
     {
         PhysicsMaterial first = a.Collider.Surface, second = b.Collider.Surface;
         if (contact.Speed > LeastHitSpeed)
@@ -49,14 +50,19 @@ sealed class ContactSolver : IDisposable
         if (bodyA == bodyB)
             return;
 
-        // The key names the bodies too, as one of them may wake between two contacts of a pair.
+        // Each point gets an arbiter of its own: without persistent manifolds an arbiter keeps only its last point.
+        // The key says which side is fixed, so that it never comes to stand for another pair of bodies.
         ulong keyA = (ulong)a.Id << 2 | (bodyA == World.NullBody ? 1u : 0) | (bodyB == World.NullBody ? 2u : 0);
-        World.GetOrCreateArbiter(keyA, (ulong)b.Id << 32 | (uint)feature, bodyA, bodyB, out var arbiter);
+        World.GetOrCreateArbiter(keyA, (ulong)b.Id << 32 | contactCount++, bodyA, bodyB, out var arbiter);
         World.RegisterContact(arbiter, contact.Point, contact.Point - contact.Normal * contact.Gap, -contact.Normal);
         arbiter.Handle.Data.Friction = MathF.Sqrt(first.Friction * second.Friction);
     }
 
-    public void Step() => world?.Step(Clock.PhysicsDelta, multiThread: false);
+    public void Step()
+    {
+        world?.Step(Clock.PhysicsDelta, multiThread: false);
+        contactCount = 0;
+    }
 
     public void Dispose() => world?.Dispose();
 }

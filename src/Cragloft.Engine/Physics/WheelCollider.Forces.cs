@@ -20,7 +20,7 @@ public sealed partial class WheelCollider
     const float StopRecovery = 0.15f, FastestRecovery = 0.6f;
 
     /// <summary>The tangent of the slip angle at which a tyre gives 70 percent of its grip. More only comes gradually.</summary>
-    const float SlipAtKnee = 0.075f;
+    const float SlipAtKnee = 0.11f;
 
     /// <summary>Below this speed a tyre needs no slip to grip.</summary>
     const float CrawlSpeed = 3;
@@ -32,7 +32,7 @@ public sealed partial class WheelCollider
     const float GripTradeOff = 0.4f;
 
     /// <summary>Tyre forces act this share of the way up to the centre of mass, so the car leans but slides before it tips.</summary>
-    const float ForceLift = 0.35f;
+    const float ForceLift = 0.22f;
 
     Push along, across, stop;
 
@@ -68,7 +68,9 @@ public sealed partial class WheelCollider
         float twist = Opposite is { IsGrounded: true } ? travel - MathF.Min(Opposite.Travel, Suspension.Bump) : 0;
         float spring = rate * rate * (travel * (1 + Progression * used * used) + twist * Suspension.AntiRoll);
 
-        float closing = Math.Clamp(-Vector3.Dot(carried.VelocityAt(Hit.Point), Hit.Normal), -FastestDampedSpeed, FastestDampedSpeed);
+        // This step's gravity is already in the velocity, and is the spring's to answer.
+        var velocity = carried.VelocityAt(Hit.Point) + Vector3.Up * (PhysicsWorld.Gravity * Step);
+        float closing = Math.Clamp(-Vector3.Dot(velocity, Hit.Normal), -FastestDampedSpeed, FastestDampedSpeed);
         float damper = 2 * Suspension.Damping * rate * closing * (closing < 0 ? ReboundDamping : 1);
         return Load = carried.Mass / carried.Wheels.Count * MathF.Max(0, PhysicsWorld.Gravity + spring + damper);
     }

@@ -7,7 +7,7 @@ public sealed partial class VehicleController
     const float SecondsToFullLock = 0.2f, SecondsToCenter = 0.11f;
 
     /// <summary>Degrees beyond the tightest line that the tyres can hold, which they need as slip.</summary>
-    const float SlipAllowance = 2.5f;
+    const float SlipAllowance = 3;
 
     /// <summary>Where the steering stands on its way to <see cref="Steer"/>, from -1 to 1.</summary>
     public float Steering { get; private set; }

@@ -16,7 +16,7 @@ public sealed partial class VehicleController : Component
     const float OverspeedBraking = 0.8f;
 
     /// <summary>The rear tyres grip more than the front ones, so at the limit the car runs wide instead of spinning.</summary>
-    const float RearGrip = 1.2f;
+    const float RearGrip = 1.1f;
 
     const float HandbrakeGrip = 0.62f;
 
