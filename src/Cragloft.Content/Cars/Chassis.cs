@@ -34,7 +34,13 @@ public static class Chassis
                 controller,
                 Audio(sounds, handling),
                 new VehicleTireEffects { Dust = dust },
-                new VehicleViewConfig { driverView = bonnetView.Transform, viewDistance = 3.6f + size.BodySize.Z * 0.85f, viewHeight = 2.4f + size.WheelRadius * 1.5f })
+                new VehicleViewConfig
+                {
+                    driverView = bonnetView.Transform,
+                    viewDistance = 3.4f + 0.8f * size.BodySize.Z,
+                    viewHeight = 2 + 1.7f * size.WheelRadius,
+                    viewDamping = 4,
+                })
             .Holding(
                 new SceneObject("Colliders").Holding(shell),
                 new SceneObject("Wheels").Holding(wheels.Select(wheel => wheel.SceneObject)),

@@ -24,6 +24,7 @@ sealed class ContactSolver : IDisposable
         Gravity = Vector3.Zero,
         AllowDeactivation = false,
         PersistentContactManifold = false,
+        CcdRelaxationFactor = 1,
         SolverIterations = (12, 4),
     };
 

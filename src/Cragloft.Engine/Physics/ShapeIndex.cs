@@ -58,6 +58,7 @@ sealed class ShapeIndex
         foreach (var shape in Stirred)
             shape.IsStirred = false;
         Stirred.Clear();
+        near.Clear();
     }
 
     /// <summary>Lets go of what was destroyed while no step ran, as when scenes change during a pause.</summary>
