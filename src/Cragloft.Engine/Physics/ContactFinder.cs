@@ -89,9 +89,11 @@ sealed class ContactFinder(ShapeIndex shapes, ContactSolver solver, ContactEvent
         if (depth < -Margin)
         {
             var path = PathOf(b) - PathOf(a);
-            if (-depth > path.Length() || !NarrowPhase.Sweep(a, b, Unturned, offset, path, out onA, out onB, out towardsB, out float share)
+            if (-depth > path.Length()
+                || !NarrowPhase.Sweep(a, b, Unturned, offset, path, out onA, out _, out towardsB, out float share)
                 || share is <= 0 or > 1)
                 return;
+            onB = (Vector3)onA - (Vector3)towardsB * (share * Vector3.Dot(path, towardsB));
         }
 
         Vector3 normal = -towardsB;
