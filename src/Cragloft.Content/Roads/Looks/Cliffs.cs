@@ -1,0 +1,54 @@
+using Cragloft.Content.Landscapes;
+using Cragloft.Content.Landscapes.Scenery;
+using Cragloft.Content.Roads.Shapes;
+
+namespace Cragloft.Content.Roads.Looks;
+
+/// <summary>Rock that rises above the road.</summary>
+static class Cliffs
+{
+    const int Corners = 6;
+    const float BandHeight = 5;
+
+    /// <summary>The stretch of a piece that its cliffs stand along.</summary>
+    public static Stretch Reach(RoadCourse course) => new(6, course.Length - 6);
+
+    public static MeshBuilder AddCliffs(this MeshBuilder mesh, RoadCourse course, Landscape landscape)
+    {
+        var random = new Random(course.Seed + 1);
+        foreach (int side in Strips.Sides.Where(side => course.Shape.Has(side < 0 ? Features.LeftCliff : Features.RightCliff)))
+        {
+            foreach (float along in Reach(course).Every(6.5f))
+            {
+                float height = 3 + course.Inward(along, 24) * random.Range(7, 17), radius = random.Range(3, 3.8f) + height * 0.06f;
+                var top = course.Beside(along, side, RoadShape.Verge + radius * 1.15f + height * 0.06f, height);
+                mesh.AddPillar(landscape.Palette, top, radius, height + Flanks.Depth, random);
+                if (random.NextSingle() < 0.5f)
+                    mesh.Stand(random.Pick(landscape.Flora.Trees), top, random.Range(0, 360), random.Range(0.5f, 0.8f));
+            }
+        }
+        if (course.Shape.Has(Features.Arch))
+            mesh.Stand(Rocks.Arch(landscape.Palette, course.Seed), course.Point(course.Length / 2), 8, 0.55f + course.Shape.Width / 30);
+        return mesh;
+    }
+
+    /// <summary>A stack of uneven strata that widens downward from a flat, overgrown top.</summary>
+    public static MeshBuilder AddPillar(this MeshBuilder mesh, Palette palette, Vector3 top, float radius, float height, Random random)
+    {
+        float turn = random.Range(0, 360);
+        Vector3[] plan = [.. Enumerable.Range(0, Corners).Select(i =>
+            Sculpting.Bearing(turn + 360f * (i + random.Range(-0.2f, 0.2f)) / Corners) * random.Range(0.88f, 1.12f))];
+        var above = Ring(0, 0.78f);
+        mesh.Paint(palette.Verge).Fan(above, top + Vector3.Up * 0.15f);
+        foreach (float depth in new Stretch(0.7f, height).Every(BandHeight))
+        {
+            var ring = Ring(depth, random.Range(0.92f, 1.08f));
+            mesh.Paint(depth < 1 ? palette.GroundShade : palette.Rock(top.Y - depth).Shaded(random.Range(0.92f, 1.06f))).Band(ring, above);
+            above = ring;
+        }
+        return mesh;
+
+        Vector3[] Ring(float depth, float girth) => Array.ConvertAll(plan, corner =>
+            top + corner * (radius * girth + depth * 0.08f) + Vector3.Down * depth + random.InsideSphere() * MathF.Min(depth * 0.4f, radius * 0.2f));
+    }
+}

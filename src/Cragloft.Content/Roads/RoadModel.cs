@@ -1,0 +1,94 @@
+using Cragloft.Content.Landscapes;
+using Cragloft.Content.Roads.Looks;
+using Cragloft.Content.Roads.Shapes;
+using Cragloft.Game.Level.Format;
+
+namespace Cragloft.Content.Roads;
+
+/// <summary>The meshes of one shape, each made when it is first needed, and the objects that show them.</summary>
+sealed class RoadModel
+{
+    public const string FenceName = "Fence";
+    const float UndergrowthDistance = 120, FenceDistance = 380;
+
+    /// <summary>A car slides along a wall instead of sticking to it.</summary>
+    public static readonly PhysicsMaterial Slippery = new(0.02f, 0.05f);
+
+    /// <summary>The editor turns a checkpoint a quarter forward from the deck's object, so that object lies on its back.</summary>
+    static readonly Vector3 DeckAngles = new(-90, 0, 0);
+
+    readonly PerLandscape<Mesh> deck, scenery, undergrowth, fences;
+    readonly Lazy<Mesh> ground, fenceWalls;
+    readonly Lazy<Mesh?> walls;
+    readonly Lazy<RoadPoint[]> way;
+    readonly Lazy<Vector3[]> bed;
+
+    /// <param name="closedAt">Where a fence crosses a road that ends, in metres along it.</param>
+    public RoadModel(RoadCourse course, float? closedAt = null)
+    {
+        Course = course;
+        bool bridge = course.Shape.Has(Features.Bridge);
+        deck = new(landscape => new MeshBuilder().Placed(default, -DeckAngles, mesh =>
+        {
+            mesh.AddDeck(course, landscape.Palette);
+            if (bridge)
+                mesh.Part(1).AddPlanks(course, landscape.Palette);
+        }).Build("Deck"));
+        scenery = new(landscape =>
+        {
+            var mesh = new MeshBuilder().AddFlanks(course, landscape).AddCliffs(course, landscape);
+            mesh.AddObstacles(course, landscape.Palette).AddSigns(course, landscape.Palette);
+            return (bridge ? mesh.AddTrestles(course, landscape.Palette) : mesh).Build("Roadside");
+        });
+        undergrowth = new(landscape => new MeshBuilder().AddUndergrowth(course, landscape).Build("Undergrowth"));
+        fences = new(landscape => FenceRuns().Aggregate(new MeshBuilder(), (mesh, run) => mesh.AddFence(run, landscape.Palette.Wood)).Build("Fence"));
+        ground = new(() => new MeshBuilder().Placed(default, -DeckAngles, mesh => mesh.Add(RoadCollision.Ground(course))).Build());
+        walls = new(() => RoadCollision.Walls(course));
+        fenceWalls = new(() => RoadCollision.Fences(FenceRuns()));
+        way = new(() => course.Way());
+        bed = new(() => Array.ConvertAll(course.Whole.Every(5), along => course.Point(along)));
+
+        IEnumerable<Vector3[]> FenceRuns() => closedAt is { } end
+            ? Timberwork.FenceRuns(course).Append(Array.ConvertAll(new Stretch(-1, 1).Every(0.3f),
+                share => course.Point(end, share * (course.HalfWidth(end) + 1.8f))))
+            : Timberwork.FenceRuns(course);
+    }
+
+    public static Material Dirt => field ??= new Material("Road") { Texture = RoadTextures.Dirt };
+
+    public RoadCourse Course { get; }
+
+    /// <summary>Gives an object all that the shape has, and the way over it.</summary>
+    public SceneObject Build(SceneObject model) => Furnish(model.Holding(Deck())).With(new RoadPath { Points = way.Value });
+
+    public SceneObject Deck() => Ground("Deck").Dressed(deck, Course.Shape.Has(Features.Bridge) ? [Dirt, Surfaces.Matt] : [Dirt])
+        .Then(surface => surface.Require<MeshRenderer>().CastsShadows = Course.Shape.Has(Features.Bridge));
+
+    /// <summary>The driving surface, solid but unseen.</summary>
+    public SceneObject Ground(string name) => new SceneObject(name).Turned(Quaternion.Euler(DeckAngles)).With(new MeshCollider(ground.Value));
+
+    /// <summary>Gives an object all but the driving surface.</summary>
+    public SceneObject Furnish(SceneObject model)
+    {
+        var shape = Course.Shape;
+        float halfWidth = MathF.Max(shape.Width, shape.EndWidth ?? 0) / 2 + RoadShape.Verge;
+        model.With(new RoadBed { Line = bed.Value, HalfWidth = halfWidth, Bridge = shape.Has(Features.Bridge) }).Holding(
+            new SceneObject("Roadside").Dressed(scenery).As(out var roadside),
+            Near(new SceneObject("Undergrowth").Dressed(undergrowth), UndergrowthDistance, castsShadows: false));
+        if (walls.Value is { } solid)
+            roadside.Add(new MeshCollider(solid) { Material = Slippery });
+        if (shape.Has(Features.Fences))
+        {
+            var fence = new SceneObject(FenceName).Dressed(fences).With(new MeshCollider(fenceWalls.Value) { Material = Slippery });
+            model.Holding(Near(fence, FenceDistance, castsShadows: true));
+        }
+        return model;
+    }
+
+    static SceneObject Near(SceneObject shown, float distance, bool castsShadows)
+    {
+        var renderer = shown.Require<MeshRenderer>();
+        (renderer.DrawDistance, renderer.CastsShadows) = (distance, castsShadows);
+        return shown;
+    }
+}
