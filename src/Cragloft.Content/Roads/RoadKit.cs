@@ -1,3 +1,4 @@
+using Cragloft.Content.Landscapes;
 using Cragloft.Content.Roads.Shapes;
 using Cragloft.Game.Editor.Authoring;
 using Cragloft.Game.Editor.Generator;
@@ -66,6 +67,9 @@ public sealed partial class RoadKit
     /// <summary>An environment piece: it stands under the environment root.</summary>
     public Template Column { get; }
 
+    /// <summary>The scenery and the column.</summary>
+    public IReadOnlyList<Template> EnvironmentSet => [.. SceneryTemplates.All, Column];
+
     /// <summary>The name of the template of a shape of the new set.</summary>
     public static string NameOf(RoadCourse course) => $"Road_{course.Shape.Name}{PieceNames.NewSet}";
 
@@ -74,7 +78,7 @@ public sealed partial class RoadKit
     {
         var stage = new LevelStage();
         (builder.levelRootObject, builder.environmentRoot) = (stage.Root, stage.Environment);
-        (builder.oldSceneObjects, builder.newSceneObjects, builder.environmentObjects) = ([.. OldSet], [.. NewSet], [Column]);
+        (builder.oldSceneObjects, builder.newSceneObjects, builder.environmentObjects) = ([.. OldSet], [.. NewSet], [.. EnvironmentSet]);
         stage.Root.Add(builder);
         return stage;
     }
@@ -83,8 +87,14 @@ public sealed partial class RoadKit
     public LevelStage Build(CurrentLevelSaver.LevelData level)
     {
         var stage = new LevelStage();
-        new LevelSpawner { LevelRoot = stage.Root, EnvironmentRoot = stage.Environment, OldSet = OldSet, NewSet = NewSet, EnvironmentSet = [Column] }
-            .Spawn(level);
+        new LevelSpawner
+        {
+            LevelRoot = stage.Root,
+            EnvironmentRoot = stage.Environment,
+            OldSet = OldSet,
+            NewSet = NewSet,
+            EnvironmentSet = EnvironmentSet,
+        }.Spawn(level);
         return stage;
     }
 

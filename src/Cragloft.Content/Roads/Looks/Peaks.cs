@@ -129,7 +129,6 @@ static class Peaks
     {
         const int Square = 30, Height = 120, Width = 768;
         using var brush = new SKPaint { IsAntialias = true };
-        using var font = new SKFont(TYPEFACE, 104);
         foreach (var (text, color) in ((string, Color)[])[("START", Color.Hex(0x1F9E55)), ("FINISH", Signs.Red)])
         {
             brush.Color = color;
@@ -141,7 +140,9 @@ static class Peaks
                 canvas.DrawRect(Width - (i % 4 + 1) * Square, i / 4 * Square, Square, Square, brush);
             }
             brush.Color = Signs.White;
-            canvas.DrawText(text, Width / 2f, 98, SKTextAlign.Center, font, brush);
+            using var letters = Font.Racing.Trace(text, 112);
+            letters.Offset(Width / 2f - letters.TightBounds.MidX, Height / 2f - letters.TightBounds.MidY);
+            canvas.DrawPath(letters, brush);
             canvas.Translate(0, Height);
         }
     });

@@ -1,0 +1,54 @@
+using Cragloft.Game.Core.Persistence;
+
+namespace Cragloft.Game.Level.Format;
+
+/// <summary>Builds the current Arcade level: the downloaded one when there is one, else the one that ships with the game.</summary>
+public sealed class GameData : LevelBuilder
+{
+    public List<LevelVo> LevelList = [];
+
+    public void LoadData(string path) => LevelList = LevelTable.Read(BuiltIn.Load<string>("Data/" + path) ?? "");
+
+    public void LoadLevel() => Spawn();
+
+    protected override void OnCreate()
+    {
+        int number = SaveManager.Instance.savedPlayerData.currentLevel;
+        LevelData = ReadDownloaded(number) ?? ReadShipped(number) ?? LevelData;
+        LoadData("LevelData");
+        LoadLevel();
+    }
+
+    static CurrentLevelSaver.LevelData? ReadDownloaded(int number)
+    {
+        string fileName = $"Level_{number}.txt", path = LevelFiles.Persistent(fileName);
+        Log.Info("File path: " + path);
+        if (!File.Exists(path))
+        {
+            Log.Warning("File " + fileName + " does not exist.");
+            return null;
+        }
+        try
+        {
+            if (JSON_Controller.ReadJSONData<CurrentLevelSaver.LevelData>(path) is { levelPieces.Count: > 0 } record)
+                return record;
+        }
+        catch (Exception failure) when (SafeFile.IsFailure(failure))
+        {
+            Log.Warning(failure.Message);
+        }
+        Log.Warning("Failed to load data from file.");
+        return null;
+    }
+
+    static CurrentLevelSaver.LevelData? ReadShipped(int number)
+    {
+        if (LevelFiles.Shipped($"Level{number}") is not { } text)
+            Log.Warning("Failed to load text asset from file.");
+        else if (Json.TryRead<CurrentLevelSaver.LevelData>(text, out var record))
+            return record;
+        else
+            Log.Warning("Failed to deserialize JSON data.");
+        return null;
+    }
+}

@@ -1,0 +1,46 @@
+using System.CommandLine;
+using Cragloft.Content.Cars;
+using Cragloft.Dev.Levels;
+
+namespace Cragloft.Dev.Commands;
+
+sealed class DriveCommand : Command
+{
+    readonly Option<string> levels = new("--levels")
+    {
+        Description = "One level, or a range of them",
+        HelpName = "A-B",
+        DefaultValueFactory = _ => $"1-{LevelMaker.LevelCount}",
+    };
+
+    readonly Option<string> car = new("--car") { Description = "The car, without upgrades", DefaultValueFactory = _ => "Trailhound" };
+
+    public DriveCommand() : base("drive", "Let the test driver drive the shipped levels, without a window")
+    {
+        Add(levels);
+        Add(car);
+        SetAction(given => Drive(given.GetRequiredValue(levels), given.GetRequiredValue(car)));
+    }
+
+    static int Drive(string range, string carName)
+    {
+        int[] ends = Array.ConvertAll(range.Split('-'), end => int.TryParse(end, out int level) ? level : 0);
+        if (ends.Length > 2 || ends[0] < 1 || ends[^1] < ends[0] || ends[^1] > LevelMaker.LevelCount)
+        {
+            Console.Error.WriteLine($"--levels takes a number or a range within 1-{LevelMaker.LevelCount}.");
+            return 2;
+        }
+
+        int[] chosen = [.. Enumerable.Range(ends[0], ends[^1] - ends[0] + 1)];
+        var results = new DriveResult[chosen.Length];
+        Parallel.For(0, chosen.Length, i => results[i] = LevelDrive.Run(() => LevelDrive.Shipped(chosen[i]), carName));
+        foreach (var (level, result) in chosen.Zip(results))
+        {
+            Console.WriteLine(FormattableString.Invariant(
+                $"Level {level}: {(result.Finished ? "finished" : "LOST")} after {result.Seconds:0.0} s and {result.Metres:0} m, {result.Coins} coins"));
+        }
+        int finished = results.Count(result => result.Finished);
+        Console.WriteLine($"{finished} of {chosen.Length} levels finished");
+        return finished == chosen.Length ? 0 : 1;
+    }
+}

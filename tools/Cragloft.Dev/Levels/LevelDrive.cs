@@ -1,0 +1,94 @@
+using Cragloft.Content.Cars;
+using Cragloft.Content.Roads;
+using Cragloft.Dev.Driving;
+using Cragloft.Dev.Scripting;
+using Cragloft.Game.Level.Format;
+
+namespace Cragloft.Dev.Levels;
+
+/// <summary>How the test driver fared.</summary>
+/// <param name="Seconds">From the start gate to the finish gate.</param>
+/// <param name="Metres">How far the car got.</param>
+public readonly record struct DriveResult(bool Finished, float Seconds, float Metres, int Coins);
+
+/// <summary>A car on a built level, with the test driver at the wheel.</summary>
+public sealed class LevelDrive
+{
+    const float LongestRunSeconds = 600;
+
+    readonly ScriptedRun run;
+    readonly List<Passage> passages;
+
+    /// <param name="stage">Built from <see cref="Kit"/>.</param>
+    public LevelDrive(ScriptedRun run, LevelStage stage, string carName = "Trailhound")
+    {
+        this.run = run;
+        passages = stage.Root.GetAllInChildren<Passage>();
+        var start = stage.StartPoint ?? throw new InvalidOperationException("The level has no start line.");
+        Car = CARBUILD;
+        Car.Reset(start.Position, start.Rotation);
+        Driver = DriverOf(Car, stage.Root);
+    }
+
+    /// <summary>Its gates and coins note when the car passes.</summary>
+    public static RoadKit Kit { get; } = new(new Timekeeping());
+
+    public VehicleController Car { get; }
+    public TestDriver Driver { get; }
+
+    /// <summary>A test driver for the level that stands under a root.</summary>
+    public static TestDriver DriverOf(VehicleController car, SceneObject levelRoot) =>
+        new(car, [.. RoadLine.Of(levelRoot).Points.Select(point => new CoursePoint(point.Position, point.Width))]);
+
+    public static CurrentLevelSaver.LevelData Shipped(int level) => Json.Read<CurrentLevelSaver.LevelData>(
+        LevelFiles.Shipped($"Level{level}") ?? throw new ArgumentException($"There is no level {level}."));
+
+    /// <summary>Drives a level in a run of its own, one physics step a frame.</summary>
+    public static DriveResult Run(Func<CurrentLevelSaver.LevelData> level, string carName = "Trailhound")
+    {
+        using var run = new ScriptedRun { FrameSeconds = Clock.PhysicsDelta };
+        return new LevelDrive(run, Kit.Build(level()), carName).ToTheFinish();
+    }
+
+    public DriveResult ToTheFinish()
+    {
+        var (start, finish) = (passages.First(passage => passage.SceneObject.Name == "StartGate"), passages.First(passage => passage.SceneObject.Name == "Finish"));
+        Until(() => finish.PassedAt is not null);
+        return new DriveResult(finish.PassedAt is not null, (finish.PassedAt ?? Clock.Time) - (start.PassedAt ?? 0), Driver.Progress,
+            passages.Count(passage => passage.PassedAt is not null && passage.SceneObject.Name == PieceNames.Coin));
+    }
+
+    /// <summary>Drives on until a condition holds or the car is lost.</summary>
+    public void Until(Func<bool> condition)
+    {
+        while (!condition() && !Driver.IsLost && Clock.Time < LongestRunSeconds)
+        {
+            Driver.Drive();
+            run.Step();
+        }
+    }
+
+    sealed class Passage : Component
+    {
+        public float? PassedAt { get; private set; }
+
+        protected override void OnTriggerEnter(Collider other)
+        {
+            if (other.Body?.Get<VehicleController>() is not null)
+                PassedAt ??= Clock.Time;
+        }
+    }
+
+    sealed class Timekeeping : RoadFittings
+    {
+        public override void Coin(SceneObject coin)
+        {
+            base.Coin(coin);
+            coin.Add<Passage>();
+        }
+
+        public override void StartGate(SceneObject trigger) => trigger.Add<Passage>();
+
+        public override void Finish(SceneObject trigger) => trigger.Add<Passage>();
+    }
+}
