@@ -43,7 +43,7 @@ public sealed partial class RoadKit
     }
 
     /// <summary>With nothing on its pieces: a road to look at or to drive on freely.</summary>
-    public static RoadKit Plain { get; } = new(new RoadFittings());
+    public static RoadKit Plain => field ??= new(new RoadFittings());
 
     /// <summary>In the order that the generator relies on.</summary>
     public IReadOnlyList<Template> NewSet { get; }

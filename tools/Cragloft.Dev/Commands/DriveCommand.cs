@@ -17,6 +17,7 @@ sealed class DriveCommand : Command
 
     public DriveCommand() : base("drive", "Let the test driver drive the shipped levels, without a window")
     {
+        car.AcceptOnlyFromAmong([.. Fleet.Names]);
         Add(levels);
         Add(car);
         SetAction(given => Drive(given.GetRequiredValue(levels), given.GetRequiredValue(car)));

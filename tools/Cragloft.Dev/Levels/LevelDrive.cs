@@ -25,7 +25,7 @@ public sealed class LevelDrive
         this.run = run;
         passages = stage.Root.GetAllInChildren<Passage>();
         var start = stage.StartPoint ?? throw new InvalidOperationException("The level has no start line.");
-        Car = CARBUILD;
+        Car = Fleet.Drivable(carName).Controller;
         Car.Reset(start.Position, start.Rotation);
         Driver = DriverOf(Car, stage.Root);
     }

@@ -19,9 +19,9 @@ static class Phrases
     /// <summary>The first levels are written out: they are what every player sees.</summary>
     public static IReadOnlyList<string[]> Openers { get; } =
     [
-        ["Bend -BendUp Arch", "Climb Sweeper", "Bridge -BendDown", "Crest -BendUp"],
+        ["Bend -BendUp Arch", "Climb Sweeper", "Bridge BendDown", "Crest BendUp"],
         ["BendUp -SweeperUp Bridge", "SnakeDown Sweeper", "Tabletop", "Bend Gorge"],
-        ["Plunge Sweeper Arch", "-Viaduct", "Whoops -BendUp", "Climb Ledge Crest"],
+        ["Plunge Sweeper Arch", "Viaduct", "Whoops BendUp", "Climb -Ledge"],
     ];
 
     public static IReadOnlyList<Phrase> All { get; } =

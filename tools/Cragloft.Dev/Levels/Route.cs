@@ -13,7 +13,7 @@ sealed record LaidPiece(RoadCourse Course, RoadPose Pose, bool Mirrored)
 sealed record Route
 {
     public const float MostHeightSpan = 68;
-    const float MostRadius = 235, SampleSpacing = 8, PeakOffset = 20;
+    const float MostRadius = 250, SampleSpacing = 8, PeakOffset = 20;
 
     /// <summary>Two stretches keep this many metres apart, and more for each metre that one lies above the other.</summary>
     const float Clearance = 38, ClearancePerMetreUp = 0.6f;
