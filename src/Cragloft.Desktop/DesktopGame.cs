@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Cragloft.Content;
+using Cragloft.Content.Ui;
 using Cragloft.Desktop.Windowing;
 using static SDL.SDL3;
 
@@ -11,6 +12,8 @@ public sealed class DesktopGame : IDisposable
     /// <summary>A sleep always lasts a little longer than asked, so it ends this share of a frame early.</summary>
     const double SleepSlack = 0.005;
 
+    const int IconSize = 128;
+
     readonly LogFile log;
     readonly GameWindow window;
     readonly SoundOutput sound = new();
@@ -21,6 +24,7 @@ public sealed class DesktopGame : IDisposable
     {
         log = new LogFile(dataFolder, Console.Out);
         window = new GameWindow(size);
+        window.SetIcon(Brand.AppIcon(IconSize));
         Host = new DesktopHost(window);
         Engine = new EngineRun(Host, new RunOptions(GameContent.Catalog, dataFolder));
         Log.Written += log.Write;

@@ -86,6 +86,8 @@ public static class WidgetsScene
 /// <summary>Answers the widgets of the developers' scene.</summary>
 public sealed class WidgetShow : Component
 {
+    const string SwatchKey = "WidgetSwatch";
+
     static readonly Color[] Swatches = [Theme.Danger, Theme.Success, Theme.Video];
     static readonly string[] Choices = ["Low", "Medium", "High"];
 
@@ -105,6 +107,11 @@ public sealed class WidgetShow : Component
         for (int i = 0; i < Pages.Length; i++)
             Pages[i].SetActive(i == page);
     }
+
+    // The swatch is stored on quitting only, so that it shows whether the program ended in good order.
+    protected override void OnStart() => Swatch.Color = Swatches[Math.Clamp(Preferences.GetInt(SwatchKey), 0, Swatches.Length - 1)];
+
+    protected override void OnQuit() => Preferences.Set(SwatchKey, Array.IndexOf(Swatches, Swatch.Color));
 
     protected override void OnFrame()
     {

@@ -52,8 +52,8 @@ sealed unsafe class ShadowMap
         float radius = sun.ShadowDistance * RadiusShare;
         texelMetres = 2 * radius / destination.Width;
         var toSunSpace = Matrix4x4.CreateFromQuaternion(sun.Transform.Rotation.Inverted);
-        var middle = Vector3.Transform(camera.Transform.Position + camera.Transform.Forward
-            * (sun.ShadowDistance * AheadShare), toSunSpace);
+        var ahead = camera.Transform.Position + camera.Transform.Forward * (sun.ShadowDistance * AheadShare);
+        var middle = Vector3.Transform(ahead, toSunSpace);
         toClip = toSunSpace * Matrix4x4.CreateTranslation(-Vector3.Round(middle / texelMetres) * texelMetres)
             * Matrix4x4.CreateOrthographicLeftHanded(2 * radius, 2 * radius, -Reach, Reach);
         Covered = new Frustum(toClip);

@@ -48,6 +48,7 @@ public sealed class GameProcess(VirtualDisplay? display = null) : IDisposable
     public void Open(string scene)
     {
         Start("--scene", scene);
+        Until(() => Screen.Operate("search", "--name", App.Name));
         Until(() => Screen.Capture().Pixels.AsSpan().ContainsAnyExcept((byte)0, (byte)255));
         Until(() => Screen.Operate("search", "--name", App.Name, "windowfocus"));
     }

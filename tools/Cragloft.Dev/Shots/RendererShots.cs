@@ -29,8 +29,8 @@ sealed class RendererShots : IShotSet
             new Material("Paint") { Color = Color.Hex(0xD8321F), Gloss = 0.8f });
         new SceneObject("Glass").At(0, 1, 0).Showing(ball, new Material("Glass") { Color = Color.Hex(0x204060, 0.5f), Gloss = 1 });
         new SceneObject("Lamp").At(2.5f, 1, 0).With(new Flare { Color = Color.Hex(0xFFB030), Size = 2.5f });
-        new SceneObject("Sprite").At(5, 1,
-            0).With(new SpriteRenderer(new Sprite(checks) { PixelsPerUnit = 40 }) { Color = Color.Hex(0x80C0FF) });
+        new SceneObject("Sprite").At(5, 1, 0)
+            .With(new SpriteRenderer(new Sprite(checks) { PixelsPerUnit = 40 }) { Color = Color.Hex(0x80C0FF) });
         new SceneObject("Blob").At(2.5f, 1, -2).Turned(90, 0, 0).With(new Projector { Size = new Vector2(2, 3) });
         new SceneObject("Outline").At(0, 1, 6).With(new Outline());
         new SceneObject("Smoke").At(-5, 0, 6).With(new Particles { PlayOnEnable = true, Rate = 30, Speed = 4, Growth = 4 });
