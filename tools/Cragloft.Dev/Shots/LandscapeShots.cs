@@ -1,12 +1,18 @@
-using Cragloft.Content.Kits;
 using Cragloft.Content.Landscapes;
+using Cragloft.Content.Scenes;
+using Cragloft.Dev.Levels;
 using Cragloft.Dev.Scripting;
+using Cragloft.Game.Level.Cameras;
 
 namespace Cragloft.Dev.Shots;
 
 /// <summary>The scenery kit, and each landscape from behind the wheel and from the air.</summary>
 sealed class LandscapeShots : IShotSet
 {
+    /// <summary>How far along the road each picture is taken.</summary>
+    static readonly (int Percent, int Quality)[] Stops =
+        [(5, Quality.High), (25, Quality.Low), (45, Quality.Medium), (65, Quality.High), (85, Quality.High)];
+
     public IEnumerable<Shot> Shots =>
     [
         new("scenery-kit", Kit),
@@ -34,32 +40,21 @@ sealed class LandscapeShots : IShotSet
 
     static void Tour(ScriptedRun run, Landscape landscape)
     {
-        Vector3[] line = [.. Enumerable.Range(0, 150).Select(i => new Vector3(70 * MathF.Sin(i * 0.05f) + 14 * MathF.Sin(i * 0.17f), 45 - 22 * MathF.Cos(i * 0.06f) + 4 * MathF.Sin(i * 0.2f), i * 3.2f - 240))];
-        var m = new MeshBuilder();
-        for (int i = 1; i < line.Length - 1; i++)
-        {
-            var (a, b) = (line[i], line[i + 1]);
-            var (r, s) = (Vector3.Cross(Vector3.Up, a - line[i - 1]).Normalized, Vector3.Cross(Vector3.Up, b - a).Normalized);
-            m.Paint(landscape.Palette.Dirt).Face(a - r * 4, b - s * 4, b + s * 4, a + r * 4);
-            m.Paint(landscape.Palette.Verge).Face(a - r * 6, b - s * 6, b - s * 4, a - r * 4).Face(a + r * 4, b + s * 4, b + s * 6, a + r * 6);
-            var d = Vector3.Down * 16;
-            m.Paint(landscape.Palette.Strata[0]).Face(a - r * 12 + d, b - s * 12 + d, b - s * 6, a - r * 6).Face(a + r * 6, b + s * 6, b + s * 12 + d, a + r * 12 + d);
-            m.AddVerge(landscape, a - r * 5, b - s * 5, i).AddVerge(landscape, a + r * 5, b + s * 5, -i - 999);
-        }
-        new SceneObject("Road").Showing(m.Build()).With(new RoadBed { Line = line, HalfWidth = 6 });
+        int level = 1 + Landscape.All.ToList().IndexOf(landscape) * (Landscape.LevelsEach + 3);
         World.Of(landscape);
-        var camera = new SceneObject("Camera").With(new Camera()).Transform;
-        run.Step();
-        foreach (int i in (int[])[8, 50, 95])
+        var drive = new LevelDrive(run, LevelDrive.Kit.Build(LevelDrive.Shipped(level)));
+        var camera = LevelCamera.Build().Require<VehicleCameraController>();
+        camera.target = drive.Car.Transform;
+        foreach (var (percent, quality) in Stops)
         {
-            camera.Position = line[i] + Vector3.Up * 4.5f;
-            camera.LookAt(line[i + 3] + Vector3.Up * 2.5f);
-            run.Step();
-            run.Picture($"{i}");
-            if (i == 8) { Quality.Level = 0; run.Step(); run.Picture("low"); Quality.Level = 2; }
+            Quality.Level = quality;
+            drive.Until(() => drive.Driver.Progress >= drive.Driver.Length * percent / 100);
+            run.Picture($"{percent:00}-quality-{quality}");
         }
-        camera.Position = new Vector3(230, 150, -230);
-        camera.LookAt(Vector3.Up * 20);
+
+        camera.Enabled = false;
+        camera.Transform.Position = new Vector3(210, 150, -210);
+        camera.Transform.LookAt(Vector3.Up * 30);
         run.Step();
         run.Picture("air");
     }
