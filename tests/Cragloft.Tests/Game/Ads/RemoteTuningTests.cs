@@ -1,0 +1,114 @@
+using Cragloft.Content.Ui;
+using Cragloft.Content.Ui.Ads;
+using Cragloft.Game.Ads.Placement;
+using Cragloft.Game.Ads.Remote;
+using Cragloft.Services.RemoteConfig;
+
+namespace Cragloft.Tests.Game.Ads;
+
+public sealed class RemoteTuningTests : AdsRun
+{
+    const string Texts = "/fernwick2023/cragloft/raw/";
+    const string Level = """{"levelPieces":[{"pieceName":"StartLine"}]}""";
+
+    [Fact]
+    public void RemoteTextsChangeTheirRecordsAndABrokenOneIsSkipped()
+    {
+        using var server = new LoopbackServer();
+        using var requests = new HttpWatch();
+        server[Texts + "promotions.json"] = "{\"cross_Promotion_Data\":[";
+        server[Texts + "ads.json"] = """{"CompleteAdsOnOff":false,"LoadingAds":null}""";
+        server[Texts + "tuning.json"] = """{"interstitialFrquency":1,"panelFrequency":7}""";
+        Settings.Current = new Settings { RemoteTextsAddress = server.Address };
+        run.PassSplash();
+        Assert.Equal((3, 7), (requests.Count, Tuning.panelFrequency));
+        Assert.True(run.HasLogged("A text for OfflineAdDealer was skipped"));
+
+        AdsController.Instance!.ShowCompleteAds();
+        Assert.Null(run.Ads.OpenAd);
+        AdsController.Instance.ShowLevelLoadingAds();
+        Assert.NotNull(run.Ads.OpenAd);
+    }
+
+    [Fact]
+    public void RemoteConfigChangesTuningSwitchesAndOnlyTheLevelsThatItReallyCarries()
+    {
+        using var server = new LoopbackServer();
+        server["/"] = $$"""
+            {"maxLevels":2000000000,"interstitialFrquency":"4","dailyAdsPerDay":1,"permanentAdsAmount":"many",
+             "adsDataManager":{"AppOpenAdsOnOff":false},"Level_1":{{Level}},"Level_2":"rubbish","Level_3":""}
+            """;
+        File.WriteAllText(LevelFile(2), "older");
+        Settings.Current = new Settings { RemoteConfigAddress = server.Address };
+        run.Load("Splash");
+        run.Click("Allow ads");
+        run.Until(() => SceneLoader.Active.Name == "Home");
+
+        var limits = Firebase_Starter.Instance!;
+        Assert.Equal((Firebase_Starter.MostRemoteLevels, 4), (Tuning.maxLevels, Tuning.interstitialFrquency));
+        Assert.Equal((1, 15, null), (limits.dailyAdsPerDay, limits.permanentAdsAmount, run.Ads.OpenAd));
+        Assert.Equal((Level, "older", false), (File.ReadAllText(LevelFile(1)), File.ReadAllText(LevelFile(2)), File.Exists(LevelFile(3))));
+
+        limits.EnableAutoFetch();
+        server["/"] = """{"dailyAdsPerDay":5}""";
+        run.Until(() => limits.dailyAdsPerDay == 5, DocumentRemoteConfig.UpdateInterval + 10);
+    }
+
+    [Theory]
+    [InlineData("silent", "Fetch failed for unknown reason")]
+    [InlineData("rubbish", "Fetch failed for unknown reason")]
+    [InlineData("huge", "Fetch failed for unknown reason")]
+    [InlineData("busy", "Fetch throttled until ")]
+    [InlineData("mistyped", "A text for AdsDataManager was skipped")]
+    public void ABadServerNeitherDelaysTheStartNorChangesARecord(string manner, string complaint)
+    {
+        using var server = new LoopbackServer();
+        server.Fallback = manner switch
+        {
+            "silent" => Reply.Silence,
+            "rubbish" => new byte[] { 0xFF, 0xFE, 0, 0x7B },
+            "huge" => "{\"panelFrequency\":9" + new string(' ', WebCall.DefaultSizeLimit) + "}",
+            "busy" => new Reply([], Status: 429),
+            _ => """{"areAdsRemoved":true,"maxLevels":[1],"PauseAdsOnOff":true,"FailAds":7,"adsDataManager":"{"}""",
+        };
+        Settings.Current = new Settings { RemoteConfigAddress = server.Address, RemoteTextsAddress = server.Address };
+        run.FrameSeconds = manner == "silent" ? 0.25f : 0.02f;
+        run.RefuseAds();
+        run.Load("Splash");
+        string shipped = Json.Write(Tuning) + Json.Write(Data);
+        run.Until(() => SceneLoader.Active.Name == "Home", withinSeconds: 9);
+        run.Until(() => RemoteSetup.isValuesFetched && run.HasLogged(complaint), withinSeconds: 40);
+        Assert.Equal(shipped, Json.Write(Tuning) + Json.Write(Data));
+    }
+
+    [Fact]
+    public void ASlowHostsTextsStillApplyAfterTheSplash()
+    {
+        using var server = new LoopbackServer();
+        server[Texts + "promotions.json"] = Reply.Silence;
+        server[Texts + "tuning.json"] = (Reply)"""{"panelFrequency":9}""" with { Delay = TimeSpan.FromMilliseconds(50) };
+        Settings.Current = new Settings { RemoteTextsAddress = server.Address };
+        run.PassSplash(allowAds: false);
+        Assert.False(RemoteSetup.isValuesFetched);
+        run.Until(() => Tuning.panelFrequency == 9);
+    }
+
+    [Fact]
+    public void ThePromotionTileShowsAWeightedPickAndLeadsToItsStorePage()
+    {
+        using var server = new LoopbackServer();
+        server["/icon.png"] = new Texture(4, 4).EncodePng();
+        server[Texts + "promotions.json"] = $$"""
+            {"cross_Promotion_Data":[{"promotionFrequency":0,"targetLink":"never"},
+              {"promotionFrequency":3,"targetLink":"com.kelmor.boats&x","GameAdsData":[{"adType":0,"downloadingAddress":"{{server.Address}}/icon.png"}]}]}
+            """;
+        Settings.Current = new Settings { RemoteTextsAddress = server.Address, StoreAddress = "https://store.example" };
+        run.PassSplash(allowAds: false);
+        Make(() => Ui.Canvas("Menu", 0, AdUi.CrossPromoTile()));
+        run.Click("Promoted game");
+        Assert.Equal("https://store.example/store/apps/details?id=com.kelmor.boats%26x&referrer=utm_source=Kelmor",
+            Assert.Single(run.Host.OpenedPages).AbsoluteUri);
+    }
+
+    string LevelFile(int number) => Path.Combine(run.DataFolder, $"Level_{number}.txt");
+}
