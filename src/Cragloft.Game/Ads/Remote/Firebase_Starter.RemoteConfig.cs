@@ -1,4 +1,5 @@
 using Cragloft.Game.Ads.Sdk;
+using Cragloft.Game.Level.Format;
 using Cragloft.Services;
 using Cragloft.Services.RemoteConfig;
 
@@ -44,8 +45,10 @@ public sealed partial class Firebase_Starter
         Log.Info(text);
         if (text == "")
             Log.Warning($"Data for Level_{number} is null or empty. Skipping file write.");
+        else if (!Json.TryRead(text, out CurrentLevelSaver.LevelData? level) || level.levelPieces is not [_, ..])
+            Log.Warning($"Data for Level_{number} is not a level. Skipping file write.");
         else
-            SafeFile.WriteText(SafeFile.Inside(App.DataFolder, $"Level_{number}.txt"), text);
+            JSON_Controller.WriteJSONData(text, $"Level_{number}.txt");
     }
 
     void SetDefaults()
