@@ -14,11 +14,12 @@ public static class GameContent
 
     static ContentCatalog Gather()
     {
-        var catalog = new ContentCatalog();
+        var catalog = new ContentCatalog { BuildList = [FirstScene, "Home", "Gameplay"] };
         catalog.AddEmbeddedTexts(typeof(GameContent).Assembly);
         Fleet.AddTo(catalog);
         LandscapeContent.AddTo(catalog);
         Ui.Toast.AddTo(catalog);
+        Ui.Ads.AdContent.AddTo(catalog);
         Ui.WidgetsScene.AddTo(catalog);
         RootScene.AddTo(catalog);
         return catalog;

@@ -44,6 +44,9 @@ public static class AdScripts
         {
             run.Until(() => run.Ads.OpenAd is not null, AdPatience);
             run.Click("Close ad");
+
+            // By then the next ad of its kind has loaded.
+            run.Pass(LocalAdNetwork.Latency + run.FrameSeconds);
         }
 
         /// <summary>Presses Escape until no ad and no ad panel stands before the game.</summary>
