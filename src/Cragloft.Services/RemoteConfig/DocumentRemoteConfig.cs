@@ -52,6 +52,8 @@ public sealed class DocumentRemoteConfig : IRemoteConfig
         Routine.After(Wait.Frame, done);
     }
 
+    public bool IsRemote(string key) => active.ContainsKey(key);
+
     public string GetString(string key) => active.GetValueOrDefault(key) ?? defaults.GetValueOrDefault(key, "");
 
     public long GetLong(string key) => Whole(active, key) ?? Whole(defaults, key) ?? 0;

@@ -30,6 +30,9 @@ public interface IRemoteConfig
 
     void Activate(Action done);
 
+    /// <summary>The key has an active value, and not only a default.</summary>
+    bool IsRemote(string key);
+
     /// <summary>The active value, else the default, else empty.</summary>
     string GetString(string key);
 

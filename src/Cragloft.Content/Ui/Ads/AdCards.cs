@@ -42,14 +42,23 @@ static class AdCards
 
     static SceneObject Mark() => Ui.Badge("AD", Theme.Primary);
 
+    static SceneObject Words(float size) =>
+        Ui.Column(Ui.Heading(Title).FontSize(size), Ui.Caption("A real ad would be here").FontSize(0.7f * size)).Spaced(0);
+
     static SceneObject Overlay()
     {
         var card = new OverlayCard();
-        var content = Ui.Row(
-            Ui.Picture(Megaphone).Sized(46, 39),
-            Ui.Column(Ui.Heading(Title).FontSize(17), Ui.Caption("A real ad would be here").FontSize(12)).Spaced(0),
-            Mark());
-        var body = Ui.Block(Ground.Lighter(0.08f)).Named("Banner ad").Holding(content).Clickable(card.Click);
+        var strip = Ui.Row(Ui.Picture(Megaphone).Sized(46, 39), Words(17), Mark());
+        var poster = Ui.Layer("Poster",
+            Ui.Picture(Rays.Value).Tinted(Theme.Video).Filling(),
+            Ui.Column(Ui.Picture(Megaphone).Sized(140, 119), Words(24)),
+            Mark().Pin(Pin.TopLeft, 10, 10));
+        card.ShowShape = tall =>
+        {
+            strip.SetActive(!tall);
+            poster.SetActive(tall);
+        };
+        var body = Ui.Block(Ground.Lighter(0.08f)).Named("Banner ad").Holding(strip, poster).Clickable(card.Click);
         return Ui.Canvas("Overlay", (int)AdLayer.Banner, body.Set<Button>(button => button.Swell = 0).Into(out card.Body)).With(card);
     }
 

@@ -69,7 +69,7 @@ static class AdPanels
 
     static SceneObject NoConnection(AdLayer layer) => Panel(layer, PlayOffline, Ui.Dialog("No connection",
         Symbol(Icon.WifiOff, Theme.Muted),
-        Ui.Paragraph("The internet cannot be reached. Every level works without it, but there are no videos to watch."),
+        Ui.Paragraph("Every level works without the internet. Only the videos need it."),
         Ui.Primary("Play offline", Icon.Play, PlayOffline),
         Ui.Link("Quit", () => RemoteSetup.Instance?.Quit_Game())));
 

@@ -22,7 +22,7 @@ static class PrivacyForms
             words.Spaced(6).Stretching().Width(560),
             answers.Spaced(8).Stretching().Width(200));
         return AdPanels.Front(AdLayer.Consent, null, Ui.Dimmed("Consent form",
-            sheet.Spaced(26).Padded(28, 20).Backed(Skins.Panel).Pin(Pin.Bottom, 0, 150).Popping()).Tinted(Theme.Dim.WithAlpha(0.25f)))
+            sheet.Spaced(26).Padded(28, 20).Backed(Skins.Panel).Pin(Pin.Bottom, 0, 150).Popping()).Tinted(Theme.Dim.WithAlpha(0.15f)))
             .With(form).WithClickSounds();
     }
 

@@ -37,7 +37,12 @@ public sealed partial class Firebase_Starter
         Config.Updated -= ConfigUpdateListenerEventHandler;
     }
 
-    static int Whole(string key) => unchecked((int)Config.GetLong(key));
+    /// <summary>A mere default is not copied: it would undo what a remote text has changed since it was registered.</summary>
+    static void Copy(string key, ref int field)
+    {
+        if (Config.IsRemote(key))
+            field = unchecked((int)Config.GetLong(key));
+    }
 
     static void StoreLevel(int number)
     {
@@ -107,13 +112,16 @@ public sealed partial class Firebase_Starter
 
     void Get_Data()
     {
-        Tuning.maxLevels = (int)Math.Clamp(Config.GetLong(nameof(Tuning.maxLevels)), 0, MostRemoteLevels);
-        Tuning.interstitialFrquency = Whole(nameof(Tuning.interstitialFrquency));
-        Tuning.rewardedInterstitialFrquency = Whole(nameof(Tuning.rewardedInterstitialFrquency));
-        dailyAdsPerDay = Whole(nameof(dailyAdsPerDay));
-        permanentAdsAmount = Whole(nameof(permanentAdsAmount));
+        Copy(nameof(Tuning.maxLevels), ref Tuning.maxLevels);
+        Copy(nameof(Tuning.interstitialFrquency), ref Tuning.interstitialFrquency);
+        Copy(nameof(Tuning.rewardedInterstitialFrquency), ref Tuning.rewardedInterstitialFrquency);
+        Copy(nameof(dailyAdsPerDay), ref dailyAdsPerDay);
+        Copy(nameof(permanentAdsAmount), ref permanentAdsAmount);
         adsDataManager = Config.GetString(nameof(adsDataManager));
-        JsonOverlay.Apply(adsDataManager, AdsDataManager.Instance!);
+        if (Config.IsRemote(nameof(adsDataManager)))
+            JsonOverlay.Apply(adsDataManager, AdsDataManager.Instance!);
+
+        Tuning.maxLevels = Math.Clamp(Tuning.maxLevels, 0, MostRemoteLevels);
         for (int number = 1; number <= Tuning.maxLevels; number++)
             Log.Guard(number, StoreLevel);
     }

@@ -5,6 +5,9 @@ public sealed class OverlayCard : AdCard
 {
     public Element Body = null!;
 
+    /// <summary>Switches between the look of a strip and, with true, that of a rectangle.</summary>
+    public Action<bool>? ShowShape;
+
     public OverlayPlace Place { get; set; }
 
     protected override void OnStart() => OnLateFrame();
@@ -17,5 +20,6 @@ public sealed class OverlayCard : AdCard
         Body.Anchor(Place.Position.Anchor());
         Body.Size = Place.Size.InPixels / Display.Density;
         Body.Offset = Place.Offset;
+        ShowShape?.Invoke(Place.Size.Height >= AdSize.MediumRectangle.Height);
     }
 }
