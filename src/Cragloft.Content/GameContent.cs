@@ -22,6 +22,7 @@ public static class GameContent
         Ui.Ads.AdContent.AddTo(catalog);
         Ui.WidgetsScene.AddTo(catalog);
         RootScene.AddTo(catalog);
+        NewLevelScene.AddTo(catalog);
         return catalog;
     }
 }

@@ -22,6 +22,7 @@ public sealed class FragileObject : Component
 
     public Material? BrokenMat { get; set; }
     public Particles?[] ParticleSystems { get; set; } = [];
+    public AudioSource? Crash { get; set; }
     public SceneObject[] WillBeHiddenObjects { get; set; } = [];
 
     protected override void OnCreate()
@@ -59,6 +60,7 @@ public sealed class FragileObject : Component
             renderer.SharedMaterials = BrokenMat is null ? renderer.SharedMaterials : [BrokenMat];
         foreach (var particles in ParticleSystems)
             particles?.Play();
+        Crash?.Play();
         foreach (var hidden in WillBeHiddenObjects)
             hidden.SetActive(false);
 

@@ -33,5 +33,16 @@ public sealed class RoadContainer : View
         SceneObject.Find("FinishLine")?.OnLayer(RoadLayer);
         SceneObject.Find("StartLine")?.OnLayer(RoadLayer);
         SceneObject.OnLayer(RoadLayer);
+        Number(GetAllInChildren<Road>());
+    }
+
+    /// <summary>A level file keeps the pieces in the order in which they were laid, but not their numbers.</summary>
+    void Number(List<Road> pieces)
+    {
+        for (int i = 0; i < pieces.Count; i++)
+            (pieces[i].Index, pieces[i].Previous, pieces[i].Next) = (i, PieceAt(i - 1), PieceAt(i + 1));
+        (StartPiece, EndPiece) = (PieceAt(0), PieceAt(pieces.Count - 1));
+
+        SceneObject? PieceAt(int index) => pieces.ElementAtOrDefault(index)?.SceneObject;
     }
 }
