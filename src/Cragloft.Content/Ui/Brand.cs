@@ -12,7 +12,8 @@ public static class Brand
 
     public static Sprite Logo => Once("Logo", 600, 300, canvas =>
     {
-        const string Plate = "M218 226H394L380 280H204z", Stripes = "M84 240H186l-3 10H81zM116 260h65l-3 10h-65zM418 240h102l-3 10H415zM413 260h65l-3 10h-65z";
+        const string Plate = "M218 226H394L380 280H204z",
+            Stripes = "M84 240H186l-3 10H81zM116 260h65l-3 10h-65zM418 240h102l-3 10H415zM413 260h65l-3 10h-65z";
         using var name = Word("CRAGLOFT", 96, 300, 204);
         using var drive = Word("4x4", 62, 299, 276);
 
@@ -24,8 +25,8 @@ public static class Brand
         canvas.Fill(Stripes, Theme.Gold, Theme.Primary);
         canvas.Placed(0, 8, 1, () => canvas.Fill(name, Theme.Ink, swell: 13));
         canvas.Fill(name, Theme.Ink, swell: 13);
-        canvas.Placed(0, 6, 1, () => canvas.Fill(name, Color.Hex(0x5E86BE), swell: 1.5f));
-        canvas.Fill(name, Snow, Color.Hex(0xD3E7FF), swell: 1.5f);
+        canvas.Placed(0, 6, 1, () => canvas.Fill(name, Color.Hex(0x5E86BE), swell: 0.2f));
+        canvas.Fill(name, Snow, Color.Hex(0xD3E7FF), swell: 0.2f);
         canvas.Fill(Plate, Theme.Ink, swell: 13);
         canvas.Fill(Plate, Color.Hex(0xFFC133), Color.Hex(0xF7700E), swell: 5);
         canvas.Fill(drive, Theme.Ink);
@@ -50,7 +51,8 @@ public static class Brand
     {
         canvas.Fill(Peaks, Theme.Ink, swell: 8);
         canvas.Fill(Peaks, Color.Hex(0x6FB0F2), Color.Hex(0x2F6FC0));
-        canvas.Fill("M186 62l34 32 30 66h-72l16-52zM300 12l66 70 40 78H296l18-52-20-36zM400 54l104 106h-72l-30-56z", Color.Hex(0x2E5FA8), Color.Hex(0x1F4180));
+        canvas.Fill("M186 62l34 32 30 66h-72l16-52zM300 12l66 70 40 78H296l18-52-20-36zM400 54l104 106h-72l-30-56z",
+            Color.Hex(0x2E5FA8), Color.Hex(0x1F4180));
         canvas.Fill("M300 12l-6 60-16-12-14 20-6-14-16 6zM186 62l6 34-12-6-10 12-14-7zM400 54l1 32-12-6-12 6-7-7z", Snow);
         canvas.Fill("M300 12l54 57-20-4-6 20-18-22-16 9zM186 62l28 26-12 2-10 6zM400 54l34 35-18-4-6 11-9-10z", ShadedSnow);
     }

@@ -12,20 +12,25 @@ public static class Brush
     public static Sprite Once(string name, int width, int height, Action<SKCanvas> paint, float border = 0, float margin = 0) =>
         Made.GetOrAdd(name, new Lazy<Sprite>(() => Drawing.Sprite(name, width, height, paint, border, margin))).Value;
 
-    public static string Circle(float x, float y, float r) => Svg($"M{x - r} {y}a{r} {r} 0 0 1 {2 * r} 0a{r} {r} 0 0 1 {-2 * r} 0z");
+    public static string Circle(float x, float y, float r) =>
+        Svg($"M{x - r} {y}a{r} {r} 0 0 1 {2 * r} 0a{r} {r} 0 0 1 {-2 * r} 0z");
 
-    public static string Box(float x, float y, float width, float height, float r = 0) => Svg(
-        $"M{x + r} {y}H{x + width - r}a{r} {r} 0 0 1 {r} {r}V{y + height - r}a{r} {r} 0 0 1 {-r} {r}H{x + r}a{r} {r} 0 0 1 {-r} {-r}V{y + r}a{r} {r} 0 0 1 {r} {-r}z");
+    public static string Box(float x, float y, float width, float height, float r = 0) =>
+        Svg($"M{x + r} {y}H{x + width - r}a{r} {r} 0 0 1 {r} {r}V{y + height - r}a{r} {r} 0 0 1 {-r} {r}")
+        + Svg($"H{x + r}a{r} {r} 0 0 1 {-r} {-r}V{y + r}a{r} {r} 0 0 1 {r} {-r}z");
 
-    public static string Polygon(params IEnumerable<Vector2> corners) => $"M{string.Join("L", corners.Select(at => Svg($"{at.X} {at.Y}")))}z";
+    public static string Polygon(params IEnumerable<Vector2> corners) =>
+        $"M{string.Join("L", corners.Select(at => Svg($"{at.X} {at.Y}")))}z";
 
     /// <summary>Corners spread evenly round a point, clockwise from the top, taking the radii in turn.</summary>
     public static string Burst(float x, float y, int corners, params float[] radii) =>
-        Polygon(Enumerable.Range(0, corners).Select(i => new Vector2(x, y) + Heading(360f * i / corners) * radii[i % radii.Length]));
+        Polygon(Enumerable.Range(0, corners)
+            .Select(i => new Vector2(x, y) + Heading(360f * i / corners) * radii[i % radii.Length]));
 
     /// <summary>Lines spread evenly round a point.</summary>
     public static string Spokes(float x, float y, int count, float from, float to) => string.Concat(Enumerable.Range(0, count)
-        .Select(i => Heading(360f * i / count)).Select(way => Svg($"M{x + way.X * from} {y + way.Y * from}L{x + way.X * to} {y + way.Y * to}")));
+        .Select(i => Heading(360f * i / count))
+        .Select(way => Svg($"M{x + way.X * from} {y + way.Y * from}L{x + way.X * to} {y + way.Y * to}")));
 
     public static Color Lighter(this Color color, float share) => Color.Lerp(color, Color.White.WithAlpha(color.A), share);
 
@@ -47,7 +52,8 @@ public static class Brush
             using var paint = Pen(top, 2 * swell);
             using var softness = paint.MaskFilter = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
             using var grade = paint.Shader = bottom is { } low
-                ? SKShader.CreateLinearGradient(new(0, path.Bounds.Top), new(0, path.Bounds.Bottom), [top, (SKColor)low], SKShaderTileMode.Clamp)
+                ? SKShader.CreateLinearGradient(new(0, path.Bounds.Top), new(0, path.Bounds.Bottom), [top, (SKColor)low],
+                    SKShaderTileMode.Clamp)
                 : null;
             paint.Color = grade is null ? top : Color.White;
             paint.Style = swell > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
@@ -105,5 +111,12 @@ public static class Brush
     static Vector2 Heading(float degrees) => new(MathF.Sin(degrees * Maths.DegToRad), -MathF.Cos(degrees * Maths.DegToRad));
 
     static SKPaint Pen(Color color, float width) =>
-        new() { IsAntialias = true, Color = color, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        new()
+        {
+            IsAntialias = true,
+            Color = color,
+            StrokeWidth = width,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round
+        };
 }

@@ -44,22 +44,25 @@ public static class DrivingArt
         icon.Paint(canvas, 66, pressed ? 68 : 65, 66);
     });
 
-    static Sprite Pedal(string word, int width, int height, Color accent, bool pressed) => Once($"Pedal {word} {pressed}", width, height, canvas =>
-    {
-        const float TagHeight = 30, TreadPitch = 20;
-        float sunk = pressed ? 6 : 0, tagTop = height - TagHeight - 19;
-        canvas.Fill(Box(0, sunk, width, height - sunk, 22), Theme.Ink);
-        canvas.Fill(Box(3, 9, width - 6, height - 12, 19), DarkSteel.Darker(0.45f));
-        canvas.Translate(0, sunk);
-        canvas.Fill(Box(3, 3, width - 6, height - 13, 19), pressed ? accent.Lighter(0.7f) : Color.White, pressed ? accent : DarkSteel);
-        canvas.Fill(Box(6, 7, width - 12, height - 20, 16), pressed ? accent.Lighter(0.5f) : Steel.Shaded(0.93f), pressed ? accent : DarkSteel.Lighter(0.2f));
-        for (float y = 16; y < tagTop - 12; y += TreadPitch)
+    static Sprite Pedal(string word, int width, int height, Color accent, bool pressed) =>
+        Once($"Pedal {word} {pressed}", width, height, canvas =>
         {
-            canvas.Fill(Box(16, y + 1.5f, width - 32, 11, 5.5f), Color.White.WithAlpha(0.7f));
-            canvas.Fill(Box(16, y, width - 32, 11, 5.5f), Theme.Ink, Rubber.Lighter(0.12f));
-        }
-        canvas.Fill(Box(12, tagTop, width - 24, TagHeight, 11), accent.Darker(0.12f), accent.Darker(0.35f));
-        using SKPath letters = Word(word, 21, width / 2f, tagTop + 22.5f);
-        canvas.Fill(letters, Color.White);
-    });
+            const float TagHeight = 30, TreadPitch = 20;
+            float sunk = pressed ? 6 : 0, tagTop = height - TagHeight - 19;
+            canvas.Fill(Box(0, sunk, width, height - sunk, 22), Theme.Ink);
+            canvas.Fill(Box(3, 9, width - 6, height - 12, 19), DarkSteel.Darker(0.45f));
+            canvas.Translate(0, sunk);
+            canvas.Fill(Box(3, 3, width - 6, height - 13, 19), pressed ? accent.Lighter(0.7f) : Color.White,
+                pressed ? accent : DarkSteel);
+            canvas.Fill(Box(6, 7, width - 12, height - 20, 16), pressed ? accent.Lighter(0.5f) : Steel.Shaded(0.93f),
+                pressed ? accent : DarkSteel.Lighter(0.2f));
+            for (float y = 16; y < tagTop - 12; y += TreadPitch)
+            {
+                canvas.Fill(Box(16, y + 1.5f, width - 32, 11, 5.5f), Color.White.WithAlpha(0.7f));
+                canvas.Fill(Box(16, y, width - 32, 11, 5.5f), Theme.Ink, Rubber.Lighter(0.12f));
+            }
+            canvas.Fill(Box(12, tagTop, width - 24, TagHeight, 11), accent.Darker(0.12f), accent.Darker(0.35f));
+            using SKPath letters = Word(word, 21, width / 2f, tagTop + 22.5f);
+            canvas.Fill(letters, Color.White);
+        });
 }

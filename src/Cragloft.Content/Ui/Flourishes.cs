@@ -12,7 +12,8 @@ public sealed class PopIn : Component
     protected override void OnEnable()
     {
         Transform.LocalScale = new Vector3(StartScale);
-        Tween.Float(this, StartScale, 1, Seconds, scale => Transform.LocalScale = new Vector3(scale)).Eased(Ease.OutBack).InRealTime();
+        Tween.Float(this, StartScale, 1, Seconds, scale => Transform.LocalScale = new Vector3(scale)).Eased(Ease.OutBack)
+            .InRealTime();
     }
 
     protected override void OnDisable() => Tween.StopAll(this);

@@ -60,7 +60,9 @@ public static class Icons
     }
 }
 
-/// <summary>The layers of a white icon, in the order painted: areas, lines, cleared areas, cleared lines and lines on top.</summary>
+/// <summary>
+/// The layers of a white icon, in the order painted: areas, lines, cleared areas, cleared lines and lines on top.
+/// </summary>
 sealed record IconShape(string? Fill = null, string? Line = null, string? Hole = null, string? Groove = null, string? Over = null)
 {
     public float LineWidth { get; init; } = 2.6f;

@@ -3,7 +3,9 @@ using static Cragloft.Content.Ui.Brush;
 
 namespace Cragloft.Content.Ui;
 
-/// <summary>The painted mountains behind menus and loading screens. It is wide enough for 21:9 and is cropped for the rest.</summary>
+/// <summary>
+/// The painted mountains behind menus and loading screens. It is wide enough for 21:9 and is cropped for the rest.
+/// </summary>
 public static class Panorama
 {
     const int Width = 1680, Height = 720;
@@ -15,7 +17,8 @@ public static class Panorama
         var random = new Random(11);
         PaintSky(canvas);
         PaintRange(canvas, random, foot: 520, rise: 190, pitch: 150, Color.Hex(0xC4D3EC), Color.Hex(0x9DB7E0), Haze);
-        PaintRange(canvas, random, foot: 580, rise: 370, pitch: 310, Color.Hex(0xC9B9BE), Color.Hex(0x5F7DB8), Color.Hex(0xC9D8E0));
+        PaintRange(canvas, random, foot: 580, rise: 370, pitch: 310, Color.Hex(0xEBB48E), Color.Hex(0x4A66AE),
+            Color.Hex(0x93B9DC));
         PaintHill(canvas, random, level: 535, swing: 34, treeSize: 24, Color.Hex(0x7DB58E), Color.Hex(0x558F7E));
         PaintHill(canvas, random, level: 590, swing: 30, treeSize: 46, Color.Hex(0x8CC152), Color.Hex(0x357A54));
         PaintMeadow(canvas, random);
@@ -32,32 +35,38 @@ public static class Panorama
         canvas.DrawCircle(400, 170, 420, glow);
         canvas.Fill(Circle(400, 170, 46), Color.Hex(0xFFFDF0));
         string cloud = Box(-110, -26, 230, 26, 13) + "M-78 -14a32 32 0 0 1 50-36a46 46 0 0 1 84 4a28 28 0 0 1 36 32z";
-        foreach (var (x, y, size) in ((int, int, float)[])[(130, 150, 0.9f), (620, 250, 0.6f), (900, 110, 0.55f), (1290, 170, 1.1f), (1590, 90, 0.6f)])
+        foreach (var (x, y, size) in ((int, int, float)[])[(130, 150, 0.9f), (520, 275, 0.5f), (900, 110, 0.55f),
+            (1290, 170, 1.1f), (1590, 90, 0.6f)])
             canvas.Placed(x, y, size, () => canvas.Fill(cloud, Color.White.WithAlpha(0.95f), Color.Hex(0xDCECFB, 0.85f)));
     }
 
     static void PaintRange(SKCanvas canvas, Random random, float foot, float rise, float pitch, Color lit, Color shade, Color mist)
     {
-        foreach (float x in Enumerable.Range(0, (int)(Width / pitch) + 2).Select(i => i * pitch).OrderBy(_ => random.Next()).ToList())
+        foreach (float x in Enumerable.Range(0, (int)(Width / pitch) + 2).Select(i => i * pitch).OrderBy(_ => random.Next())
+            .ToList())
         {
             float height = rise * (0.62f + 0.38f * random.NextSingle());
             var top = new Vector2(x + (random.NextSingle() - 0.5f) * pitch * 0.4f, foot - height);
-            Vector2[] left = Slope(-1.15f), spine = Slope(0.1f), right = Slope(1.15f), leftRib = Slope(-0.5f), rightRib = Slope(0.62f);
+            Vector2[] left = Slope(-1.15f), spine = Slope(0.1f), right = Slope(1.15f), leftRib = Slope(-0.5f),
+                rightRib = Slope(0.62f);
             string whole = Between(left, right);
-            canvas.Fill(whole, lit, Color.Lerp(lit, mist, 0.8f));
-            canvas.Fill(Between(leftRib, spine), Color.Lerp(lit, shade, 0.3f), Color.Lerp(lit, mist, 0.7f));
-            canvas.Fill(Between(spine, right), shade, Color.Lerp(shade, mist, 0.75f));
-            canvas.Fill(Between(rightRib, right), shade.Darker(0.12f), Color.Lerp(shade, mist, 0.7f));
+            canvas.Fill(whole, lit, mist);
+            canvas.Within(whole, () =>
+                canvas.Fill(Between(leftRib, spine), Color.Lerp(lit, shade, 0.36f), Color.Lerp(shade, mist, 0.8f)));
+            canvas.Fill(Between(spine, right), shade, Color.Lerp(shade, mist, 0.6f));
+            canvas.Within(whole, () => canvas.Fill(Between(rightRib, right), shade.Darker(0.16f), Color.Lerp(shade, mist, 0.5f)));
             string cap = Polygon([top + new Vector2(height, -9), top + new Vector2(-height, -9),
-                .. Enumerable.Range(-7, 15).Select(i => top + height * new Vector2(i * 0.07f, 0.24f + (i & 1) * 0.06f + 0.07f * random.NextSingle()))]);
+                .. Enumerable.Range(-7, 15)
+                .Select(i => top + height * new Vector2(i * 0.07f, 0.24f + (i & 1) * 0.06f + 0.07f * random.NextSingle()))]);
             canvas.Within(cap, () =>
             {
-                canvas.Fill(whole, Color.Hex(0xFFFBF2));
-                canvas.Fill(Between(spine, right), shade.Lighter(0.58f));
+                canvas.Fill(whole, Color.Hex(0xFFFBF2), swell: 0.5f);
+                canvas.Fill(Between(spine, right), shade.Lighter(0.62f), swell: 0.5f);
             });
 
             Vector2[] Slope(float lean) =>
-                [top, .. Enumerable.Range(1, 5).Select(i => top + height * new Vector2(lean * i / 5 + (random.NextSingle() - 0.5f) * 0.15f, i / 5f))];
+                [top, .. Enumerable.Range(1, 5)
+                    .Select(i => top + height * new Vector2(lean * i / 5 + (random.NextSingle() - 0.5f) * 0.15f, i / 5f))];
         }
 
         static string Between(Vector2[] one, Vector2[] other) => Polygon([.. one, .. Enumerable.Reverse(other)]);
@@ -71,7 +80,8 @@ public static class Panorama
         for (float x = 0; x < Width; x += treeSize * (0.2f + 0.5f * random.NextSingle()))
         {
             if (MathF.Sin(x / 95 + phase) > -0.1f)
-                PaintPine(canvas, x, Crest(x) + treeSize * (0.1f + 0.4f * random.NextSingle()), treeSize * (0.7f + 0.6f * random.NextSingle()), pine);
+                PaintPine(canvas, x, Crest(x) + treeSize * (0.1f + 0.4f * random.NextSingle()),
+                    treeSize * (0.7f + 0.6f * random.NextSingle()), pine);
         }
 
         float Crest(float x) => level + swing * (MathF.Sin(x / 230 + phase) + 0.4f * MathF.Sin(x / 83 + 2 * phase)) * 0.7f;
@@ -82,7 +92,8 @@ public static class Panorama
         canvas.Fill("M0 610Q330 590 640 646T1180 630T1680 600V720H0z", Color.Hex(0x7DB83F), Color.Hex(0x3C8238));
         canvas.Fill("M1010 652C900 668 760 676 640 720H980C960 690 1010 668 1062 647z", Color.Hex(0xE9C183), Color.Hex(0xC88D4C));
         canvas.Stroke("M1022 653C930 672 820 684 750 724M1044 651C980 672 900 690 880 724", Color.Hex(0xA9703A, 0.45f), 5);
-        foreach (var (x, y, size) in ((int, int, float)[])[(470, 690, 1.1f), (530, 700, 0.6f), (1130, 694, 0.9f), (1300, 672, 0.55f)])
+        foreach (var (x, y, size) in ((int, int, float)[])[(470, 690, 1.1f), (530, 700, 0.6f), (1130, 694, 0.9f),
+            (1300, 672, 0.55f)])
         {
             canvas.Placed(x, y, size, () =>
             {

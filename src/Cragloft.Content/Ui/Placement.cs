@@ -5,7 +5,9 @@ public static class Placement
 {
     extension(SceneObject self)
     {
-        /// <summary>Pins it to a point of its parent, even under a layout. The distances run inwards from an edge, else right and up.</summary>
+        /// <summary>
+        /// Pins it to a point of its parent, even under a layout. The distances run inwards from an edge, else right and up.
+        /// </summary>
         public SceneObject Pin(Vector2 point, float x = 0, float y = 0) => self.Set<Element>(element =>
         {
             element.Anchor(point);
@@ -13,7 +15,10 @@ public static class Placement
             element.IgnoresLayout = true;
         });
 
-        /// <summary>Moves the pivot of a pinned element to its middle, so that it turns and scales about that, and leaves it where it is.</summary>
+        /// <summary>
+        /// Moves the pivot of a pinned element to its middle, so that it turns and scales about that, and leaves it where it
+        /// is.
+        /// </summary>
         public SceneObject Centered() => self.Set<Element>(element =>
         {
             element.Offset += (new Vector2(0.5f) - element.Pivot) * element.Size;
@@ -27,14 +32,16 @@ public static class Placement
         public SceneObject Width(float width) => self.Set<Element>(element =>
         {
             if (element.AnchorMin.X != element.AnchorMax.X)
-                (element.AnchorMin, element.AnchorMax) = (element.AnchorMin with { X = 0.5f }, element.AnchorMax with { X = 0.5f });
+                (element.AnchorMin, element.AnchorMax) =
+                    (element.AnchorMin with { X = 0.5f }, element.AnchorMax with { X = 0.5f });
             (element.Size, element.FitWidth) = (element.Size with { X = width }, false);
         });
 
         public SceneObject Height(float height) => self.Set<Element>(element =>
         {
             if (element.AnchorMin.Y != element.AnchorMax.Y)
-                (element.AnchorMin, element.AnchorMax) = (element.AnchorMin with { Y = 0.5f }, element.AnchorMax with { Y = 0.5f });
+                (element.AnchorMin, element.AnchorMax) =
+                    (element.AnchorMin with { Y = 0.5f }, element.AnchorMax with { Y = 0.5f });
             (element.Size, element.FitHeight) = (element.Size with { Y = height }, false);
         });
 
@@ -44,7 +51,8 @@ public static class Placement
         public SceneObject Filling(float left, float top, float right, float bottom) => self.Set<Element>(element =>
         {
             (element.AnchorMin, element.AnchorMax, element.Pivot) = (Vector2.Zero, Vector2.One, new Vector2(0.5f));
-            (element.Size, element.Offset) = (-new Vector2(left + right, top + bottom), new Vector2(left - right, bottom - top) / 2);
+            (element.Size, element.Offset) =
+                (-new Vector2(left + right, top + bottom), new Vector2(left - right, bottom - top) / 2);
             (element.FitWidth, element.FitHeight, element.IgnoresLayout) = (false, false, true);
         });
 
@@ -78,15 +86,18 @@ public static class Placement
 
         /// <summary>Where a label's text, or a layout's children, sit.</summary>
         public SceneObject Aligned(Vector2 point) =>
-            self.Get<Label>() is null ? self.Set<Layout>(layout => layout.Align = point) : self.Set<Label>(label => label.Align = point);
+            self.Get<Label>() is null
+                ? self.Set<Layout>(layout => layout.Align = point) : self.Set<Label>(label => label.Align = point);
 
         public SceneObject Tinted(Color color) => self.Set<Graphic>(graphic => graphic.Color = color);
 
         public SceneObject FontSize(float size) => self.Set<Label>(label =>
-            (label.Outline, label.Shadow, label.FontSize) = (label.Outline * size / label.FontSize, label.Shadow * size / label.FontSize, size));
+            (label.Outline, label.Shadow, label.FontSize) =
+                (label.Outline * size / label.FontSize, label.Shadow * size / label.FontSize, size));
 
         /// <summary>Gives a row, column or box a sprite as its ground.</summary>
-        public SceneObject Backed(Sprite? sprite, Color? tint = null) => self.With(new Image { Sprite = sprite, Color = tint ?? Color.White });
+        public SceneObject Backed(Sprite? sprite, Color? tint = null) =>
+            self.With(new Image { Sprite = sprite, Color = tint ?? Color.White });
 
         /// <summary>Makes anything a button.</summary>
         public SceneObject Clickable(Action? onClick) => self.Then(_ =>
@@ -108,7 +119,9 @@ public static class Placement
         /// <summary>Breathes gently, to draw the eye.</summary>
         public SceneObject Pulsing() => self.With(new Pulse());
 
-        /// <summary>Has every button and switch of this canvas click, for screens whose handlers play no sound of their own.</summary>
+        /// <summary>
+        /// Has every button and switch of this canvas click, for screens whose handlers play no sound of their own.
+        /// </summary>
         public SceneObject WithClickSounds() => self.With(new ClickSounds());
 
         /// <summary>Changes the first component of a kind on or below it.</summary>
@@ -117,11 +130,13 @@ public static class Placement
         /// <summary>Hands out the first component of a kind on or below it.</summary>
         public SceneObject Into<T>(out T found) where T : Component?
         {
-            found = (T)self.GetAllInChildren<Component>(includeInactive: true).First(component => component is T);
+            found = self.GetAllInChildren<T>(includeInactive: true) is [var first, ..] ? first : throw Lacks<T>(self);
             return self;
         }
     }
 
     static T First<T>(SceneObject widget) where T : class =>
-        widget.GetInChildren<T>(includeInactive: true) ?? throw new InvalidOperationException($"\"{widget.Name}\" holds no {typeof(T).Name}.");
+        widget.GetInChildren<T>(includeInactive: true) ?? throw Lacks<T>(widget);
+
+    static InvalidOperationException Lacks<T>(SceneObject widget) => new($"\"{widget.Name}\" holds no {typeof(T).Name}.");
 }

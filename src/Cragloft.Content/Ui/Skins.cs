@@ -32,7 +32,8 @@ public static class Skins
     }, border: 26);
 
     /// <summary>A white outline, to be tinted.</summary>
-    public static Sprite Frame => Once("Frame", 48, 48, canvas => canvas.Stroke(Box(2, 2, 44, 44, 15), Color.White, 4), border: 20);
+    public static Sprite Frame =>
+        Once("Frame", 48, 48, canvas => canvas.Stroke(Box(2, 2, 44, 44, 15), Color.White, 4), border: 20);
 
     public static Sprite Disc => Once("Disc", 64, 64, canvas => canvas.Fill(Circle(32, 32, 31.5f), Color.White));
 
@@ -42,7 +43,8 @@ public static class Skins
     public static Sprite Glow => Once("Glow", 128, 128, canvas => canvas.Fill(Circle(64, 64, 34), Color.White, blur: 12));
 
     /// <summary>White at the top and clear at the bottom, to be tinted.</summary>
-    public static Sprite Fade { get; } = new(Texture.Generate(1, 64, (_, v) => Color.White.WithAlpha(Maths.Smooth(0, 1, v))), "Fade");
+    public static Sprite Fade { get; } =
+        new(Texture.Generate(1, 64, (_, v) => Color.White.WithAlpha(Maths.Smooth(0, 1, v))), "Fade");
 
     /// <summary>A white capsule with a sheen, for the fill of bars.</summary>
     public static Sprite Capsule => Once("Capsule", 28, 24, canvas =>
@@ -54,6 +56,13 @@ public static class Skins
         canvas.Fill(Circle(24, 24, 18), Color.White, Theme.Muted);
         canvas.Fill(Circle(24, 24, 11), Theme.Muted.Lighter(0.4f), Color.White);
     }, margin: Shadow);
+
+    public static Sprite Key => Once("Key", 38, 38, canvas =>
+    {
+        canvas.Fill(Box(0, 0, 38, 38, 9), Theme.Ink);
+        canvas.Fill(Box(1.5f, 1.5f, 35, 35, 7.5f), Theme.Muted.Darker(0.25f));
+        canvas.Fill(Box(1.5f, 1.5f, 35, 31, 7.5f), Color.White, Theme.Muted.Lighter(0.55f));
+    }, border: 14);
 
     public static Sprite Ribbon => Once("Ribbon", 132, 76, canvas => canvas.Placed(Shadow, Shadow, 1, () =>
     {
@@ -69,12 +78,15 @@ public static class Skins
         canvas => canvas.Fill(Box(0, 0, 2 * radius + 4, 2 * radius + 4, radius), Color.White), border: radius + 1);
 
     /// <summary>The raised face of a button.</summary>
-    public static Sprite Face(Color color) => Once($"Face {color}", 76, 76, canvas => Raise(canvas, color, 16, 0.1f), Shadow + 20, Shadow);
+    public static Sprite Face(Color color) =>
+        Once($"Face {color}", 76, 76, canvas => Raise(canvas, color, 16, 0.1f), Shadow + 20, Shadow);
 
-    public static Sprite RoundFace(Color color) => Once($"Round face {color}", 76, 76, canvas => Raise(canvas, color, 32, 0.1f), margin: Shadow);
+    public static Sprite RoundFace(Color color) =>
+        Once($"Round face {color}", 76, 76, canvas => Raise(canvas, color, 32, 0.1f), margin: Shadow);
 
     /// <summary>Like a button's face but calmer, for a large area.</summary>
-    public static Sprite Card(Color color) => Once($"Card {color}", 76, 76, canvas => Raise(canvas, color, 16, 0.03f), Shadow + 20, Shadow);
+    public static Sprite Card(Color color) =>
+        Once($"Card {color}", 76, 76, canvas => Raise(canvas, color, 16, 0.03f), Shadow + 20, Shadow);
 
     static void Raise(SkiaSharp.SKCanvas canvas, Color color, float radius, float sheen) => canvas.Placed(Shadow, Shadow, 1, () =>
     {
@@ -87,7 +99,8 @@ public static class Skins
         canvas.Within(Box(2, 2, 60, 60, radius - 2), () =>
         {
             canvas.Fill(Box(2, 2, 60, 60 - Lip, faceRadius), color.Lighter(0.15f + 3.5f * sheen), color);
-            canvas.Fill(Box(3, 4.5f, 58, 57.5f - Lip, faceRadius - 1), color.Shaded(1 + sheen * 1.6f).Lighter(sheen), Color.Lerp(color, deep, 0.16f));
+            canvas.Fill(Box(3, 4.5f, 58, 57.5f - Lip, faceRadius - 1), color.Shaded(1 + sheen * 1.6f).Lighter(sheen),
+                Color.Lerp(color, deep, 0.16f));
         });
     });
 }

@@ -31,7 +31,8 @@ public static partial class Ui
 
     /// <summary>With 0 columns, as many as its width takes.</summary>
     public static SceneObject Grid(int columns, float cellWidth, float cellHeight, params IEnumerable<SceneObject> cells) =>
-        Fitted("Grid").With(new GridLayout { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = new(Theme.Gap) }).Holding(cells);
+        Fitted("Grid").With(new GridLayout { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = new(Theme.Gap) })
+            .Holding(cells);
 
     /// <summary>Empty room in a row or column; without a size, all that is to spare.</summary>
     public static SceneObject Space(float size = 0) => Box("Space").Sized(size).Growing(size > 0 ? 0 : 1);
@@ -46,19 +47,23 @@ public static partial class Ui
     public static SceneObject Card(params IEnumerable<SceneObject> children) => Card(Theme.Card, children);
 
     /// <inheritdoc cref="Card(IEnumerable{SceneObject})"/>
-    public static SceneObject Card(Color color, params IEnumerable<SceneObject> children) => Column(children).Named("Card").Spaced(6)
-        .Set<Layout>(layout => layout.Padding = new Insets(14, 12, 14, 12 + Skins.Lip))
-        .With(new Image { Sprite = Skins.Card(color), HoverSprite = Skins.Card(color.Lighter(0.1f)) });
+    public static SceneObject Card(Color color, params IEnumerable<SceneObject> children) =>
+        Column(children).Named("Card").Spaced(6)
+            .Set<Layout>(layout => layout.Padding = new Insets(14, 12, 14, 12 + Skins.Lip))
+            .With(new Image { Sprite = Skins.Card(color), HoverSprite = Skins.Card(color.Lighter(0.1f)) });
 
     /// <summary>A column on sunken ground.</summary>
-    public static SceneObject Well(params IEnumerable<SceneObject> children) => Column(children).Named("Well").Padded(16).Backed(Skins.Well);
+    public static SceneObject Well(params IEnumerable<SceneObject> children) =>
+        Column(children).Named("Well").Padded(16).Backed(Skins.Well);
 
     /// <summary>A row on dark glass, for readings over the road or the scenery.</summary>
     public static SceneObject Pill(params IEnumerable<SceneObject> children) =>
-        Row(children).Named("Pill").Spaced(10).Padded(18, 0).Height(52).With(new Image { Sprite = Skins.Glass, BlocksPointer = false });
+        Row(children).Named("Pill").Spaced(10).Padded(18, 0).Height(52)
+            .With(new Image { Sprite = Skins.Glass, BlocksPointer = false });
 
     /// <summary>A layer that darkens and blocks all behind it.</summary>
-    public static SceneObject Dimmed(string name, params IEnumerable<SceneObject> children) => Layer(name, children).Backed(null, Theme.Dim);
+    public static SceneObject Dimmed(string name, params IEnumerable<SceneObject> children) =>
+        Layer(name, children).Backed(null, Theme.Dim);
 
     /// <summary>A titled panel that pops up over a dimmed screen. Its children are stacked, all at its width.</summary>
     public static SceneObject Dialog(string title, params IEnumerable<SceneObject> children) => Dialog(title, null, children);
@@ -75,12 +80,16 @@ public static partial class Ui
     }
 
     /// <summary>Gives a dialog a width of its own, where otherwise it follows its content.</summary>
-    public static SceneObject DialogWidth(this SceneObject dialog, float width) => dialog.Set<PopIn>(window => window.SceneObject.Width(width));
+    public static SceneObject DialogWidth(this SceneObject dialog, float width) =>
+        dialog.Set<PopIn>(window => window.SceneObject.Width(width));
 
-    /// <summary>A screen's head: a back button if there is a way back, the title, and at the right whatever else is given.</summary>
+    /// <summary>
+    /// A screen's head: a back button if there is a way back, the title, and at the right whatever else is given.
+    /// </summary>
     public static SceneObject TopBar(string title, Action? onBack, params IEnumerable<SceneObject> right)
     {
-        var shade = Picture(Skins.Fade).Set<Image>(image => image.Fit = ImageFit.Stretch).Tinted(Theme.Ink.WithAlpha(0.6f)).Filling(0, 0, 0, -40);
+        var shade = Picture(Skins.Fade).Set<Image>(image => image.Fit = ImageFit.Stretch).Tinted(Theme.Ink.WithAlpha(0.6f))
+            .Filling(0, 0, 0, -40);
         SceneObject[] back = onBack is null ? [] : [IconButton(Icon.Back, onBack)];
         return Row([shade, .. back, Title(title), Space(), .. right]).Named("TopBar")
             .Spaced(18).Padded(Theme.Margin, 0).Height(Theme.TopBarHeight).Pin(Pin.Top).Wide();
@@ -101,10 +110,18 @@ public static partial class Ui
         var track = Picture(Skins.Rounded(3)).Named("Track").Tinted(Theme.Ink.WithAlpha(0.5f)).Sized(6).Holding(thumb);
         if (content.Get<Layout>() is { Padding.Total: { X: 0, Y: 0 } } layout)
             layout.Padding = vertical ? new Insets(0, 10) : new Insets(Theme.Margin, 0);
-        return Box("Scroll", content.Named("Content"), vertical ? track.Pin(Pin.Right, 3).Tall(10) : track.Pin(Pin.Bottom, 0, 3).Wide(Theme.Margin))
+        return Box("Scroll", content.Named("Content"),
+            vertical ? track.Pin(Pin.Right, 3).Tall(10) : track.Pin(Pin.Bottom, 0, 3).Wide(Theme.Margin))
             .Sized(400, 300).Backed(null, Color.Clear)
-            .With(new Clipper(), new ScrollView { Content = content.Element, Thumb = thumb.Element, Vertical = vertical, Horizontal = !vertical });
+            .With(new Clipper(), new ScrollView
+            {
+                Content = content.Element,
+                Thumb = thumb.Element,
+                Vertical = vertical,
+                Horizontal = !vertical
+            });
     }
 
-    static SceneObject Fitted(string name) => new SceneObject(name).With(new Element { Size = default, FitWidth = true, FitHeight = true });
+    static SceneObject Fitted(string name) =>
+        new SceneObject(name).With(new Element { Size = default, FitWidth = true, FitHeight = true });
 }

@@ -3,7 +3,8 @@ namespace Cragloft.Content.Ui;
 /// <summary>A developers' scene with every piece of the kit at work.</summary>
 public static class WidgetsScene
 {
-    public static void AddTo(ContentCatalog catalog) => catalog.AddScene("Widgets", Build, "Every widget, icon and picture of the interface kit");
+    public static void AddTo(ContentCatalog catalog) =>
+        catalog.AddScene("Widgets", Build, "Every widget, icon and picture of the interface kit");
 
     static IEnumerable<SceneObject> Build()
     {
@@ -32,20 +33,24 @@ public static class WidgetsScene
 
     static SceneObject Controls(WidgetShow show) => Ui.Layer("Controls page",
         Ui.Panel(
-            Ui.Row(Ui.Primary("Honk", Icon.Sound, show.Honk).Growing(), Ui.Block(Theme.Danger, 16).Named("Swatch").Sized(64).Into(out show.Swatch), Ui.KeyCap("Space")),
-            Ui.Row(Ui.Button("Dialog", () => show.Dialog.SetActive(true)).Growing(), Ui.Danger("Quit", Icon.Exit, App.Quit).Growing()),
+            Ui.Row(Ui.Primary("Honk", Icon.Sound, show.Honk).Growing(),
+                Ui.Block(Theme.Danger, 16).Named("Swatch").Sized(64).Into(out show.Swatch), Ui.KeyCap("Space")),
+            Ui.Row(Ui.Button("Dialog", () => show.Dialog.SetActive(true)).Growing(),
+                Ui.Danger("Quit", Icon.Exit, App.Quit).Growing()),
             Ui.Row(Ui.Price("1500", show.Honk).Growing(), Ui.Video("Free", show.Honk).Growing()),
-            Ui.Row(Ui.Button("Locked", Icon.Lock, show.Honk).Disabled().Growing(), Ui.IconButton(Icon.Home, show.Honk), Ui.RoundButton(Icon.Pause, show.Honk)),
+            Ui.Row(Ui.Button("Locked", Icon.Lock, show.Honk).Disabled().Growing(), Ui.IconButton(Icon.Home, show.Honk),
+                Ui.RoundButton(Icon.Pause, show.Honk)),
             Ui.Setting(Icon.Bolt, "Power", Ui.Slider(0.7f, power => show.Power.FillAmount = power).Width(210)),
             Ui.Setting(Icon.Music, "Spin", Ui.Spinner(40).As(out var spinner), Ui.Switch(true, spinner.SetActive)),
             Ui.Selector("Medium", () => show.Choose(-1), () => show.Choose(1)).Into(out show.Choice),
-            Ui.Field("Your name")).Stretching().Spaced(10).Width(420).Pin(Pin.Left, Theme.Margin, -36),
+            Ui.Field("Your name")).Stretching().Spaced(10).Sized(420, 586).Pin(Pin.Left, Theme.Margin, -36),
         Ui.Panel(
             Ui.Row(Ui.Heading("Dağ Geçişi"), Ui.Badge("NEW"), Ui.Space(), Ui.Stars(2)).Wide(),
             Ui.Stat(Icon.Engine, "Engine", out show.Power, 0.7f),
             Ui.Stat(Icon.Tyre, "Grip", out _, 0.45f),
-            Ui.ScrollGrid(96, 96, Enumerable.Range(1, 30).Select(level => LevelCard(level, show))).Wide().Growing().Set<Image>(ground =>
-                (ground.Sprite, ground.Color) = (Skins.Well, Color.White))).Sized(420, 574).Pin(Pin.Right, Theme.Margin, -36),
+            Ui.ScrollGrid(96, 96, Enumerable.Range(1, 30).Select(level => LevelCard(level, show))).Wide().Growing()
+                .Set<Image>(ground => (ground.Sprite, ground.Color) = (Skins.Well, Color.White)))
+            .Sized(420, 586).Pin(Pin.Right, Theme.Margin, -36),
         Ui.Logo(330).Pin(Pin.Top, 0, 100));
 
     static SceneObject LevelCard(int level, WidgetShow show) => (level <= 5
@@ -55,22 +60,26 @@ public static class WidgetsScene
     static SceneObject Pictures() => Ui.Layer("Pictures page",
         Ui.Backdrop(),
         Ui.Panel(Ui.Grid(14, 56, 56, Enum.GetValues<Icon>().Select(icon => Ui.Picture(icon)))).Pin(Pin.Center, 0, 40),
-        Ui.Row(Ui.Picture(Brand.Emblem), Ui.Tile("Garage", Icon.Garage, () => App.ShowNotice("A tile was clicked."))).Pin(Pin.Bottom, 0, Theme.Margin));
+        Ui.Row(Ui.Picture(Brand.Emblem), Ui.Tile("Garage", Icon.Garage, () => App.ShowNotice("A tile was clicked.")))
+            .Pin(Pin.Bottom, 0, Theme.Margin));
 
     static SceneObject Driving() => Ui.Layer("Driving page",
         Ui.Backdrop(),
         Ui.Logo().Pin(Pin.Top, 0, 110),
-        Ui.Row(Ui.Counter(Icon.Clock, "01:15"), Ui.Hud("87 km/h", 48), Ui.KeyHint("Steer", "A", "D")).Spaced(30).Pin(Pin.Center, 0, -50),
+        Ui.Row(Ui.Counter(Icon.Clock, "01:15"), Ui.Hud("87 km/h", 48), Ui.KeyHint("Steer", "A", "D")).Spaced(30)
+            .Pin(Pin.Center, 0, -50),
         Ui.Row(Ui.Control(DrivingArt.Wheel), Ui.Control(DrivingArt.Left()), Ui.Control(DrivingArt.Right(pressed: true)))
             .Aligned(Pin.Bottom).Pin(Pin.BottomLeft, Theme.Margin, Theme.Margin),
-        Ui.Row(Ui.Control(DrivingArt.Reverse()), Ui.Control(DrivingArt.Brake()), Ui.Control(DrivingArt.Gas()), Ui.Control(DrivingArt.Gas(pressed: true)))
+        Ui.Row(Ui.Control(DrivingArt.Reverse()), Ui.Control(DrivingArt.Brake()), Ui.Control(DrivingArt.Gas()),
+            Ui.Control(DrivingArt.Gas(pressed: true)))
             .Aligned(Pin.Bottom).Pin(Pin.BottomRight, Theme.Margin, Theme.Margin));
 
     static SceneObject Dialog(WidgetShow show) => Ui.Dialog("Level complete", show.CloseDialog,
         Ui.Stars(2, 84),
         Ui.Paragraph("A dialog is as high as its content, and a paragraph wraps to the width that it is given."),
         Ui.Primary("Continue", Icon.Play, show.CloseDialog),
-        Ui.Row(Ui.Button("Retry", Icon.Retry, show.CloseDialog).Growing(), Ui.Button("Garage", Icon.Garage, show.CloseDialog).Growing()),
+        Ui.Row(Ui.Button("Retry", Icon.Retry, show.CloseDialog).Growing(),
+            Ui.Button("Garage", Icon.Garage, show.CloseDialog).Growing()),
         Ui.Link("Not now", show.CloseDialog));
 
     static Mesh Island() => new MeshBuilder()
@@ -98,7 +107,8 @@ public sealed class WidgetShow : Component
 
     public void Honk() => Swatch.Color = Swatches[(Array.IndexOf(Swatches, Swatch.Color) + 1) % Swatches.Length];
 
-    public void Choose(int step) => Choice.Text = Choices[(Array.IndexOf(Choices, Choice.Text) + step + Choices.Length) % Choices.Length];
+    public void Choose(int step) =>
+        Choice.Text = Choices[(Array.IndexOf(Choices, Choice.Text) + step + Choices.Length) % Choices.Length];
 
     public void CloseDialog() => Dialog.SetActive(false);
 

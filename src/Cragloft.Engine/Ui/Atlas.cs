@@ -10,7 +10,9 @@ readonly record struct AtlasEntry(Rect Uv, Rect Box);
 /// <param name="Phase">In which part of a pixel the pen stands.</param>
 readonly record struct GlyphKey(Font Font, char Letter, float PixelSize, float Outline, int Phase);
 
-/// <summary>One texture for all glyphs and drawings, each rastered at the size shown, so that a whole screen is a few batches.</summary>
+/// <summary>
+/// One texture for all glyphs and drawings, each rastered at the size shown, so that a whole screen is a few batches.
+/// </summary>
 sealed class Atlas
 {
     public const int LargestEntry = 640, Phases = 3;

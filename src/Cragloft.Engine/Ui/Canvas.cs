@@ -1,6 +1,8 @@
 namespace Cragloft.Engine.Ui;
 
-/// <summary>Covers the display and holds elements. It scales its units to pixels, so that positions below it are in pixels.</summary>
+/// <summary>
+/// Covers the display and holds elements. It scales its units to pixels, so that positions below it are in pixels.
+/// </summary>
 public sealed class Canvas : Component
 {
     /// <summary>Higher ones are drawn later and get the pointer first; among equals, the one enabled last.</summary>

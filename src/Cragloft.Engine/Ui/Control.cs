@@ -2,7 +2,9 @@ namespace Cragloft.Engine.Ui;
 
 public enum ControlState { Normal, Hovered, Pressed, Disabled }
 
-/// <summary>Something that the player works. All that it holds swells under the pointer, sinks when pressed and dims when disabled.</summary>
+/// <summary>
+/// Something that the player works. All that it holds swells under the pointer, sinks when pressed and dims when disabled.
+/// </summary>
 public abstract class Control : Component, IPointerDown, IPointerUp, IPointerEnter, IPointerExit
 {
     /// <summary>The share of the way to its look that a control covers in a second, as a rate.</summary>
@@ -35,7 +37,8 @@ public abstract class Control : Component, IPointerDown, IPointerUp, IPointerEnt
     }
 
     public ControlState State =>
-        !IsUsable ? ControlState.Disabled : hovering == 0 ? ControlState.Normal : pressing > 0 ? ControlState.Pressed : ControlState.Hovered;
+        !IsUsable ? ControlState.Disabled : hovering == 0 ? ControlState.Normal : pressing > 0
+            ? ControlState.Pressed : ControlState.Hovered;
 
     public virtual void OnPointerDown(Pointer pointer) => pressing++;
 

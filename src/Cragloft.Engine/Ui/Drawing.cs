@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Cragloft.Engine.Ui;
 
-/// <summary>A texture that remembers how it was painted, so that the interface can paint it again at the size it is shown.</summary>
+/// <summary>
+/// A texture that remembers how it was painted, so that the interface can paint it again at the size it is shown.
+/// </summary>
 public sealed class Drawing : Texture
 {
     const float MostEnlarged = 3;
@@ -32,6 +34,7 @@ public sealed class Drawing : Texture
     internal Texture Enlarged(float scale)
     {
         float step = MathF.Min(MathF.Ceiling(scale * 2 - 0.1f) / 2, MostEnlarged);
-        return step <= 1 ? this : enlargements.GetOrAdd(step, static (by, self) => self.Raster((int)(self.Width * by), (int)(self.Height * by)), this);
+        return step <= 1 ? this : enlargements.GetOrAdd(step, static (by, self) =>
+            self.Raster((int)(self.Width * by), (int)(self.Height * by)), this);
     }
 }

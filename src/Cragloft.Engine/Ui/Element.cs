@@ -81,7 +81,8 @@ public sealed class Element : Component
 
     protected internal override void OnReparented() => Interface.MarkStale();
 
-    internal float WantedWidth() => FitWidth && Get<IContent>() is { } content ? MathF.Max(Size.X, content.PreferredWidth) : Size.X;
+    internal float WantedWidth() =>
+        FitWidth && Get<IContent>() is { } content ? MathF.Max(Size.X, content.PreferredWidth) : Size.X;
 
     internal float WantedHeight(float width) =>
         FitHeight && Get<IContent>() is { } content ? MathF.Max(Size.Y, content.PreferredHeight(width)) : Size.Y;

@@ -13,7 +13,8 @@ public sealed class Font
     readonly Lazy<SKTypeface> typeface;
     readonly ConcurrentDictionary<char, float> advances = new();
 
-    Font(string file) => typeface = new(() => SKTypeface.FromStream(typeof(Font).Assembly.GetManifestResourceStream($"Fonts/{file}.otf")));
+    Font(string file) => typeface =
+        new(() => SKTypeface.FromStream(typeof(Font).Assembly.GetManifestResourceStream($"Fonts/{file}.otf")));
 
     public static Font Medium { get; } = new("Inter-Medium");
     public static Font Bold { get; } = new("Inter-Bold");
@@ -56,7 +57,13 @@ public sealed class Font
 
     internal static void Ink(SKCanvas canvas, SKPath path, Color color, float outline)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = color, StrokeWidth = 2 * outline, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = color,
+            StrokeWidth = 2 * outline,
+            StrokeJoin = SKStrokeJoin.Round
+        };
         canvas.DrawPath(path, paint);
         paint.Style = SKPaintStyle.Stroke;
         if (outline > 0)

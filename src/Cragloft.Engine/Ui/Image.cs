@@ -76,12 +76,14 @@ public sealed class Image : Graphic
         uint color = painter.Tinted(Color);
         if (Fill != ImageFill.Radial)
         {
-            painter.Quad(texture, Rect.Between(rect.Min, rect.Min + rect.Size * FilledShare), Rect.Between(uv.Min, uv.Min + uv.Size * FilledShare), color);
+            painter.Quad(texture, Rect.Between(rect.Min, rect.Min + rect.Size * FilledShare),
+                Rect.Between(uv.Min, uv.Min + uv.Size * FilledShare), color);
             return;
         }
         // Eighths, so that no triangle cuts a corner.
         for (float turn = 0; turn < FillAmount; turn += 0.125f)
-            painter.Triangle(texture, rect, uv, color, new Vector2(0.5f), OnEdge(turn), OnEdge(MathF.Min(turn + 0.125f, FillAmount)));
+            painter.Triangle(texture, rect, uv, color, new Vector2(0.5f), OnEdge(turn),
+                OnEdge(MathF.Min(turn + 0.125f, FillAmount)));
     }
 
     void DrawSliced(Painter painter, Sprite sprite, Rect rect)
@@ -95,7 +97,8 @@ public sealed class Image : Graphic
         float scale = MathF.Min(1, MathF.Min(room.X, room.Y));
         var outer = Snapped(painter, ((Insets)(-margin * scale)).Inside(rect));
         var (texture, uv) = Source(painter, sprite, scale);
-        ReadOnlySpan<Vector2> at = [outer.Min, outer.Min + low * scale, Vector2.Max(outer.Min + low * scale, outer.Max - high * scale), outer.Max];
+        ReadOnlySpan<Vector2> at =
+            [outer.Min, outer.Min + low * scale, Vector2.Max(outer.Min + low * scale, outer.Max - high * scale), outer.Max];
         ReadOnlySpan<Vector2> from = [uv.Min, uv.Min + uv.Size * low / sprite.Size, uv.Max - uv.Size * high / sprite.Size, uv.Max];
         uint color = painter.Tinted(Color);
         for (int cell = 0; cell < 9; cell++)

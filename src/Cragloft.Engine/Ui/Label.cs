@@ -90,7 +90,8 @@ public sealed class Label : Graphic, IContent
                     continue;
                 var corner = painter.Snapped(phases > 1 ? origin - new Vector2(0.5f / detail, 0) : origin);
                 int phase = Math.Clamp((int)((origin.X - corner.X) * detail * phases), 0, phases - 1);
-                var (uv, box) = painter.Atlas.Of(new GlyphKey(Font, letter, pixelSize, MathF.Round(outline * detail * 2) / 2, phase));
+                var (uv, box) = painter.Atlas.Of(new GlyphKey(Font, letter, pixelSize, MathF.Round(outline * detail * 2) / 2,
+                    phase));
                 painter.Quad(painter.Atlas.Texture, Rect.Between(corner + box.Min / detail, corner + box.Max / detail), uv, color);
             }
             baseline -= Font.LineHeight * size;
@@ -111,7 +112,9 @@ public sealed class Label : Graphic, IContent
     }
 
     /// <summary>The air above the first line and below the last may stick out.</summary>
-    static bool Fits(TextBlock block, Vector2 room) => block.Width <= room.X + 0.01f && block.Height - (Font.LineHeight - 1) <= room.Y;
+    static bool Fits(TextBlock block, Vector2 room) =>
+        block.Width <= room.X + 0.01f && block.Height - (Font.LineHeight - 1) <= room.Y;
 
-    TextBlock Break(TextBlock block, float width, float size) => block.Set(Text, Font, Wraps ? width / size : float.PositiveInfinity, EvenDigits);
+    TextBlock Break(TextBlock block, float width, float size) =>
+        block.Set(Text, Font, Wraps ? width / size : float.PositiveInfinity, EvenDigits);
 }

@@ -39,7 +39,8 @@ public abstract class Layout : Component, IContent
         members.Clear();
         foreach (var child in Transform.ChildList)
         {
-            if (child.SceneObject is { ActiveSelf: true, IsLeaving: false } && child.Get<Element>() is { IgnoresLayout: false } member)
+            if (child.SceneObject is { ActiveSelf: true, IsLeaving: false }
+                && child.Get<Element>() is { IgnoresLayout: false } member)
                 members.Add(member);
         }
         return members;

@@ -1,6 +1,8 @@
 namespace Cragloft.Engine.Ui;
 
-/// <summary>A row from left to right, or a column from the top down. A child whose anchors stretch across it fills it across.</summary>
+/// <summary>
+/// A row from left to right, or a column from the top down. A child whose anchors stretch across it fills it across.
+/// </summary>
 public sealed class LineLayout : Layout
 {
     public bool Vertical { get; set; }

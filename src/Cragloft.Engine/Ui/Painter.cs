@@ -1,8 +1,9 @@
 namespace Cragloft.Engine.Ui;
 
 /// <summary>What an object inherits from those above it while it is drawn.</summary>
-/// <param name="Swell">The growing and shrinking of hovered and pressed controls, which the pointer and the transforms ignore.</param>
-readonly record struct PaintState(float CanvasScale, Rect Clip, Color Tint, Matrix3x2 Swell, bool BlocksPointer, ControlState Control);
+/// <param name="Swell">The growth of hovered and pressed controls, which the pointer and the transforms ignore.</param>
+readonly record struct PaintState(float CanvasScale, Rect Clip, Color Tint, Matrix3x2 Swell, bool BlocksPointer,
+    ControlState Control);
 
 /// <summary>Walks the canvases and fills the overlay list with their graphics.</summary>
 sealed class Painter
@@ -18,7 +19,9 @@ sealed class Painter
     public Atlas Atlas => field ??= new Atlas();
     public ControlState Control => state.Control;
 
-    /// <summary>The pixels for each unit at which the graphic in hand should be rastered. It holds still while things pop and pulse.</summary>
+    /// <summary>
+    /// The pixels for each unit at which the graphic in hand should be rastered. It holds still while things pop and pulse.
+    /// </summary>
     public float Detail { get; private set; }
 
     /// <summary>The graphic in hand is upright and drawn at its <see cref="Detail"/>, so it can sit on whole pixels.</summary>
@@ -68,7 +71,8 @@ sealed class Painter
         Shown.Clear();
         var display = Rect.Between(default, Display.Size);
         foreach (var canvas in canvases)
-            Walk(canvas.Transform, new PaintState(canvas.ScaleFactor, display, Color.White, Matrix3x2.Identity, true, ControlState.Normal));
+            Walk(canvas.Transform, new PaintState(canvas.ScaleFactor, display, Color.White, Matrix3x2.Identity, true,
+                ControlState.Normal));
     }
 
     void Walk(Transform transform, PaintState inherited)
@@ -104,7 +108,8 @@ sealed class Painter
         if (reach.Width <= 0 || reach.Height <= 0)
             return;
         float alpha = inherited.Tint.A * graphic.Color.A;
-        Shown.Add(new ShownGraphic(graphic, bounds.Intersect(inherited.Clip), alpha, inherited.BlocksPointer && graphic.BlocksPointer));
+        Shown.Add(new ShownGraphic(graphic, bounds.Intersect(inherited.Clip), alpha,
+            inherited.BlocksPointer && graphic.BlocksPointer));
         if (alpha <= 0)
             return;
 

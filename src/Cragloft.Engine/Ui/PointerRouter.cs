@@ -84,7 +84,7 @@ sealed class PointerRouter
 
     static void Drag(Pointer pointer)
     {
-        if (pointer.Dragged is null)
+        if (pointer.Dragged is not { IsActive: true })
             return;
         if (!pointer.IsDragging)
         {
@@ -132,9 +132,10 @@ sealed class PointerRouter
 
     static void Send<T>(SceneObject? target, Pointer pointer, Action<(T To, Pointer Pointer)> call)
     {
+        // An object that was hidden meanwhile still hears the end of its press, or a pedal would stay down.
         for (int i = 0; i < target?.Attached.Count; i++)
         {
-            if (target.Attached[i] is { IsRunning: true } and T handler)
+            if (target.Attached[i] is { Enabled: true, IsDestroyed: false } and T handler)
                 Log.Guard((handler, pointer), call);
         }
     }

@@ -1,6 +1,8 @@
 namespace Cragloft.Engine.Ui;
 
-/// <summary>Moves a larger child about behind its own rectangle, by drag and wheel. Put a <see cref="Clipper"/> beside it.</summary>
+/// <summary>
+/// Moves a larger child about behind its own rectangle, by drag and wheel. Put a <see cref="Clipper"/> beside it.
+/// </summary>
 public sealed class ScrollView : Component, IPointerDown, IDragStart, IDrag, IDragEnd, IWheel
 {
     const float UnitsPerNotch = 110;
@@ -58,7 +60,8 @@ public sealed class ScrollView : Component, IPointerDown, IDragStart, IDrag, IDr
     {
         Interface.Refresh();
         Stop();
-        var away = Transform.PointToLocal(target.Transform.PointToWorld(new Vector3(target.Element.Rect.Center, 0))).XY - this.Element.Rect.Center;
+        var away = Transform.PointToLocal(target.Transform.PointToWorld(new Vector3(target.Element.Rect.Center,
+            0))).XY - this.Element.Rect.Center;
         if (glide)
             Glide(away with { Y = -away.Y });
         else
@@ -83,7 +86,8 @@ public sealed class ScrollView : Component, IPointerDown, IDragStart, IDrag, IDr
 
     public void OnDragEnd(Pointer pointer) => (dragging, pending, rate) = (false, velocity / Friction, Friction);
 
-    public void OnWheel(Pointer pointer, float notches) => Glide(pending - notches * UnitsPerNotch * (Vertical ? Axes with { X = 0 } : Axes));
+    public void OnWheel(Pointer pointer, float notches) =>
+        Glide(pending - notches * UnitsPerNotch * (Vertical ? Axes with { X = 0 } : Axes));
 
     protected override void OnDisable()
     {

@@ -44,7 +44,8 @@ public sealed class Slider : Control, IDrag
     {
         var track = (Handle?.Transform.Parent ?? Transform).Element;
         if (IsUsable)
-            Value = Maths.Lerp(Min, Max, Maths.InverseLerp(track.Rect.X, track.Rect.Max.X, track.ScreenToLocal(pointer.Position).X));
+            Value = Maths.Lerp(Min, Max,
+                Maths.InverseLerp(track.Rect.X, track.Rect.Max.X, track.ScreenToLocal(pointer.Position).X));
     }
 
     protected internal override void OnStart() => OnLateFrame();

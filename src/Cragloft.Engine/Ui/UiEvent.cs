@@ -1,6 +1,8 @@
 namespace Cragloft.Engine.Ui;
 
-/// <summary>The listeners of an interface event. Those that the scene wires outlast <see cref="Clear"/> and go into copies.</summary>
+/// <summary>
+/// The listeners of an interface event. Those that the scene wires outlast <see cref="Clear"/> and go into copies.
+/// </summary>
 public abstract class Listeners<TListener> : ICopiedInPlace where TListener : Delegate
 {
     // Replaced on every change, so a listener may add or clear while the event is being raised.

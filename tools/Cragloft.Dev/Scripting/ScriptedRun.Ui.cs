@@ -6,7 +6,8 @@ public sealed partial class ScriptedRun
     const float Faintest = 0.05f, WidgetPatience = 10;
 
     /// <summary>Every text on the display, from back to front.</summary>
-    public List<string> VisibleTexts => [.. Visible.Select(shown => shown.Graphic).OfType<Label>().Select(label => label.Text).Where(text => text != "")];
+    public List<string> VisibleTexts =>
+        [.. Visible.Select(shown => shown.Graphic).OfType<Label>().Select(label => label.Text).Where(text => text != "")];
 
     /// <summary>The controls that can be used and that nothing covers.</summary>
     public List<Control> ReachableControls =>
@@ -16,13 +17,15 @@ public sealed partial class ScriptedRun
     ];
 
     static IEnumerable<ShownGraphic> Visible => Interface.Shown.Where(shown =>
-        shown is { Graphic.IsRunning: true, Visible: { Width: > 0, Height: > 0 } } && (shown.Alpha > Faintest || shown.Graphic is Image && shown.BlocksPointer));
+        shown is { Graphic.IsRunning: true, Visible: { Width: > 0, Height: > 0 } }
+            && (shown.Alpha > Faintest || shown.Graphic is Image && shown.BlocksPointer));
 
     /// <summary>Whether a text on the display contains these words now.</summary>
     public bool Sees(string text) => VisibleTexts.Exists(shown => shown.Contains(text));
 
     /// <summary>Steps until <see cref="Sees"/> holds.</summary>
-    public void UntilSees(string text, float withinSeconds = 30) => Await(() => Sees(text) ? null : $"\"{text}\" is not shown", withinSeconds);
+    public void UntilSees(string text, float withinSeconds = 30) =>
+        Await(() => Sees(text) ? null : $"\"{text}\" is not shown", withinSeconds);
 
     /// <summary>The visible objects of a name, and the controls or labels with exactly that text, foremost first.</summary>
     public List<SceneObject> Widgets(string nameOrLabel) =>
@@ -39,12 +42,14 @@ public sealed partial class ScriptedRun
     }
 
     /// <summary>Waits until a widget is visible, usable, uncovered and at rest, and gives the pixel at its middle.</summary>
-    public Vector2 PointOf(string nameOrLabel, float withinSeconds = WidgetPatience) => PointOf(() => Widgets(nameOrLabel), nameOrLabel, withinSeconds);
+    public Vector2 PointOf(string nameOrLabel, float withinSeconds = WidgetPatience) =>
+        PointOf(() => Widgets(nameOrLabel), nameOrLabel, withinSeconds);
 
     public void Click(string nameOrLabel, float withinSeconds = WidgetPatience) => ClickAt(PointOf(nameOrLabel, withinSeconds));
 
     public void Click(SceneMember widget) =>
-        ClickAt(PointOf(() => Middle(widget.SceneObject) is null ? [] : [widget.SceneObject], widget.SceneObject.Name, WidgetPatience));
+        ClickAt(PointOf(() => Middle(widget.SceneObject) is null ? [] : [widget.SceneObject], widget.SceneObject.Name,
+            WidgetPatience));
 
     /// <summary>Clicks a slider at a share of its width.</summary>
     public void Slide(string name, float share)
@@ -61,7 +66,8 @@ public sealed partial class ScriptedRun
         Await(() =>
         {
             var (candidates, before) = (find(), point);
-            var widget = candidates.OrderBy(candidate => candidate.Get<IPressHandler>() is null).FirstOrDefault(candidate => Obstacle(candidate) is null);
+            var widget = candidates.OrderBy(candidate => candidate.Get<IPressHandler>() is null)
+                .FirstOrDefault(candidate => Obstacle(candidate) is null);
             point = widget is null ? null : Middle(widget);
             if (widget is null)
                 return $"\"{name}\" {(candidates.Count == 0 ? "is not shown" : Obstacle(candidates[0]))}";
@@ -70,7 +76,9 @@ public sealed partial class ScriptedRun
         return point!.Value;
     }
 
-    /// <summary>Steps until there is no complaint, and otherwise fails with the last one and with what is on the display.</summary>
+    /// <summary>
+    /// Steps until there is no complaint, and otherwise fails with the last one and with what is on the display.
+    /// </summary>
     void Await(Func<string?> complaint, float withinSeconds)
     {
         for (float waited = 0; complaint() is { } problem; waited += FrameSeconds)
