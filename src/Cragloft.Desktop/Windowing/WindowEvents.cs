@@ -21,6 +21,10 @@ static unsafe class WindowEvents
 
     static void ReportInput(SDL_Event e, GameWindow window, InputState input)
     {
+        // SDL's text events leave these keys out.
+        if (e.Type == SDL_EVENT_KEY_DOWN && KeyMap.Find(e.key.key, e.key.scancode) is { } pressed)
+            input.ReportText(pressed switch { Key.Backspace => "\b", Key.Enter or Key.KeypadEnter => "\n", _ => "" });
+
         switch (e.Type)
         {
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !e.key.repeat && KeyMap.Find(e.key.key, e.key.scancode) is { } key:
