@@ -1,4 +1,5 @@
 using Cragloft.Content.Sounds;
+using Cragloft.Game.Core.Context;
 
 namespace Cragloft.Content.Cars;
 
@@ -8,8 +9,6 @@ public sealed record ChassisSize(float Wheelbase, float Track, float WheelRadius
 /// <summary>All of a car that is felt and heard but not seen: body, wheels, controller, sound and dust.</summary>
 public static class Chassis
 {
-    const string PlayerTag = "Player";
-
     static readonly string[] Corners = ["FL", "FR", "RL", "RR"];
 
     /// <summary>Slippery, so that a car glances off a wall and drives on.</summary>
@@ -24,11 +23,12 @@ public static class Chassis
         var controller = new VehicleController { Wheels = wheels };
         handling.Tune(controller);
 
-        var shell = new SceneObject("Body").Tagged(PlayerTag).With(new BoxCollider(size.BodySize, size.BodyCenter) { Material = Bodywork });
+        var shell = new SceneObject("Body").Tagged(GameConfig.PlayerTag)
+            .With(new BoxCollider(size.BodySize, size.BodyCenter) { Material = Bodywork });
         var bonnetView = new SceneObject("DriverView").At(size.BodyCenter + size.BodySize * new Vector3(0, 0.55f, 0.2f));
         var sounds = new SceneObject("Sounds");
         var dust = Corners.Select((_, i) => Dust(size, i)).ToArray();
-        return new SceneObject("Car").Tagged(PlayerTag)
+        return new SceneObject("Car").Tagged(GameConfig.PlayerTag)
             .With(
                 new RigidBody { Mass = handling.Mass, CenterOfMass = Vector3.Up * handling.WeightHeight, AngularDrag = 0.2f },
                 controller,
@@ -61,7 +61,8 @@ public static class Chassis
     }
 
     static Particles Dust(ChassisSize size, int corner) =>
-        new SceneObject("Dust" + Corners[corner]).At(Footprint(size, corner) + new Vector3(0, 0.15f, -size.WheelRadius)).Turned(-50, 0, 0)
+        new SceneObject("Dust" + Corners[corner]).At(Footprint(size, corner) + new Vector3(0, 0.15f, -size.WheelRadius))
+            .Turned(-50, 0, 0)
             .Add(new Particles
             {
                 PlayOnEnable = true,

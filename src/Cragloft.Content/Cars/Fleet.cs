@@ -23,6 +23,8 @@ public static class Fleet
     /// <summary>The colour that a car has until a game paints it.</summary>
     public static Color FactoryPaint(string name) => Designs.First(design => design.Name == name).FactoryPaint;
 
+    public static Handling HandlingOf(string name) => Designs.First(design => design.Name == name).Handling;
+
     /// <summary>The look alone, for showrooms, the rival and previews.</summary>
     public static CarParts Model(string name) => Template.Assemble(Assemblies[name].Value.Model);
 

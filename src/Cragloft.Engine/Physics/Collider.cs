@@ -10,7 +10,9 @@ public sealed record PhysicsMaterial(float Friction = 0.6f, float Bounciness = 0
     public float Grip { get; init; } = 1;
 }
 
-/// <summary>A shape that rays hit and bodies meet. It belongs to the nearest rigid body above it; without one it never yields.</summary>
+/// <summary>
+/// A shape that rays hit and bodies meet. It belongs to the nearest rigid body above it; without one it never yields.
+/// </summary>
 public abstract class Collider : Component
 {
     /// <summary>A trigger stops nothing, and reports the solid colliders that pass through it.</summary>

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Cragloft.Engine.Physics;
 
-/// <summary>What collisions need of a mesh, in its own frame. Each part is worked out when first needed, and shared by all runs.</summary>
+/// <summary>
+/// What collisions need of a mesh, in its own frame. Each part is worked out when first needed, and shared by all runs.
+/// </summary>
 sealed class CollisionMesh(Mesh mesh)
 {
     static readonly ConditionalWeakTable<Mesh, CollisionMesh> Known = [];

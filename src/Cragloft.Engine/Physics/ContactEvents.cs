@@ -20,13 +20,16 @@ sealed class ContactEvents
     readonly Dictionary<(uint, uint), int> places = [];
     readonly List<Pair> pairs = [];
 
-    /// <summary>Notes a touch in this step. The normal points from the second shape to the first; the hardest point counts.</summary>
+    /// <summary>
+    /// Notes a touch in this step. The normal points from the second shape to the first; the hardest point counts.
+    /// </summary>
     public void Note(PlacedShape first, PlacedShape second, Vector3 point = default, Vector3 normal = default, float speed = 0)
     {
         if (first.Id > second.Id)
             (first, second, normal) = (second, first, -normal);
+        bool isTrigger = first.Collider.IsTrigger || second.Collider.IsTrigger;
         if (places.TryAdd((first.Id, second.Id), pairs.Count))
-            pairs.Add(new Pair { First = first, Second = second, IsNew = true, IsTrigger = first.Collider.IsTrigger || second.Collider.IsTrigger });
+            pairs.Add(new Pair { First = first, Second = second, IsNew = true, IsTrigger = isTrigger });
 
         ref var pair = ref CollectionsMarshal.AsSpan(pairs)[places[(first.Id, second.Id)]];
         if (!pair.IsSeen || speed > pair.Speed)

@@ -135,11 +135,16 @@ sealed class ContactFinder(ShapeIndex shapes, ContactSolver solver, ContactEvent
             }
 
             // A ridge or a post can reach in between the corners.
-            if (lowest < Margin
-                && NarrowPhase.Collision(convex, triangle, Unturned, JVector.Zero, out var own, out var other, out var inward, out float depth)
-                && depth > -Margin && -Vector3.Dot(inward, triangle.Normal) > LeastFacing)
-                Add(convex, ground, own, Vector3.Dot(own - other, triangle.Normal), triangle.Normal);
+            if (lowest < Margin)
+                MeetBetweenCorners(convex, ground, triangle);
         }
+    }
+
+    void MeetBetweenCorners(PlacedShape convex, PlacedShape ground, in Triangle triangle)
+    {
+        if (NarrowPhase.Collision(convex, triangle, Unturned, default, out var own, out var other, out var inward, out float depth)
+            && depth > -Margin && -Vector3.Dot(inward, triangle.Normal) > LeastFacing)
+            Add(convex, ground, own, Vector3.Dot(own - other, triangle.Normal), triangle.Normal);
     }
 
     /// <param name="point">On the first shape, from its centre.</param>

@@ -7,7 +7,9 @@ public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 N
     public Transform Transform => Collider.Transform;
 }
 
-/// <summary>Finds the nearest collider in a direction. Colliders count where they stand now, with or without a physics step.</summary>
+/// <summary>
+/// Finds the nearest collider in a direction. Colliders count where they stand now, with or without a physics step.
+/// </summary>
 public static class Rays
 {
     public const int DefaultMask = ~(1 << Layers.Unpickable);
@@ -21,7 +23,8 @@ public static class Rays
     public static bool CastSphere(Ray ray, float radius, out RayHit hit, float maxDistance = float.PositiveInfinity,
         int mask = DefaultMask, bool triggers = false)
     {
-        var cast = new Cast(ray with { Direction = ray.Direction.Normalized }, radius, maxDistance) { Mask = mask, HitsTriggers = triggers };
+        ray = ray with { Direction = ray.Direction.Normalized };
+        var cast = new Cast(ray, radius, maxDistance) { Mask = mask, HitsTriggers = triggers };
         return PhysicsWorld.Current.Shapes.Cast(cast, out hit);
     }
 }

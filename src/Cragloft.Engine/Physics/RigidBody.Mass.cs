@@ -49,8 +49,10 @@ public sealed partial class RigidBody
     Bounds? SolidBox()
     {
         Bounds? box = null;
-        foreach (var collider in GetAllInChildren<Collider>().Where(part => part is { Enabled: true, IsTrigger: false } && part.Body == this))
+        foreach (var collider in GetAllInChildren<Collider>())
         {
+            if (!collider.Enabled || collider.IsTrigger || collider.Body != this)
+                continue;
             var shape = new PlacedShape(collider);
             collider.Describe(shape);
             foreach (var corner in shape.Corners)

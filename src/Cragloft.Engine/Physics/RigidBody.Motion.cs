@@ -39,7 +39,8 @@ public sealed partial class RigidBody
     {
         if (!IsAwake)
             return;
-        Transform.SetPose(Vector3.Lerp(previous.Position, pose.Position, blend), Quaternion.Slerp(previous.Rotation, pose.Rotation, blend));
+        Transform.Position = Vector3.Lerp(previous.Position, pose.Position, blend);
+        Transform.Rotation = Quaternion.Slerp(previous.Rotation, pose.Rotation, blend);
         shown = new Pose(Position, Rotation);
     }
 

@@ -15,7 +15,9 @@ public enum ForceMode
     VelocityChange,
 }
 
-/// <summary>Lets an object, with the colliders on and below it, fall, tumble and be pushed. Setting its transform moves it there.</summary>
+/// <summary>
+/// Lets an object, with the colliders on and below it, fall, tumble and be pushed. Setting its transform moves it there.
+/// </summary>
 public sealed partial class RigidBody : Component
 {
     Vector3 velocity, spin;
@@ -89,7 +91,8 @@ public sealed partial class RigidBody : Component
     public Quaternion Rotation => Transform.Rotation;
     public Vector3 WorldCenterOfMass => Position + Rotation * CenterOfMass;
 
-    public Vector3 VelocityAt(Vector3 point) => spin == Vector3.Zero ? velocity : velocity + Vector3.Cross(spin, point - WorldCenterOfMass);
+    public Vector3 VelocityAt(Vector3 point) =>
+        spin == Vector3.Zero ? velocity : velocity + Vector3.Cross(spin, point - WorldCenterOfMass);
 
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force) => Velocity += ImpulseOf(force, mode) / Mass;
 
@@ -102,8 +105,11 @@ public sealed partial class RigidBody : Component
         SetMotion(velocity + impulse / Mass, spin + SpinFrom(Vector3.Cross(point - WorldCenterOfMass, impulse)));
     }
 
-    public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force) =>
-        AngularVelocity += mode is ForceMode.Force or ForceMode.Impulse ? SpinFrom(ImpulseOf(torque, mode)) : ImpulseOf(torque, mode) / Mass;
+    public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
+    {
+        var impulse = ImpulseOf(torque, mode);
+        AngularVelocity += mode is ForceMode.Force or ForceMode.Impulse ? SpinFrom(impulse) : impulse / Mass;
+    }
 
     /// <summary>Pushes away from a centre, less with distance and not at all beyond the radius.</summary>
     /// <param name="upward">The push comes from this many metres lower, which throws things up.</param>

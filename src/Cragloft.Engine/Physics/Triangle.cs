@@ -57,7 +57,9 @@ readonly struct Triangle(Vector3 a, Vector3 b, Vector3 c) : ISupportMappable
             (nearest, normal) = (toCorner, (direction * toCorner - from).Normalized);
     }
 
-    /// <summary>After how many steps from the origin a point comes within a radius of a target; infinite if it never enters.</summary>
+    /// <summary>
+    /// After how many steps from the origin a point comes within a radius of a target; infinite if it never enters.
+    /// </summary>
     static float Reach(Vector3 target, Vector3 step, float radius)
     {
         float towards = Vector3.Dot(target, step), outside = target.LengthSquared() - radius * radius;

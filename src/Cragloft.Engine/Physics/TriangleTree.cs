@@ -11,12 +11,13 @@ sealed class TriangleTree
     public TriangleTree(Mesh mesh)
     {
         int[] corners = mesh.Triangles;
+        var points = mesh.Positions;
         var boxes = new Bounds[corners.Length / 3];
         order = new int[boxes.Length];
         for (int i = 0; i < boxes.Length; i++)
         {
             order[i] = i;
-            boxes[i] = Bounds.Around([mesh.Positions[corners[3 * i]], mesh.Positions[corners[3 * i + 1]], mesh.Positions[corners[3 * i + 2]]]);
+            boxes[i] = Bounds.Around([points[corners[3 * i]], points[corners[3 * i + 1]], points[corners[3 * i + 2]]]);
         }
         if (boxes.Length > 0)
             Split(boxes, 0, boxes.Length);

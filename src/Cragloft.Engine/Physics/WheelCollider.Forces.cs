@@ -16,7 +16,9 @@ public sealed partial class WheelCollider
     /// <summary>Dampers hold back the rebound more than the bump, which keeps the car down after a landing.</summary>
     const float ReboundDamping = 1.5f;
 
-    /// <summary>The share of a bottomed wheel's overlap with the ground that is undone in a step, and the fastest that may lift.</summary>
+    /// <summary>
+    /// The share of a bottomed wheel's overlap with the ground that is undone in a step, and the fastest that may lift.
+    /// </summary>
     const float StopRecovery = 0.15f, FastestRecovery = 0.6f;
 
     /// <summary>The tangent of the slip angle at which a tyre gives 70 percent of its grip. More only comes gradually.</summary>
@@ -25,13 +27,17 @@ public sealed partial class WheelCollider
     /// <summary>Below this speed a tyre needs no slip to grip.</summary>
     const float CrawlSpeed = 3;
 
-    /// <summary>How far a tyre's grip follows the mean load, not its own: shifting weight then shows without spinning the car.</summary>
+    /// <summary>
+    /// How far a tyre's grip follows the mean load, not its own: shifting weight then shows without spinning the car.
+    /// </summary>
     const float LoadSharing = 0.6f;
 
     /// <summary>How much side grip, squared, full drive or braking takes away.</summary>
     const float GripTradeOff = 0.4f;
 
-    /// <summary>Tyre forces act this share of the way up to the centre of mass, so the car leans but slides before it tips.</summary>
+    /// <summary>
+    /// Tyre forces act this share of the way up to the centre of mass, so the car leans but slides before it tips.
+    /// </summary>
     const float ForceLift = 0.22f;
 
     Push along, across, stop;

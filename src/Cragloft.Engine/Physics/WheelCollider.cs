@@ -6,7 +6,8 @@ namespace Cragloft.Engine.Physics;
 /// <param name="AntiRoll">How much of the spring's stiffness ties the wheel to the other of its axle.</param>
 /// <param name="Bump">Metres of travel up from rest.</param>
 /// <param name="Droop">Metres of travel down from rest.</param>
-public sealed record Suspension(float Frequency = 1.3f, float Damping = 0.45f, float AntiRoll = 0.3f, float Bump = 0.18f, float Droop = 0.22f);
+public sealed record Suspension(
+    float Frequency = 1.3f, float Damping = 0.45f, float AntiRoll = 0.3f, float Bump = 0.18f, float Droop = 0.22f);
 
 /// <summary>
 /// A sprung wheel that carries the rigid body above it. Its object marks where the wheel's centre is at rest.
@@ -105,6 +106,8 @@ public sealed partial class WheelCollider : Component
         var cast = new Cast(down, Radius, SearchHeight + Suspension.Droop) { Ignored = carried.Transform, LeastFacing = LeastFacing };
         IsGrounded = PhysicsWorld.Current.Shapes.Cast(cast, out var ground);
         Hit = ground;
-        Travel = IsGrounded ? SearchHeight - ground.Distance : Maths.MoveTowards(Travel, -Suspension.Droop, DroopSpeed * Clock.PhysicsDelta);
+        Travel = IsGrounded
+            ? SearchHeight - ground.Distance
+            : Maths.MoveTowards(Travel, -Suspension.Droop, DroopSpeed * Clock.PhysicsDelta);
     }
 }

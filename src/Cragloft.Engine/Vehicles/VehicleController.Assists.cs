@@ -9,7 +9,7 @@ public sealed partial class VehicleController
     /// <summary>The slide, in degrees, that is left to the driver, without and with the handbrake.</summary>
     const float FreeSlide = 7, FreeHandbrakeSlide = 28;
 
-    const float SlideSpring = 22, SlideDamping = 4, LeastSlideSpeed = 4;
+    const float SlideSpring = 22, SlideDamping = 4, LeastSlideSpeed = 4, WidestCaughtSlide = 30;
     const float LevelSpring = 9, LevelDamping = 4.5f, AirYawDamping = 2.5f;
 
     /// <summary>A car that leans further than this cosine has crashed, and is left to tumble.</summary>
@@ -33,7 +33,6 @@ public sealed partial class VehicleController
     void CatchSlide()
     {
         var up = Transform.Up;
-        var travel = Body.Velocity.OnPlane(up);
         if (Speed < LeastSlideSpeed)
             return;
 
@@ -44,8 +43,10 @@ public sealed partial class VehicleController
         if (excess <= 0)
             return;
         float way = MathF.Sign(slide), deepening = MathF.Max(0, -way * Vector3.Dot(Body.AngularVelocity, up));
-        float turn = SlideSpring * MathF.Min(excess, 30) * Maths.DegToRad + SlideDamping * deepening * Maths.Clamp01(excess / FreeSlide);
-        Body.AddTorque(up * (way * turn * Maths.InverseLerp(LeastSlideSpeed, 2 * LeastSlideSpeed, travel.Length())), ForceMode.Acceleration);
+        float spring = SlideSpring * MathF.Min(excess, WidestCaughtSlide) * Maths.DegToRad;
+        float damping = SlideDamping * deepening * Maths.Clamp01(excess / FreeSlide);
+        float share = Maths.InverseLerp(LeastSlideSpeed, 2 * LeastSlideSpeed, Body.Velocity.Length());
+        Body.AddTorque(up * (way * (spring + damping) * share), ForceMode.Acceleration);
     }
 
     void LevelForLanding()

@@ -6,7 +6,9 @@ namespace Cragloft.Engine.Vehicles;
 /// </summary>
 public sealed partial class VehicleController : Component
 {
-    /// <summary>Losses in metres a second squared: of the tyres, of an idling engine, and of the air for each squared speed.</summary>
+    /// <summary>
+    /// Losses in metres a second squared: of the tyres, of an idling engine, and of the air for each squared speed.
+    /// </summary>
     const float RollingLoss = 0.3f, EngineBraking = 1.3f, AirLoss = 0.0028f;
 
     /// <summary>Faster than this, throttle against the way of travel brakes.</summary>
@@ -18,7 +20,8 @@ public sealed partial class VehicleController : Component
     /// <summary>The rear tyres grip more than the front ones, so at the limit the car runs wide instead of spinning.</summary>
     const float RearGrip = 1.1f;
 
-    const float HandbrakeGrip = 0.62f;
+    /// <summary>What is left of a locked rear tyre's side grip, and its share of the full brake force.</summary>
+    const float HandbrakeGrip = 0.62f, HandbrakeShare = 0.35f;
 
     /// <summary>Front left, front right, rear left, rear right.</summary>
     public WheelCollider[] Wheels { get; set; } = [];
@@ -47,7 +50,9 @@ public sealed partial class VehicleController : Component
     /// <summary>In degrees, at walking pace.</summary>
     public float MaxSteerAngle { get; set; } = UsualSteerAngle;
 
-    /// <summary>Where the drive force runs out, in metres a second. On the level the air stops the car some way short of it.</summary>
+    /// <summary>
+    /// Where the drive force runs out, in metres a second. On the level the air stops the car some way short of it.
+    /// </summary>
     public float MaxSpeedForward { get; set; } = 27;
 
     public float MaxSpeedReverse { get; set; } = 11;
@@ -107,7 +112,8 @@ public sealed partial class VehicleController : Component
         throttle *= 1 - brake;
 
         float limit = MathF.Max(speed < 0 ? MaxSpeedReverse : MaxSpeedForward, 0.1f);
-        float loss = RollingLoss + EngineBraking * (1 - MathF.Abs(throttle)) + OverspeedBraking * MathF.Max(0, MathF.Abs(speed) - limit);
+        float overspeed = MathF.Max(0, MathF.Abs(speed) - limit);
+        float loss = RollingLoss + EngineBraking * (1 - MathF.Abs(throttle)) + OverspeedBraking * overspeed;
         float drive = throttle * MaxDriveForce * ForceLeft(MathF.Abs(speed) / limit);
         SetWheels(drive, MathF.Max(brake * MaxBrakeForce, loss * Body.Mass), Limited(Handbrake, 0));
     }
@@ -129,7 +135,7 @@ public sealed partial class VehicleController : Component
             wheel.Friction = MathF.Max(0, TireFriction);
             wheel.SideGrip = IsFront(i) ? 1 : float.Lerp(RearGrip, HandbrakeGrip, held);
             wheel.DriveForce = drive * share * (1 - held);
-            wheel.BrakeForce = MathF.Max(brake * share, held * MaxBrakeForce * 0.35f);
+            wheel.BrakeForce = MathF.Max(brake * share, held * MaxBrakeForce * HandbrakeShare);
             wheel.IsLocked = held > 0.5f;
         }
     }

@@ -18,7 +18,10 @@ sealed class Course
         {
             float length = Vector3.Distance(from.Position, to.Position);
             for (; due <= length; due += Spacing)
-                points.Add(new(Vector3.Lerp(from.Position, to.Position, due / length), float.Lerp(from.Width, to.Width, due / length)));
+            {
+                float share = due / length;
+                points.Add(new(Vector3.Lerp(from.Position, to.Position, share), float.Lerp(from.Width, to.Width, share)));
+            }
             due -= length;
         }
         if (points.Count < 2)

@@ -28,7 +28,8 @@ sealed class SpeedPlan
             float place = i * Course.Spacing;
             Vector3 before = course.At(place) - course.At(place - Span), after = course.At(place + Span) - course.At(place);
             float braking = MathF.Max(LeastBraking, brakes + PhysicsWorld.Gravity * after.Normalized.Y);
-            float grip = car.TireFriction * Maths.Lerp(NarrowGripShare, WideGripShare, Maths.InverseLerp(NarrowWidth, WideWidth, course.WidthAt(place)));
+            float room = Maths.InverseLerp(NarrowWidth, WideWidth, course.WidthAt(place));
+            float grip = car.TireFriction * Maths.Lerp(NarrowGripShare, WideGripShare, room);
             next = speeds[i] = MathF.Min(Limit(before, after, grip), MathF.Sqrt(next * next + 2 * braking * Course.Spacing));
         }
     }

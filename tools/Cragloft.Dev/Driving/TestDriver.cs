@@ -3,7 +3,9 @@ namespace Cragloft.Dev.Driving;
 /// <summary>What a driver does with a car's controls in one frame.</summary>
 public readonly record struct Controls(float Throttle, float Brake, float Steer);
 
-/// <summary>Drives briskly along a centre line with throttle, brake and steering alone. Call one of its drive methods each frame.</summary>
+/// <summary>
+/// Drives briskly along a centre line with throttle, brake and steering alone. Call one of its drive methods each frame.
+/// </summary>
 public sealed class TestDriver
 {
     /// <summary>It steers for the point that lies this far ahead: some metres, and some seconds of travel.</summary>

@@ -1,6 +1,8 @@
 namespace Cragloft.Game.Level.Cameras;
 
-/// <summary>One way of filming the car. The offset is a vector of the world that leads from the target to the point to aim at.</summary>
+/// <summary>
+/// One way of filming the car. The offset is a vector of the world that leads from the target to the point to aim at.
+/// </summary>
 public abstract class CameraMode
 {
     public const string WheelAxis = "Mouse ScrollWheel";

@@ -1,6 +1,8 @@
 namespace Cragloft.Game.Level.Cameras;
 
-/// <summary>Circles the car as the player drags a finger or the mouse. The x phase is an angle in radians, the y phase a height.</summary>
+/// <summary>
+/// Circles the car as the player drags a finger or the mouse. The x phase is an angle in radians, the y phase a height.
+/// </summary>
 public sealed class CameraMouseOrbit : CameraMode
 {
     /// <summary>Each frame begins a fresh glide of this many seconds towards the dragged place.</summary>

@@ -3,7 +3,7 @@ namespace Cragloft.Game.Level.Cameras;
 /// <summary>Films the car in one of four modes, and hides the scenery that the following camera passes through.</summary>
 public sealed class VehicleCameraController : Component
 {
-    const string LevelScene = "NewLevel", PlayerTag = "Player", StartPeak = "BaslangicDagi", FinishPeak = "BitisDagi";
+    const string LevelScene = "NewLevel", StartPeak = "BaslangicDagi", FinishPeak = "BitisDagi";
 
     public Mode mode = Mode.SmoothFollow;
     public Transform? target;
@@ -81,14 +81,14 @@ public sealed class VehicleCameraController : Component
     protected override void OnTriggerEnter(Collider other)
     {
         string name = other.SceneObject.Name;
-        if (mode == Mode.SmoothFollow && !other.HasTag(PlayerTag) && !name.Contains(StartPeak) && !name.Contains(FinishPeak))
+        if (mode == Mode.SmoothFollow && !other.HasTag(GameConfig.PlayerTag) && !name.Contains(StartPeak) && !name.Contains(FinishPeak))
             other.Get<MeshRenderer>()?.Enabled = false;
     }
 
     /// <summary>In every mode, or a change of mode would leave a tree hidden for good.</summary>
     protected override void OnTriggerExit(Collider other)
     {
-        if (!other.HasTag(PlayerTag))
+        if (!other.HasTag(GameConfig.PlayerTag))
             other.GetInChildren<MeshRenderer>()?.Enabled = true;
     }
 

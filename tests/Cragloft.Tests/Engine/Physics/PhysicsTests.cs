@@ -18,7 +18,9 @@ public sealed class PhysicsTests : IDisposable
     [InlineData("hull", false)]
     public void AFastBodyComesToRestOnThinGroundWithOneContact(string shape, bool meshGround)
     {
-        var ground = meshGround ? ProvingGround.Plane(50) : new SceneObject("Ground").With(new BoxCollider(new Vector3(50, 0.01f, 50)));
+        var ground = meshGround
+            ? ProvingGround.Plane(50)
+            : new SceneObject("Ground").With(new BoxCollider(new Vector3(50, 0.01f, 50)));
         var witness = ground.Add<Witness>();
         var pyramid = new Mesh([new(-1, -0.5f, -1), new(1, -0.5f, -1), new(1, -0.5f, 1), new(-1, -0.5f, 1), new(0, 1, 0)], [0, 4, 1]);
         var body = Body(new Vector3(0, 10, 0), shape switch
@@ -56,7 +58,8 @@ public sealed class PhysicsTests : IDisposable
     {
         var gate = new SceneObject("Gate").At(0, 0, 5).With(new BoxCollider { IsTrigger = true }).Add<Witness>();
         var part = new SceneObject("Part").With(new BoxCollider()).Add<Witness>();
-        var body = new SceneObject("Body").Holding(part.SceneObject).With(new Witness(), out var whole).Add(new RigidBody { UseGravity = false });
+        var body = new SceneObject("Body").Holding(part.SceneObject).With(new Witness(), out var whole)
+            .Add(new RigidBody { UseGravity = false });
         body.Velocity = Vector3.Forward * 10;
         run.Pass(1);
 

@@ -169,7 +169,8 @@ public sealed class FeelTests
 
         List<float> pitches = [];
         ground.Drive(10, throttle: 1, eachFrame: () => pitches.Add(audio.Engine.Pitch));
-        int drops = Enumerable.Range(1, pitches.Count - 2).Count(i => pitches[i] >= pitches[i - 1] && pitches[i] > pitches[i + 1] + 0.01f);
+        int drops = Enumerable.Range(1, pitches.Count - 2)
+            .Count(i => pitches[i] >= pitches[i - 1] && pitches[i] > pitches[i + 1] + 0.01f);
         Assert.Equal(3, drops);
         Assert.False(dust.Live.IsEmpty);
 

@@ -6,23 +6,13 @@ namespace Cragloft.Tests.Engine.Vehicles;
 /// <summary>A run with one car on made-up ground.</summary>
 sealed class ProvingGround : IDisposable
 {
-    static readonly Dictionary<string, (Handling Handling, ChassisSize Size)> Cars = new()
-    {
-        ["Trailhound"] = (Handling.Trailhound, new(2.45f, 1.72f, 0.46f, new(1.8f, 1.2f, 3.9f), new(0, 1.1f, 0))),
-        ["Silvane"] = (Handling.Silvane, new(2.85f, 1.78f, 0.46f, new(1.95f, 1.2f, 4.6f), new(0, 1.1f, 0))),
-        ["Haulmark"] = (Handling.Haulmark, new(3.2f, 1.86f, 0.5f, new(2, 1.2f, 5.1f), new(0, 1.15f, 0))),
-        ["Rallyer"] = (Handling.Rallyer, new(2.8f, 1.88f, 0.46f, new(2, 1, 4.4f), new(0, 1, 0))),
-        ["Bulwark"] = (Handling.Bulwark, new(3.3f, 2.04f, 0.58f, new(2.25f, 1.4f, 5.2f), new(0, 1.3f, 0))),
-    };
-
     public ProvingGround(string car = "Trailhound", int level = 0)
     {
-        var (handling, size) = Cars[car];
-        Car = Chassis.Build(size, handling, _ => new SceneObject("Tyre")).Require<VehicleController>();
-        handling.Tune(Car, level);
+        Car = Fleet.Drivable(car).Controller;
+        Fleet.HandlingOf(car).Tune(Car, level);
     }
 
-    public static TheoryData<string> EveryCar => [.. Cars.Keys];
+    public static TheoryData<string> EveryCar => [.. Fleet.Names];
 
     public ScriptedRun Run { get; } = new() { FrameSeconds = Clock.PhysicsDelta };
     public VehicleController Car { get; }

@@ -25,12 +25,14 @@ public sealed class CameraTests : IDisposable
         Run.FrameSeconds = 1f / framesPerSecond;
         ground.OnPlane().Drive(12, throttle: 1, steer: 0.4f);
         List<(Vector3 Car, Vector3 Eye)> frames = [];
-        ground.Drive(2, throttle: 1, steer: 0.4f, eachFrame: () => frames.Add((Camera.WorldToScreen(ground.Position), follow.Transform.Position)));
+        ground.Drive(2, throttle: 1, steer: 0.4f,
+            eachFrame: () => frames.Add((Camera.WorldToScreen(ground.Position), follow.Transform.Position)));
 
         for (int i = 2; i < frames.Count; i++)
         {
             Assert.InRange(Vector2.Distance(frames[i].Car.XY, frames[i - 1].Car.XY), 0, 0.3f);
-            Assert.Equal(Vector3.Distance(frames[i - 1].Eye, frames[i - 2].Eye), Vector3.Distance(frames[i].Eye, frames[i - 1].Eye), 0.005f);
+            float lastStride = Vector3.Distance(frames[i - 1].Eye, frames[i - 2].Eye);
+            Assert.Equal(lastStride, Vector3.Distance(frames[i].Eye, frames[i - 1].Eye), 0.005f);
         }
     }
 
@@ -45,7 +47,10 @@ public sealed class CameraTests : IDisposable
 
         Assert.True(Rays.Cast(follow.Transform.Position, Vector3.Down, out var below) && below.Distance > 1);
         foreach (float ahead in new[] { -2, 30 })
-            Assert.InRange(Camera.WorldToScreen(ground.Car.Transform.PointToWorld(Vector3.Forward * ahead)).Y / Camera.PixelSize.Y, 0.05f, 0.98f);
+        {
+            var road = ground.Car.Transform.PointToWorld(Vector3.Forward * ahead);
+            Assert.InRange(Camera.WorldToScreen(road).Y / Camera.PixelSize.Y, 0.05f, 0.98f);
+        }
     }
 
     [Fact]
@@ -104,7 +109,8 @@ public sealed class CameraTests : IDisposable
     public void SceneryIsHiddenWhileTheCameraIsInsideIt(string name, bool staysVisible)
     {
         ground.OnPlane().Drive(2);
-        var look = new SceneObject(name).At(follow.Transform.Position).With(new BoxCollider()).Add(new MeshRenderer(ProvingGround.Square));
+        var look = new SceneObject(name).At(follow.Transform.Position).With(new BoxCollider())
+            .Add(new MeshRenderer(ProvingGround.Square));
         Run.Step(2);
         Assert.Equal(staysVisible, look.Enabled);
 
