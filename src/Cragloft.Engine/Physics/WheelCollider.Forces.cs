@@ -41,6 +41,7 @@ public sealed partial class WheelCollider
     const float ForceLift = 0.22f;
 
     Push along, across, stop;
+    bool seesGround;
 
     internal static void Carry(RigidBody body)
     {
@@ -83,7 +84,8 @@ public sealed partial class WheelCollider
 
     void Prepare(RigidBody carried, float meanLoad)
     {
-        along = across = stop = default;
+        along = across = default;
+        stop = seesGround ? BumpStop(carried) : default;
         if (!IsGrounded)
             return;
         var normal = Hit.Normal;
@@ -103,10 +105,13 @@ public sealed partial class WheelCollider
         carried.AddForceAt(forward * drive, point);
         along = new Push(carried, point, forward, -brake * Step, brake * Step);
         across = new Push(carried, point, side, -sideForce * Step, sideForce * Step);
+    }
 
-        float room = Suspension.Bump - Travel;
+    Push BumpStop(RigidBody carried)
+    {
+        float room = Suspension.Bump - (SearchHeight - Hit.Distance);
         float leastSpeed = room > 0 ? -room / Step : MathF.Min(-room * StopRecovery / Step, FastestRecovery);
-        stop = new Push(carried, Hit.Point, normal, 0, float.PositiveInfinity, leastSpeed);
+        return new Push(carried, Hit.Point, Hit.Normal, 0, float.PositiveInfinity, leastSpeed);
     }
 
     void Measure(RigidBody carried)

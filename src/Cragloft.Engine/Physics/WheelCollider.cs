@@ -16,7 +16,7 @@ public sealed record Suspension(
 public sealed partial class WheelCollider : Component
 {
     /// <summary>The search starts this far above rest, so ground is still found after the hardest landing.</summary>
-    const float SearchHeight = 0.7f;
+    const float SearchHeight = 1;
 
     /// <summary>Ground that leans more than this cosine against the car is a wall.</summary>
     const float LeastFacing = 0.45f;
@@ -103,8 +103,13 @@ public sealed partial class WheelCollider : Component
     {
         (previousTravel, previousSteer, steppedSteer) = (Travel, steppedSteer, SteerAngle);
         var down = new Ray(Transform.Position + Transform.Up * SearchHeight, -Transform.Up);
-        var cast = new Cast(down, Radius, SearchHeight + Suspension.Droop) { Ignored = carried.Transform, LeastFacing = LeastFacing };
-        IsGrounded = PhysicsWorld.Current.Shapes.Cast(cast, out var ground);
+        float reach = SearchHeight + Suspension.Droop;
+
+        // In a fall it looks a step ahead, so that the bump stop is ready when the ground arrives.
+        float fall = MathF.Max(0, Vector3.Dot(carried.Velocity, down.Direction)) * Clock.PhysicsDelta;
+        var cast = new Cast(down, Radius, reach + fall) { Ignored = carried.Transform, LeastFacing = LeastFacing };
+        seesGround = PhysicsWorld.Current.Shapes.Cast(cast, out var ground);
+        IsGrounded = seesGround && ground.Distance <= reach;
         Hit = ground;
         Travel = IsGrounded
             ? SearchHeight - ground.Distance

@@ -93,7 +93,7 @@ public sealed class FeelTests
         {
             ground.Car.Reset(Vector3.Up * 4, Quaternion.Euler(12, 0, 18));
             ground.Car.Body.Velocity = Vector3.Down * speed;
-            ground.Drive(2.5f, eachFrame: () => Assert.InRange(ground.Position.Y, -0.55f, 4));
+            ground.Drive(2.5f, eachFrame: () => Assert.InRange(ground.Position.Y, -0.4f, 4));
             Assert.Equal(0, ground.Position.Y, 0.01f);
             Assert.InRange(ground.Lean, 0, 0.3f);
         }
