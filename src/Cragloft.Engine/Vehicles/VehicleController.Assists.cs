@@ -10,6 +10,7 @@ public sealed partial class VehicleController
     const float FreeSlide = 7, FreeHandbrakeSlide = 28;
 
     const float SlideSpring = 22, SlideDamping = 4, LeastSlideSpeed = 4, WidestCaughtSlide = 30;
+    const float TipSpring = 20, TipDamping = 10;
     const float LevelSpring = 9, LevelDamping = 4.5f, AirYawDamping = 2.5f;
 
     /// <summary>A car that leans further than this cosine has crashed, and is left to tumble.</summary>
@@ -25,9 +26,25 @@ public sealed partial class VehicleController
         float pressing = Downforce * Maths.Clamp01(MathF.Abs(Speed) / FullDownforceSpeed);
         Body.AddForce((grounded > 0 ? -Transform.Up : Vector3.Down) * pressing, ForceMode.Acceleration);
         if (grounded == 0)
+        {
             LevelForLanding();
-        else
-            CatchSlide();
+            return;
+        }
+        CatchSlide();
+        if (grounded < Wheels.Length)
+            CatchTipping();
+    }
+
+    /// <summary>A wall or a boulder may lift one side of the car, but should seldom throw it over.</summary>
+    void CatchTipping()
+    {
+        var ground = Vector3.Zero;
+        foreach (var wheel in Wheels)
+            ground += wheel.IsGrounded ? wheel.Hit.Normal : default;
+        var forward = Transform.Forward;
+        float lean = Vector3.SignedAngle(ground.OnPlane(forward), Transform.Up, forward);
+        float righting = -lean * Maths.DegToRad * TipSpring - Vector3.Dot(Body.AngularVelocity, forward) * TipDamping;
+        Body.AddTorque(forward * righting, ForceMode.Acceleration);
     }
 
     void CatchSlide()
