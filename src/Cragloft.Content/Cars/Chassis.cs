@@ -37,8 +37,8 @@ public static class Chassis
                 new VehicleViewConfig
                 {
                     driverView = bonnetView.Transform,
-                    viewDistance = 3.4f + 0.8f * size.BodySize.Z,
-                    viewHeight = 2 + 1.7f * size.WheelRadius,
+                    viewDistance = 3.7f + 0.8f * size.BodySize.Z,
+                    viewHeight = 2.3f + 1.7f * size.WheelRadius,
                     viewDamping = 4,
                 })
             .Holding(
@@ -69,12 +69,12 @@ public static class Chassis
                 Limit = 24,
                 Area = new Vector3(0.25f),
                 Cone = 35,
-                Lifetime = (0.4f, 0.8f),
+                Lifetime = (0.35f, 0.6f),
                 Speed = (1, 2.5f),
                 Size = (0.35f, 0.6f),
                 Growth = 2.8f,
-                Drag = 2,
-                Colors = [new Color(0.88f, 0.8f, 0.68f, 0.35f), new Color(0.8f, 0.71f, 0.58f, 0.3f)],
+                Drag = 1.2f,
+                Colors = [new Color(0.88f, 0.8f, 0.68f, 0.45f), new Color(0.8f, 0.71f, 0.58f, 0.38f)],
             });
 
     static VehicleAudio Audio(SceneObject sounds, Handling handling)

@@ -66,6 +66,9 @@ public sealed class Particles : QuadRenderer
     public Spread Speed { get; set; } = 1;
     public Spread Size { get; set; } = 0.5f;
 
+    /// <summary>Added, in the world, to each new particle: what it takes along from a moving source.</summary>
+    public Vector3 CarriedVelocity { get; set; }
+
     /// <summary>Degrees a second.</summary>
     public Spread Spin { get; set; }
 
@@ -107,7 +110,7 @@ public sealed class Particles : QuadRenderer
             live.Add(new Particle
             {
                 Position = Transform.PointToWorld(offset),
-                Velocity = Transform.DirectionToWorld(direction) * Speed.Draw(Source),
+                Velocity = Transform.DirectionToWorld(direction) * Speed.Draw(Source) + CarriedVelocity,
                 Angle = Spin == default ? 0 : Source.Range(0, 360),
                 Spin = Spin.Draw(Source),
                 Lifetime = Lifetime.Draw(Source),

@@ -4,9 +4,13 @@ namespace Cragloft.Engine.Vehicles;
 public sealed class VehicleTireEffects : Component
 {
     /// <summary>Puffs a second: for each metre a second of rolling and of sliding, and for full throttle from rest.</summary>
-    const float RollingRate = 0.35f, SlidingRate = 4, DiggingRate = 12;
+    const float RollingRate = 0.7f, SlidingRate = 4, DiggingRate = 12;
 
     const float HighestRate = 32, HarmlessSlide = 1.2f, DiggingSpeed = 9, LandingSpeed = 3;
+
+    /// <summary>The share of the car's velocity that dust takes along; without it the camera would never see any.</summary>
+    const float Slipstream = 0.8f;
+
     const int LandingPuffs = 4;
 
     VehicleController car = null!;
@@ -34,6 +38,7 @@ public sealed class VehicleTireEffects : Component
             var wheel = car.Wheels[i];
             float rate = RollingRate * speed + SlidingRate * MathF.Max(0, wheel.SlideSpeed - HarmlessSlide) + DiggingRate * digging;
             Dust[i].Rate = wheel.IsGrounded && !car.Body.IsKinematic ? MathF.Min(rate, HighestRate) : 0;
+            Dust[i].CarriedVelocity = car.Body.Velocity * Slipstream;
             if (landed)
                 Dust[i].Emit(LandingPuffs);
         }

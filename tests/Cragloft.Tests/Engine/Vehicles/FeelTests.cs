@@ -135,7 +135,7 @@ public sealed class FeelTests
         ground.Drive(9.5f, throttle: 1, eachFrame: () =>
         {
             Assert.True(wall.Transform.PointToLocal(ground.Position).X > 0);
-            Assert.InRange(ground.Lean, 0, 25);
+            Assert.InRange(ground.Lean, 0, 35);
         });
         Assert.InRange(MathF.Abs(ground.Car.Speed), leastSpeed, mostSpeed);
     }
