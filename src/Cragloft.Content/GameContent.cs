@@ -8,7 +8,7 @@ namespace Cragloft.Content;
 public static class GameContent
 {
     /// <summary>The scene that the program opens when it is not told another.</summary>
-    public const string FirstScene = "Widgets";
+    public const string FirstScene = "Splash";
 
     public static ContentCatalog Catalog { get; } = Gather();
 

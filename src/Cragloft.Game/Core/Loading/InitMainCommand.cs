@@ -1,11 +1,12 @@
+using Cragloft.Game.Ads.InHouse;
 using Cragloft.Game.Core.Persistence;
 
 namespace Cragloft.Game.Core.Loading;
 
 /// <summary>Copies the saved player into the models, applies the saved settings and opens the garage.</summary>
 public sealed class InitMainCommand(
-    IPlayerModel playerModel, IRewardModel rewardModel, ILevelModel levelModel, IVehicleModel vehicleModel, IBackEndService backEnd)
-    : Command
+    IPlayerModel playerModel, IRewardModel rewardModel, ILevelModel levelModel, IVehicleModel vehicleModel, IBackEndService backEnd,
+    IInHouseAdService inHouseAds) : Command
 {
     public override void Execute()
     {
@@ -14,6 +15,8 @@ public sealed class InitMainCommand(
             return;
         Dispatch(GameEvent.CheckCamera);
         KelmorAds.Ads.instance = new KelmorAds.AdService(SceneObject.Find("ScreenContainer") ?? ContextView.SceneObject);
+        if (GameConfig.InHouseAdServerUrl is { } adServer)
+            inHouseAds.Init(adServer);
         TakeOver(backEnd.GetData<PlayerModel>());
         rewardModel.RecordSession();
 

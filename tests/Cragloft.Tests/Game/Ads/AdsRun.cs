@@ -1,4 +1,5 @@
 using Cragloft.Content;
+using Cragloft.Content.Cars;
 using Cragloft.Content.Ui.Ads;
 using Cragloft.Game.Ads.Remote;
 using Cragloft.Game.Ads.Sdk;
@@ -27,6 +28,8 @@ public abstract class AdsRun : IDisposable
     static ContentCatalog Catalog()
     {
         var catalog = new ContentCatalog { BuildList = GameContent.Catalog.BuildList };
+        catalog.AddEmbeddedTexts(typeof(GameContent).Assembly);
+        Fleet.AddTo(catalog);
         AdContent.AddTo(catalog);
         catalog.AddScene("Home", () => [new SceneObject("Save").With(new SaveManager()), .. AdUi.SceneObjects()]);
         return catalog;

@@ -1,7 +1,10 @@
 using Cragloft.Content.Ui;
 using Cragloft.Content.Ui.Ads;
+using Cragloft.Dev.Levels;
 using Cragloft.Game.Ads.Placement;
 using Cragloft.Game.Ads.Remote;
+using Cragloft.Game.Core.Persistence;
+using Cragloft.Game.Level.Format;
 using Cragloft.Services.RemoteConfig;
 
 namespace Cragloft.Tests.Game.Ads;
@@ -54,6 +57,24 @@ public sealed class RemoteTuningTests : AdsRun
         run.Until(() => limits.dailyAdsPerDay == 5, DocumentRemoteConfig.UpdateInterval + 10);
     }
 
+    [Fact]
+    public void ADownloadedLevelIsDrivenInPlaceOfTheShippedOne()
+    {
+        using var server = new LoopbackServer();
+        var served = LevelDrive.Shipped(2);
+        served.levelName = "From the server";
+        server["/"] = $$"""{"maxLevels":1,"Level_1":{{Json.Write(served)}}}""";
+        Settings.Current = new Settings { RemoteConfigAddress = server.Address };
+        run.PassSplash(allowAds: false);
+
+        SaveManager.Instance.savedPlayerData.currentLevel = 1;
+        var builder = new GameData();
+        var stage = Template.Assemble(() => LevelDrive.Kit.Stage(builder));
+        Assert.Equal(served.levelName, builder.LevelData.levelName);
+        run.FrameSeconds = Clock.PhysicsDelta;
+        Assert.True(new LevelDrive(run, stage).ToTheFinish().Finished);
+    }
+
     [Theory]
     [InlineData("silent", "Fetch failed for unknown reason")]
     [InlineData("rubbish", "Fetch failed for unknown reason")]
@@ -85,6 +106,7 @@ public sealed class RemoteTuningTests : AdsRun
     public void ASlowHostsTextsStillApplyAfterTheSplash()
     {
         using var server = new LoopbackServer();
+        run.FrameSeconds = 0.2f;
         server[Texts + "promotions.json"] = Reply.Silence;
         server[Texts + "tuning.json"] = (Reply)"""{"panelFrequency":9}""" with { Delay = TimeSpan.FromMilliseconds(50) };
         Settings.Current = new Settings { RemoteTextsAddress = server.Address };
