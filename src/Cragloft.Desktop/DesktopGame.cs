@@ -17,6 +17,7 @@ public sealed class DesktopGame : IDisposable
     readonly LogFile log;
     readonly GameWindow window;
     readonly SoundOutput sound = new();
+    readonly EngineRun engine;
     long lastFrame;
 
     /// <exception cref="StartUpException">The machine or the data folder will not do.</exception>
@@ -25,18 +26,14 @@ public sealed class DesktopGame : IDisposable
         log = new LogFile(dataFolder, Console.Out);
         window = new GameWindow(size);
         window.SetIcon(Brand.AppIcon(IconSize));
-        Host = new DesktopHost(window);
-        Engine = new EngineRun(Host, new RunOptions(GameContent.Catalog, dataFolder));
+        engine = new EngineRun(new DesktopHost(window), new RunOptions(GameContent.Catalog, dataFolder));
         Log.Written += log.Write;
         LoadSettings();
         sound.Open();
-        WindowEvents.Pump(window, Engine);
+        WindowEvents.Pump(window, engine);
         GameContent.Catalog.StartUpSteps.ForEach(Log.Guard);
         lastFrame = Stopwatch.GetTimestamp();
     }
-
-    public DesktopHost Host { get; }
-    public EngineRun Engine { get; }
 
     /// <summary>Plays at the game's frame rate until the game or the token asks to quit.</summary>
     public void Play(CancellationToken stop)
@@ -52,7 +49,7 @@ public sealed class DesktopGame : IDisposable
         }
         finally
         {
-            Engine.Quit();
+            engine.Quit();
         }
     }
 
@@ -62,15 +59,15 @@ public sealed class DesktopGame : IDisposable
         long now = Stopwatch.GetTimestamp();
         float seconds = (float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds;
         lastFrame = now;
-        WindowEvents.Pump(window, Engine);
-        Engine.Frame(seconds);
+        WindowEvents.Pump(window, engine);
+        engine.Frame(seconds);
         sound.Feed(seconds);
         window.KeepAwake(App.KeepAwake);
     }
 
     public void Dispose()
     {
-        Engine.Dispose();
+        engine.Dispose();
         sound.Dispose();
         window.Dispose();
         log.Dispose();

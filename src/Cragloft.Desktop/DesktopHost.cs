@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net.NetworkInformation;
 using Cragloft.Desktop.Rendering;
 using Cragloft.Desktop.Windowing;
@@ -9,27 +8,23 @@ namespace Cragloft.Desktop;
 /// <summary>The real machine: a window to draw in, its clock, its network, its browser and its clipboard.</summary>
 public sealed class DesktopHost(GameWindow window) : IHost
 {
-    public FrameRenderer Renderer { get; } = new(window.Gl);
+    readonly FrameRenderer renderer = new(window.Gl);
+
     public DateTime UtcNow => DateTime.UtcNow;
     public bool HasNetwork => NetworkInterface.GetIsNetworkAvailable();
     public int MemoryMib => SDL_GetSystemRAM();
-
-    /// <summary>How long the last frame took to draw and show.</summary>
-    public TimeSpan DrawTime { get; private set; }
 
     public void Draw()
     {
         if (window.IsMinimised)
             return;
-        long start = Stopwatch.GetTimestamp();
-        Renderer.DrawToWindow();
+        renderer.DrawToWindow();
         window.Present();
-        DrawTime = Stopwatch.GetElapsedTime(start);
     }
 
-    public Texture CaptureScreen() => Renderer.CaptureScreen();
+    public Texture CaptureScreen() => renderer.CaptureScreen();
 
-    public Texture Capture(Camera camera) => Renderer.Capture(camera);
+    public Texture Capture(Camera camera) => renderer.Capture(camera);
 
     public void OpenInBrowser(Uri address)
     {

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Runtime.CompilerServices;
 using Cragloft.Desktop;
 using Cragloft.Desktop.Windowing;
+using Cragloft.Dev.Scripting;
 
 namespace Cragloft.Dev.Benchmarks;
 
@@ -10,85 +11,68 @@ namespace Cragloft.Dev.Benchmarks;
 /// <param name="UpdateMilliseconds">The frame without its drawing.</param>
 readonly record struct FrameCost(double FramesPerSecond, double UpdateMilliseconds, double AllocatedBytes);
 
-/// <summary>The real game in a 1280x720 window without a frame cap, with the means to measure it. A logged error fails it.</summary>
-sealed class BenchRun : IDisposable
+/// <summary>One run of a benchmark, which either starts the program or scripts the game, in a window without a frame cap.</summary>
+/// <param name="launched">The stopwatch's timestamp just before this process was started.</param>
+sealed class BenchRun(long launched) : IDisposable
 {
     /// <summary>Sets a figure's line apart from the game's log.</summary>
     public const string FigureMark = "figure: ";
 
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    const double PatienceMilliseconds = 60_000;
 
-    readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("cragloft-");
-    readonly DesktopGame game;
-    readonly long launched;
-    string? error;
+    WindowedHost? host;
+    ScriptedRun? script;
 
-    /// <param name="launched">The stopwatch's timestamp just before this process was started.</param>
-    public BenchRun(long launched)
-    {
-        this.launched = launched;
-        game = new DesktopGame(dataFolder.FullName, WindowSize.Default);
-        Log.Written += entry => error ??= entry.Level == LogLevel.Error ? entry.Text : null;
-    }
+    /// <summary>The game under a script, with every frame drawn.</summary>
+    public ScriptedRun Script => script ??= new ScriptedRun(host: host = new WindowedHost());
 
-    public double MillisecondsSinceLaunch => Stopwatch.GetElapsedTime(launched).TotalMilliseconds;
-
-    public void Report(string figure, double value) =>
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{FigureMark}{figure} {value}"));
-
-    public void Step()
-    {
-        game.Step();
-        if (error is not null)
-            throw new InvalidOperationException($"The game logged an error: {error}");
-    }
-
-    public void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        var waited = Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (waited.Elapsed > Patience)
-                throw new TimeoutException($"Not so after {Patience.TotalSeconds} s: {what}");
-            Step();
-        }
-    }
-
-    /// <summary>Loads a scene and draws its first frame.</summary>
-    public void Load(string scene)
-    {
-        SceneLoader.Load(scene);
-        Step();
-    }
-
-    public double Milliseconds(Action work)
+    public static double Milliseconds(Action work)
     {
         long start = Stopwatch.GetTimestamp();
         work();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    /// <summary>Plays for a while in real time.</summary>
-    public FrameCost Play(double seconds, Action? beforeEachFrame = null)
+    public void Report(string figure, double value) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{FigureMark}{figure} {value}"));
+
+    /// <summary>Starts the program as a player does, and gives the time from the process's launch to the first frame that is ready.</summary>
+    public double MillisecondsToStart(string scene, Func<bool> ready, [CallerArgumentExpression(nameof(ready))] string what = "")
     {
-        long start = Stopwatch.GetTimestamp(), allocated = GC.GetAllocatedBytesForCurrentThread();
-        TimeSpan elapsed = default, drawing = default;
-        int frames = 0;
-        for (; elapsed.TotalSeconds < seconds; frames++)
+        var dataFolder = Directory.CreateTempSubdirectory("cragloft-");
+        try
         {
-            beforeEachFrame?.Invoke();
-            Step();
-            drawing += game.Host.DrawTime;
-            elapsed = Stopwatch.GetElapsedTime(start);
+            using var game = new DesktopGame(dataFolder.FullName, WindowSize.Default);
+            SceneLoader.Load(scene);
+            for (double elapsed = 0; elapsed < PatienceMilliseconds;)
+            {
+                game.Step();
+                elapsed = Stopwatch.GetElapsedTime(launched).TotalMilliseconds;
+                if (ready())
+                    return elapsed;
+            }
+            throw new TimeoutException($"Never so: {what}");
         }
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        return new FrameCost(frames / elapsed.TotalSeconds, (elapsed - drawing).TotalMilliseconds / frames,
-            (double)allocated / frames);
+        finally
+        {
+            dataFolder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Measures the frames that a piece of the script runs.</summary>
+    public FrameCost Measure(Action play)
+    {
+        var (drawnBefore, firstFrame) = (host!.DrawTime, Clock.FrameCount);
+        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        double total = Milliseconds(play);
+        double allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        double frames = Clock.FrameCount - firstFrame, drawing = (host.DrawTime - drawnBefore).TotalMilliseconds;
+        return new FrameCost(1000 * frames / total, (total - drawing) / frames, allocated / frames);
     }
 
     public void Dispose()
     {
-        game.Dispose();
-        dataFolder.Delete(recursive: true);
+        script?.Dispose();
+        host?.Dispose();
     }
 }

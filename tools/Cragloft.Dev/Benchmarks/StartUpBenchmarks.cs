@@ -5,11 +5,8 @@ namespace Cragloft.Dev.Benchmarks;
 /// <summary>How long the player waits after starting the program.</summary>
 sealed class StartUpBenchmarks : IBenchmarkSet
 {
-    public IEnumerable<Benchmark> Benchmarks => [new("first-frame", FirstFrame)];
-
-    static void FirstFrame(BenchRun run)
-    {
-        run.Load(GameContent.FirstScene);
-        run.Report("first_frame_ms", run.MillisecondsSinceLaunch);
-    }
+    public IEnumerable<Benchmark> Benchmarks =>
+    [
+        new("first-frame", run => run.Report("first_frame_ms", run.MillisecondsToStart(GameContent.FirstScene, () => true))),
+    ];
 }

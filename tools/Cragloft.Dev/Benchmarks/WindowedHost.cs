@@ -1,0 +1,35 @@
+using System.Diagnostics;
+using Cragloft.Desktop;
+using Cragloft.Desktop.Windowing;
+using Cragloft.Dev.Scripting;
+
+namespace Cragloft.Dev.Benchmarks;
+
+/// <summary>A scripted host that shows every frame in a window, as fast as it can.</summary>
+sealed class WindowedHost : HeadlessHost, IDisposable
+{
+    readonly GameWindow window = new(WindowSize.Default);
+    readonly DesktopHost desktop;
+
+    public WindowedHost()
+    {
+        desktop = new DesktopHost(window);
+        window.WaitForRefresh(false);
+    }
+
+    /// <summary>The time spent drawing so far.</summary>
+    public TimeSpan DrawTime { get; private set; }
+
+    public override void Draw()
+    {
+        long start = Stopwatch.GetTimestamp();
+        desktop.Draw();
+        DrawTime += Stopwatch.GetElapsedTime(start);
+    }
+
+    public override Texture CaptureScreen() => desktop.CaptureScreen();
+
+    public override Texture Capture(Camera camera) => desktop.Capture(camera);
+
+    public void Dispose() => window.Dispose();
+}
