@@ -1,5 +1,6 @@
 using Cragloft.Content.Scenes;
 using Cragloft.Dev.Driving;
+using Cragloft.Game.Core.Loading;
 using Cragloft.Game.Core.Model;
 using Cragloft.Game.Core.Persistence;
 using Cragloft.Game.Level.Format;
@@ -31,7 +32,7 @@ public static class ExpeditionScript
                 SceneContext.Root!.On(GameEvent.LoadGarage);
             run.Until(() => run.Model<IBackEndService>().Connected);
             if (!openGarage)
-                SceneContext.Root!.On(GameEvent.LoadGarage).Run<Game.Core.Loading.LoadGarageCommand>();
+                SceneContext.Root!.On(GameEvent.LoadGarage).Run<LoadGarageCommand>();
         }
 
         /// <summary>Starts the Expedition if need be, unlocks a level and waits until its run has begun.</summary>

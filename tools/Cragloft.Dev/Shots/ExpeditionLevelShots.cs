@@ -17,6 +17,7 @@ sealed class ExpeditionLevelShots : IShotSet
             var gate = SceneObject.Find<CheckPoint>()!.Transform;
             Drive(run, () => Vector3.Distance(gate.Position, run.Car.Transform.Position) < 7);
             run.Picture("checkpoint");
+            run.Model<IScreenModel>().ShowSuccessAd = false;
             Drive(run);
             run.Pass(4);
             run.Picture("finish");

@@ -6,9 +6,13 @@ namespace Cragloft.Tests.Game.Core;
 /// <summary>The Expedition with empty screens and panels, so that a test sees only what the models and commands do.</summary>
 public abstract class BareExpedition : IDisposable
 {
-    protected BareExpedition() => EmptyTheScreens();
+    protected BareExpedition(Func<RunOptions, RunOptions>? configure = null)
+    {
+        Run = new ScriptedRun(configure: configure);
+        EmptyTheScreens();
+    }
 
-    protected ScriptedRun Run { get; } = new();
+    protected ScriptedRun Run { get; }
     protected IPlayerModel Player => Run.Model<IPlayerModel>();
     protected IGameModel Game => Run.Model<IGameModel>();
     protected ILevelModel Levels => Run.Model<ILevelModel>();

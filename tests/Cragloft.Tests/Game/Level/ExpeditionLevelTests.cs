@@ -7,14 +7,17 @@ namespace Cragloft.Tests.Game.Level;
 /// <summary>Real levels, cars and physics. The screens are empty, so the tests do what the HUD would.</summary>
 public sealed class ExpeditionLevelTests : BareExpedition
 {
-    [Fact]
-    public void ARunTakesCoinsAndTheCheckpointFallsOffGoesOnAndWins()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARunTakesCoinsAndTheCheckpointFallsOffGoesOnAndWins(bool intoTheValley)
     {
         DriveToTheCheckpoint();
         var checkpoint = Game.LastCheckPoint!.Position;
         Assert.True(SceneObject.FindAll<CheckPoint>().Single(gate => gate.Transform.Position == checkpoint).Torch.IsActive);
 
-        Run.Car.Reset(checkpoint + Run.Car.Transform.Right * 14, Run.Car.Transform.Rotation);
+        var beside = checkpoint + Run.Car.Transform.Right * 14;
+        Run.Car.Reset(intoTheValley ? beside with { Y = 6 } : beside, Run.Car.Transform.Rotation);
         Run.Until(() => Run.Screen == GameElement.ContinuePanel, withinSeconds: 6);
         Run.Pass(1);
         Game.CurrentTime = 99;
@@ -27,6 +30,7 @@ public sealed class ExpeditionLevelTests : BareExpedition
         Run.Model<IVehicleModel>().Enable();
         Game.State = GameState.Playing;
         Run.DriveLevel(byKeys: false);
+        Assert.InRange(Vector3.Distance(Run.Car.Transform.Position, Camera.Main.Transform.Position), 3, 16);
         Run.Until(() => Run.Screen == GameElement.SuccessScreen, withinSeconds: 3);
         Assert.InRange(Game.LastResult.CollectedCoin, 1, Levels.CurrentLevel.CollectableCoinCount);
         Assert.Equal((Game.LastResult.GetTotalCoin(), 0, 0f), (Player.Coin, Player.FailCount, Game.CurrentTimeScale));
