@@ -9,7 +9,7 @@ public class EventDispatcher
     /// <summary>A listener that is already there for this key is kept once.</summary>
     public void AddListener(EventKey key, Action listener) => Add(key, listener, _ => listener());
 
-    /// <summary>Listens for the payload, or for the whole <see cref="RaisedEvent"/>. Ask for a nullable type if it is optional.</summary>
+    /// <summary>Listens for the payload, or for the whole <see cref="RaisedEvent"/>. An optional payload is nullable.</summary>
     public void AddListener<T>(EventKey key, Action<T> listener) =>
         Add(key, listener, raised => listener(typeof(T) == typeof(RaisedEvent) ? (T)(object)raised : (T)raised.Data!));
 

@@ -55,7 +55,7 @@ sealed class Injector(Injector? parent)
             type.GetConstructors().MaxBy(constructor => constructor.GetParameters().Length)
                 ?? throw new InvalidOperationException($"{type.Name} has no public constructor."),
             [.. Members(type).OfType<FieldInfo>().Where(field => field.IsDefined(typeof(InjectAttribute)))],
-            [.. Members(type).OfType<MethodInfo>().Where(method => method.IsDefined(typeof(PostConstructAttribute), inherit: false))]);
+            [.. Members(type).OfType<MethodInfo>().Where(method => method.IsDefined(typeof(PostConstructAttribute), false))]);
 
         static IEnumerable<MemberInfo> Members(Type? type) => type is null ? [] : Members(type.BaseType).Concat(type.GetMembers(Declared));
     }

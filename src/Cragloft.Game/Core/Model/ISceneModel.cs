@@ -1,6 +1,6 @@
 namespace Cragloft.Game.Core.Model;
 
-/// <summary>Stacks scenes from bundles above the root scene, one in each layer, and carries the flags of the loading commands.</summary>
+/// <summary>Stacks scenes from bundles above the root scene, one in each layer, and carries the loading flags.</summary>
 public interface ISceneModel
 {
     const string Garage = "Garage", Route = "route", Level = "NewLevel";

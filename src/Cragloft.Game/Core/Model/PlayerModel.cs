@@ -2,7 +2,7 @@ using MemoryPack;
 
 namespace Cragloft.Game.Core.Model;
 
-/// <summary>The player as it is saved. Members are stored in their order here, as in every record it holds: add new ones last.</summary>
+/// <summary>The player as it is saved. In it and its records, members are stored in their order: add new ones last.</summary>
 [MemoryPackable]
 public sealed partial class PlayerModel : IPlayerModel
 {

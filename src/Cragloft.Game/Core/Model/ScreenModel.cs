@@ -23,7 +23,8 @@ public sealed class ScreenModel(EventDispatcher dispatcher) : IScreenModel
     public Sprite? Sprite { get; set; }
     public Canvas? Canvas { get; set; }
 
-    public void ShowBasicAlert(string titleKey, string descriptionKey, string icon = "infoIcon", PanelCallback? onConfirmCallback = null)
+    public void ShowBasicAlert(
+        string titleKey, string descriptionKey, string icon = "infoIcon", PanelCallback? onConfirmCallback = null)
     {
         Title = titleKey;
         Description = descriptionKey;

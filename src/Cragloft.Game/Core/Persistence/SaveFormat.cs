@@ -25,7 +25,8 @@ public static class SaveFormat
         {
             if (bytes.Length is <= ChecksumSize or > SizeLimit || !bytes.AsSpan().StartsWith(Checksum(bytes.AsSpan(ChecksumSize))))
                 throw new InvalidDataException("The save is damaged.");
-            return MemoryPackSerializer.Deserialize<T>(bytes.AsSpan(ChecksumSize)) ?? throw new InvalidDataException("The save is empty.");
+            return MemoryPackSerializer.Deserialize<T>(bytes.AsSpan(ChecksumSize))
+                ?? throw new InvalidDataException("The save is empty.");
         }
         catch (Exception failure)
         {

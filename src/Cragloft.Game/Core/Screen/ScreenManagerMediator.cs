@@ -3,7 +3,8 @@ using Cragloft.Game.Core.Service;
 namespace Cragloft.Game.Core.Screen;
 
 /// <summary>Shows one screen at a time and any number of panels above it, each made from its template.</summary>
-public sealed class ScreenManagerMediator(IScreenModel screenModel, INetConnectionService netConnectionService) : Mediator<ScreenManager>
+public sealed class ScreenManagerMediator(IScreenModel screenModel, INetConnectionService netConnectionService)
+    : Mediator<ScreenManager>
 {
     /// <summary>How the canvas scales: with the window's height, or for the route map with both its sides.</summary>
     const float MatchHeight = 1, MatchBoth = 0.5f;

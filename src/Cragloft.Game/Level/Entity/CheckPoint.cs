@@ -33,7 +33,8 @@ public sealed class CheckPointMediator(IGameModel gameModel) : Mediator<CheckPoi
 
         // The marker is made in the root scene, so it outlives a reload of the level.
         SceneObject.FindWithTag(MarkerTag)?.Destroy();
-        gameModel.LastCheckPoint = new SceneObject(MarkerTag).Tagged(MarkerTag).At(Transform.Position).Turned(Transform.Rotation).Transform;
+        var marker = new SceneObject(MarkerTag).Tagged(MarkerTag).At(Transform.Position).Turned(Transform.Rotation);
+        gameModel.LastCheckPoint = marker.Transform;
         gameModel.CheckPointTime = gameModel.CurrentTime;
     }
 }

@@ -3,7 +3,7 @@ using CameraMode = Cragloft.Game.Core.Model.CameraMode;
 
 namespace Cragloft.Game.Level.Loop;
 
-/// <summary>The moves that a run asks of the main camera. A scene without that camera, or without a controller, goes without them.</summary>
+/// <summary>The moves that a run asks of the main camera. Those that the scene's camera cannot make are left out.</summary>
 public static class MainCameraRig
 {
     /// <summary>A run opens with the camera this many metres behind and above the car, from where it swoops in.</summary>

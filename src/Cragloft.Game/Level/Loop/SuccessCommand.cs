@@ -47,7 +47,7 @@ public sealed class SuccessCommand(
             result.BonusCoin = level.PerfectBonusCoinCount;
     }
 
-    /// <summary>The bonus is paid once. Finishing pays again for no fewer stars than before, and for three only in a new best time.</summary>
+    /// <summary>The bonus is paid once. Finishing pays for no fewer stars than before; for three, only in a best time.</summary>
     static void ApplyReplayRules(LevelResultVo result, LevelResultVo stored)
     {
         if (stored.BonusCoin != 0)
