@@ -5,7 +5,14 @@ public sealed class Dressing : Component
 {
     public required PerLandscape<Mesh> Look { get; set; }
 
-    internal void Refresh() => SceneObject.Get<MeshRenderer>()!.Mesh = Look[Landscape.Current];
+    /// <summary>What stands in beyond the renderer's draw distance.</summary>
+    public PerLandscape<Mesh>? FarLook { get; set; }
+
+    internal void Refresh()
+    {
+        var renderer = SceneObject.Require<MeshRenderer>();
+        (renderer.Mesh, renderer.FarMesh) = (Look[Landscape.Current], FarLook?[Landscape.Current]);
+    }
 
     protected override void OnEnable()
     {
@@ -24,6 +31,15 @@ public static class Dressings
     /// <summary>An object that shows the look of the landscape in force; matt unless materials are given.</summary>
     public static SceneObject Dressed(this SceneObject self, PerLandscape<Mesh> look, params Material[] materials) =>
         self.Showing(look[Landscape.Current], materials).With(new Dressing { Look = look });
+
+    /// <summary>Gives a dressed object a plainer look from some metres away.</summary>
+    public static SceneObject PlainerBeyond(this SceneObject self, float distance, PerLandscape<Mesh> farLook)
+    {
+        var dressing = self.Require<Dressing>();
+        (self.Require<MeshRenderer>().DrawDistance, dressing.FarLook) = (distance, farLook);
+        dressing.Refresh();
+        return self;
+    }
 
     /// <summary>Strews tufts, flowers and small stones along a line.</summary>
     public static MeshBuilder AddVerge(this MeshBuilder mesh, Landscape landscape, Vector3 from, Vector3 to, int seed)

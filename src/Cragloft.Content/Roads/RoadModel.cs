@@ -1,4 +1,5 @@
 using Cragloft.Content.Landscapes;
+using Cragloft.Content.Landscapes.Scenery;
 using Cragloft.Content.Roads.Looks;
 using Cragloft.Content.Roads.Shapes;
 using Cragloft.Game.Level.Format;
@@ -11,13 +12,16 @@ sealed class RoadModel
     public const string FenceName = "Fence";
     const float UndergrowthDistance = 120, FenceDistance = 380;
 
+    /// <summary>Beyond this distance the roadside loses all that is smaller than a grain; in metres.</summary>
+    const float SceneryDistance = 150, FarGrain = 1.6f, FarTrestleGrain = 0.05f;
+
     /// <summary>A car slides along a wall instead of sticking to it.</summary>
     public static readonly PhysicsMaterial Slippery = new(0.02f, 0.05f);
 
     /// <summary>The editor turns a checkpoint a quarter forward from the deck's object, so that object lies on its back.</summary>
     static readonly Vector3 DeckAngles = new(-90, 0, 0);
 
-    readonly PerLandscape<Mesh> deck, scenery, undergrowth, fences;
+    readonly PerLandscape<Mesh> deck, scenery, farScenery, undergrowth, fences;
     readonly Lazy<Mesh> ground, fenceWalls;
     readonly Lazy<Mesh?> walls;
     readonly Lazy<RoadPoint[]> way;
@@ -40,6 +44,7 @@ sealed class RoadModel
             mesh.AddObstacles(course, landscape.Palette).AddSigns(course, landscape.Palette);
             return (bridge ? mesh.AddTrestles(course, landscape.Palette) : mesh).Build("Roadside");
         });
+        farScenery = new(landscape => scenery[landscape].Simplified(bridge ? FarTrestleGrain : FarGrain));
         undergrowth = new(landscape => new MeshBuilder().AddUndergrowth(course, landscape).Build("Undergrowth"));
         fences = new(landscape => FenceRuns().Aggregate(new MeshBuilder(), (mesh, run) => mesh.AddFence(run, landscape.Palette.Wood)).Build("Fence"));
         ground = new(() => new MeshBuilder().Placed(default, -DeckAngles, mesh => mesh.Add(RoadCollision.Ground(course))).Build());
@@ -73,7 +78,7 @@ sealed class RoadModel
         var shape = Course.Shape;
         float halfWidth = MathF.Max(shape.Width, shape.EndWidth ?? 0) / 2 + RoadShape.Verge;
         model.With(new RoadBed { Line = bed.Value, HalfWidth = halfWidth, Bridge = shape.Has(Features.Bridge) }).Holding(
-            new SceneObject("Roadside").Dressed(scenery).As(out var roadside),
+            new SceneObject("Roadside").Dressed(scenery).PlainerBeyond(SceneryDistance, farScenery).As(out var roadside),
             Near(new SceneObject("Undergrowth").Dressed(undergrowth), UndergrowthDistance, castsShadows: false));
         if (walls.Value is { } solid)
             roadside.Add(new MeshCollider(solid) { Material = Slippery });

@@ -12,10 +12,10 @@ static class AutumnGorge
     {
         Palette = new()
         {
-            Dirt = Hex(0xB48E66),
-            Rut = Hex(0x8C6A4A),
-            Verge = Hex(0xA3B046),
-            Ground = Hex(0x98AC46),
+            Dirt = Hex(0xBE9C72),
+            Rut = Hex(0x967650),
+            Verge = Hex(0x9BB448),
+            Ground = Hex(0x8FAE48),
             GroundShade = Hex(0xA88A3C),
             GroundLight = Hex(0xC8BA52),
             Shore = Hex(0xCDBB9C),
@@ -30,8 +30,8 @@ static class AutumnGorge
             Sun = Hex(0xFFEAC4),
             SunAngles = new(36, 62, 0),
             SunIntensity = 1.12f,
-            SkyLight = Hex(0xB4BEE2),
-            GroundLight = Hex(0xAC9478),
+            SkyLight = Hex(0xB8C8E8),
+            GroundLight = Hex(0xBCA88C),
             Haze = Hex(0xA99CC4),
             FogEnd = 1800,
         },

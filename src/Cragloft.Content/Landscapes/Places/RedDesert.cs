@@ -12,8 +12,8 @@ static class RedDesert
     {
         Palette = new()
         {
-            Dirt = Hex(0xC98D5E),
-            Rut = Hex(0xB06E43),
+            Dirt = Hex(0xA97C5C),
+            Rut = Hex(0x86604A),
             Verge = Hex(0xEDBD78),
             Ground = Hex(0xEDB670),
             GroundShade = Hex(0xDC9556),

@@ -12,8 +12,8 @@ static class SnowPeaks
     {
         Palette = new()
         {
-            Dirt = Hex(0xB8AC9E),
-            Rut = Hex(0x8A7A6C),
+            Dirt = Hex(0xB9B2B0),
+            Rut = Hex(0x877D7C),
             Verge = Powder,
             Ground = Hex(0xE4ECF0),
             GroundShade = Hex(0xC6D6E8),
@@ -28,9 +28,9 @@ static class SnowPeaks
         Weather = new()
         {
             Sky = new Sky(Hex(0x2468D2), Hex(0xD6E2F5), 0.34f) { CloudColor = Hex(0xFFEEE4) },
-            Sun = Hex(0xFFEAC0),
+            Sun = Hex(0xFFE8C4),
             SunAngles = new(32, -62, 0),
-            SunIntensity = 1.12f,
+            SunIntensity = 0.98f,
             SkyLight = Hex(0x9CC6EC),
             GroundLight = Hex(0xC2D2E6),
             Haze = Hex(0x8FA8E0),

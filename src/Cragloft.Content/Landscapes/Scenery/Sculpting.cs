@@ -71,30 +71,6 @@ public static class Sculpting
         public Mesh Grounded(float foot = 0.68f, float top = 1.12f) =>
             mesh.Washed((point, _, color) => color.Shaded(Maths.Lerp(foot, top, point.Y / mesh.Bounds.Max.Y)));
 
-        /// <summary>
-        /// Merges all corners that lie in one cube of the given size. What is left has rounded facets and far fewer vertices to draw.
-        /// </summary>
-        public Mesh Simplified(float cube = 0.01f)
-        {
-            var clusters = Enumerable.Range(0, mesh.Positions.Length).GroupBy(i => Vector3.Round(mesh.Positions[i] / cube)).ToArray();
-            int[] merged = new int[mesh.Positions.Length];
-            for (int cluster = 0; cluster < clusters.Length; cluster++)
-            {
-                foreach (int corner in clusters[cluster])
-                    merged[corner] = cluster;
-            }
-            var triangles = mesh.Triangles.Chunk(3).Select(corners => (A: merged[corners[0]], B: merged[corners[1]], C: merged[corners[2]]))
-                .Where(face => face.A != face.B && face.B != face.C && face.C != face.A).Distinct();
-
-            // The outermost corner speaks for its cluster, so that the outline does not shrink.
-            int[] kept = [.. clusters.Select(cluster => cluster.MaxBy(i => (mesh.Positions[i] - mesh.Bounds.Center).LengthSquared()))];
-            return new Mesh([.. kept.Select(i => mesh.Positions[i])], [.. triangles.SelectMany(face => (int[])[face.A, face.B, face.C])])
-            {
-                Name = mesh.Name,
-                Colors = [.. clusters.Select(cluster => cluster.Select(i => mesh.Colors[i]).Aggregate((a, b) => Color.Lerp(a, b, 0.3f)))],
-            };
-        }
-
         /// <summary>Snow or moss on every face whose normal points up by more than the given share.</summary>
         public Mesh Capped(Color cap, float flatness) => mesh.Washed((_, normal, color) => normal.Y > flatness ? cap : color);
     }

@@ -1,7 +1,7 @@
 namespace Cragloft.Content.Landscapes.Terrain;
 
 /// <summary>Colours the land: meadow, snow and beach, water over what lies below zero, and cliffs cut into their strata.</summary>
-sealed class FacetPainter(Land land, Chunks chunks)
+sealed class FacetPainter(Land land, Chunks chunks, Detail detail)
 {
     const float ShoreHeight = 1.2f, ShallowDepth = 5, SnowSlope = 52;
 
@@ -14,47 +14,46 @@ sealed class FacetPainter(Land land, Chunks chunks)
     public void Paint(Facet facet, float roadDistance)
     {
         if (facet.Bottom < 0)
-            chunks.At(facet.Center, Detail.Water).Add(Vector3.Up, Over(facet.A), Over(facet.B), Over(facet.C));
+            chunks.At(facet.Center, Detail.Water).Near.AddBlended(Vector3.Up, Over(facet.A), Over(facet.B), Over(facet.C));
         if (facet.Top <= 0)
             return;
 
-        var batch = chunks.At(facet.Center, Detail.Land);
         float fleck = (0.975f + 0.05f * facet.Luck(0)) * land.Sunlight(facet.Center);
-        if (facet.Slope < SnowSlope && facet.Center.Y + 50 * (land.Pattern(facet.Center, 46, 9) - 0.5f) > relief.SnowLine)
-            batch.Add(facet.Normal, new(facet.A, palette.Summit), new(facet.B, palette.Summit), new(facet.C, palette.Summit));
-        else if (land.IsRock(facet))
-            PaintCliff(batch, facet, roadDistance, fleck);
+        bool snow = facet.Slope < SnowSlope && facet.Center.Y + 50 * (land.Pattern(facet.Center, 46, 9) - 0.5f) > relief.SnowLine;
+        bool cliff = !snow && land.IsRock(facet);
+        float woods = land.Woods(facet.Center);
+        ReadOnlySpan<Corner> corners = [Painted(facet.A), Painted(facet.B), Painted(facet.C)];
+
+        var (near, far) = chunks.At(facet.Center, detail);
+        far.AddBlended(facet.Normal, corners);
+        if (cliff && (roadDistance < CloseUp || relief.TerraceHeight > 0))
+            AddStrata(near, facet, corners, roadDistance, fleck);
+        else if (!cliff && facet.Bottom < ShoreHeight)
+            AddShore(near, facet, corners);
         else
-            PaintGround(batch, facet, fleck);
+            near.Add(facet.Normal, corners);
+
+        Corner Painted(Vector3 spot) =>
+            new(spot, (snow ? palette.Summit : cliff ? palette.Rock(facet.Center.Y / 4) : Ground(spot, woods)).Shaded(fleck));
     }
 
     Corner Over(Vector3 bottom) => new(bottom.Flat, Color.Lerp(palette.Shallows, palette.Water, -bottom.Y / ShallowDepth));
 
-    void PaintGround(MeshBatch batch, Facet facet, float fleck)
+    Color Ground(Vector3 spot, float woods)
     {
-        ReadOnlySpan<Corner> corners = [Ground(facet.A), Ground(facet.B), Ground(facet.C)];
-        AddSlice(batch, facet.Normal, corners, Vector3.Up, ShoreHeight, float.PositiveInfinity);
-        if (facet.Bottom < ShoreHeight)
-            AddSlice(batch, facet.Normal, corners, Vector3.Up, float.NegativeInfinity, ShoreHeight, palette.Shore);
-
-        Corner Ground(Vector3 spot)
-        {
-            var open = Color.Lerp(palette.Ground, palette.GroundLight, Maths.Smooth(0.42f, 0.72f, land.Pattern(spot, 34, 9)));
-            return new(spot, Color.Lerp(open, palette.GroundShade, 0.7f * land.Woods(facet.Center)).Shaded(fleck));
-        }
+        var open = Color.Lerp(palette.Ground, palette.GroundLight, Maths.Smooth(0.42f, 0.72f, land.Pattern(spot, 34, 9)));
+        return Color.Lerp(open, palette.GroundShade, 0.7f * woods);
     }
 
-    void PaintCliff(MeshBatch batch, Facet facet, float roadDistance, float fleck)
+    void AddShore(MeshBatch batch, Facet facet, ReadOnlySpan<Corner> corners)
     {
-        var rock = palette.Rock(facet.Center.Y / 4).Shaded(fleck);
-        ReadOnlySpan<Corner> corners = [new(facet.A, rock), new(facet.B, rock), new(facet.C, rock)];
-        if (roadDistance > CloseUp && relief.TerraceHeight <= 0)
-        {
-            batch.Add(facet.Normal, corners);
-            return;
-        }
+        AddSlice(batch, facet.Normal, corners, Vector3.Up, ShoreHeight, float.PositiveInfinity);
+        AddSlice(batch, facet.Normal, corners, Vector3.Up, float.NegativeInfinity, ShoreHeight, palette.Shore);
+    }
 
-        float thickness = Stratum * (roadDistance < CloseUp ? 1 : facet.Center.Flat.Length() < Massif.Radius ? 3 : 6);
+    void AddStrata(MeshBatch batch, Facet facet, ReadOnlySpan<Corner> corners, float roadDistance, float fleck)
+    {
+        float thickness = Stratum * (roadDistance < CloseUp ? 1 : detail == Detail.Land ? 3 : 6);
         var bedding = new Vector3(relief.Dip, 1, relief.Dip / 2) / thickness;
         var (a, b, c) = (Vector3.Dot(facet.A, bedding), Vector3.Dot(facet.B, bedding), Vector3.Dot(facet.C, bedding));
         for (int layer = (int)MathF.Floor(MathF.Min(a, MathF.Min(b, c))) - 1; Floor(layer) < MathF.Max(a, MathF.Max(b, c)); layer++)

@@ -32,7 +32,7 @@ static class FarRanges
                 var foot = Sculpting.Bearing(bearing) * row.Distance;
                 var mountain = new MeshBuilder().Placed(foot, new(0, bearing, 0), mesh => Mountain(mesh, landscape, size, random)).Build()
                     .Washed((point, normal, color) => Lit(landscape.Weather, row.Haze, point, normal, color));
-                chunks.At(foot, Detail.Land).Add(mountain, Matrix4x4.Identity, shade: 1);
+                chunks.At(foot, Detail.Ranges).Near.Add(mountain, Matrix4x4.Identity, shade: 1);
             }
         }
         return chunks.Build();

@@ -6,51 +6,58 @@ readonly record struct Corner(Vector3 Position, Color Color);
 /// <summary>Merges thousands of faces and placed models into one mesh, copying a model's vertices only once.</summary>
 sealed class MeshBatch
 {
-    readonly List<Corner> corners = [];
-    readonly List<(Vector3 Normal, int Corners)> faces = [];
+    readonly List<(Corner Corner, Vector3 Normal)> vertices = [];
+    readonly List<int> indexes = [];
+    readonly Dictionary<Vector3, int> shared = [];
     readonly List<(Mesh Model, Matrix4x4 Pose, float Shade)> models = [];
-    int vertexCount, indexCount;
+    int modelVertices, modelIndexes;
 
     /// <summary>Adds a flat, convex face; one of fewer than three corners is left out.</summary>
     public void Add(Vector3 normal, params ReadOnlySpan<Corner> face)
     {
         if (face.Length < 3)
             return;
-        corners.AddRange(face);
-        faces.Add((normal, face.Length));
-        vertexCount += face.Length;
-        indexCount += 3 * (face.Length - 2);
+        for (int i = 2; i < face.Length; i++)
+            indexes.AddRange(vertices.Count, vertices.Count + i - 1, vertices.Count + i);
+        foreach (var corner in face)
+            vertices.Add((corner, normal));
+    }
+
+    /// <summary>Adds a triangle that shares its corners with its neighbours, and blends into them.</summary>
+    public void AddBlended(Vector3 normal, params ReadOnlySpan<Corner> triangle)
+    {
+        foreach (var corner in triangle)
+        {
+            if (shared.TryGetValue(corner.Position, out int index))
+            {
+                var earlier = vertices[index];
+                vertices[index] = (corner with { Color = Color.Lerp(earlier.Corner.Color, corner.Color, 0.3f) }, earlier.Normal + normal);
+            }
+            else
+            {
+                index = shared[corner.Position] = vertices.Count;
+                vertices.Add((corner, normal));
+            }
+            indexes.Add(index);
+        }
     }
 
     /// <summary>The pose may stretch the model a little, but not mirror it.</summary>
     public void Add(Mesh model, Matrix4x4 pose, float shade)
     {
         models.Add((model, pose, shade));
-        vertexCount += model.Positions.Length;
-        indexCount += model.Triangles.Length;
-    }
-
-    /// <summary>A batch of other models in the same poses.</summary>
-    public MeshBatch Swapping(Func<Mesh, Mesh> standIn)
-    {
-        var batch = new MeshBatch();
-        foreach (var (model, pose, shade) in models)
-            batch.Add(standIn(model), pose, shade);
-        return batch;
+        modelVertices += model.Positions.Length;
+        modelIndexes += model.Triangles.Length;
     }
 
     public Mesh Build(string name)
     {
-        var (positions, normals, colors) = (new Vector3[vertexCount], new Vector3[vertexCount], new Color[vertexCount]);
-        int[] triangles = new int[indexCount];
-        int vertex = 0, index = 0;
-        foreach (var (normal, size) in faces)
-        {
-            for (int i = 2; i < size; i++)
-                (triangles[index++], triangles[index++], triangles[index++]) = (vertex, vertex + i - 1, vertex + i);
-            for (int i = 0; i < size; i++, vertex++)
-                (positions[vertex], normals[vertex], colors[vertex]) = (corners[vertex].Position, normal, corners[vertex].Color);
-        }
+        int size = vertices.Count + modelVertices, vertex = 0, index = indexes.Count;
+        var (positions, normals, colors) = (new Vector3[size], new Vector3[size], new Color[size]);
+        int[] triangles = new int[indexes.Count + modelIndexes];
+        indexes.CopyTo(triangles);
+        foreach (var (corner, normal) in vertices)
+            (positions[vertex], normals[vertex], colors[vertex++]) = (corner.Position, Vector3.Normalize(normal), corner.Color);
         foreach (var (model, pose, shade) in models)
         {
             foreach (int corner in model.Triangles)

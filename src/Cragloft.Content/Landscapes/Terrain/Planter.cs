@@ -1,13 +1,13 @@
 namespace Cragloft.Content.Landscapes.Terrain;
 
 /// <summary>Decides what grows and stands on each facet: richest beside the road, plainest far from it, and never on it.</summary>
-sealed class Planter(Land land, RoadTrace road, Chunks chunks)
+sealed class Planter(Land land, RoadTrace road, Chunks chunks, Detail everywhere)
 {
     /// <summary>Metres from the road's edge within which trees have their full shape, and within which there is undergrowth.</summary>
-    const float Roadside = 30, Wayside = 17;
+    const float Roadside = 27, Wayside = 17;
 
     /// <summary>Square metres for each of them.</summary>
-    const float RoadsideTreeRoom = 62, FarTreeRoom = 115, HillTreeRoom = 420, TuftRoom = 9, BushRoom = 52, CragRoom = 1150, FarCragRoom = 30_000;
+    const float RoadsideTreeRoom = 72, FarTreeRoom = 115, HillTreeRoom = 420, TuftRoom = 9, BushRoom = 52, CragRoom = 1150, FarCragRoom = 30_000;
 
     const float TreeClearance = 4.6f, LoneTrees = 0.16f, LandmarkSpacing = 130, LandmarkRoom = 15, LandmarkSight = 45;
     const float Waterline = 0.7f, DeepWater = -3;
@@ -23,7 +23,7 @@ sealed class Planter(Land land, RoadTrace road, Chunks chunks)
             return;
         if (landmarks.Exists(other => Vector3.Distance(other, facet.Center) < LandmarkSpacing))
             return;
-        Put(flora.Landmarks[landmarks.Count % flora.Landmarks.Length], facet.Center, roadDistance < LandmarkSight ? 1.1f : 1.6f, Detail.Land);
+        Put(flora.Landmarks[landmarks.Count % flora.Landmarks.Length], facet.Center, roadDistance < LandmarkSight ? 1.1f : 1.6f, everywhere);
         landmarks.Add(facet.Center);
     }
 
@@ -47,7 +47,7 @@ sealed class Planter(Land land, RoadTrace road, Chunks chunks)
     void Launch(Facet bed)
     {
         if (flora.Afloat.Length > 0 && Count(bed, flora.AfloatRoom) > 0)
-            Put(random.Pick(flora.Afloat), bed.Center.Flat, random.Range(0.7f, 1.4f), Detail.Land);
+            Put(random.Pick(flora.Afloat), bed.Center.Flat, random.Range(0.7f, 1.4f), everywhere);
     }
 
     void PlantCrags(Facet facet, float roadDistance)
@@ -58,7 +58,7 @@ sealed class Planter(Land land, RoadTrace road, Chunks chunks)
             var (crag, spot) = (random.Pick(flora.Crags), facet.AnyPoint(random));
             float size = near ? random.Range(0.35f, 1) : random.Range(0.9f, 1.6f) * Growth(spot);
             if (IsFree(spot, MathF.Max(crag.Bounds.Size.X, crag.Bounds.Size.Z) * 0.5f * size + 1))
-                Put(crag, spot + Vector3.Down * size * facet.Slope / 12, size, roadDistance < Roadside ? Detail.Roadside : Detail.Land);
+                Put(crag, spot + Vector3.Down * size * facet.Slope / 12, size, roadDistance < Roadside ? Detail.Roadside : everywhere);
         }
     }
 
@@ -83,7 +83,7 @@ sealed class Planter(Land land, RoadTrace road, Chunks chunks)
             var spot = facet.AnyPoint(random);
             float size = random.Range(0.7f, 1.25f);
             if (IsFree(spot, TreeClearance * size))
-                Put(random.Pick(flora.Trees), spot, size, random.NextSingle() < 0.55f ? Detail.Roadside : Detail.Grove);
+                Put(random.Pick(flora.Trees), spot, size, random.NextSingle() < 0.48f ? Detail.Roadside : Detail.Grove);
         }
     }
 
@@ -97,7 +97,7 @@ sealed class Planter(Land land, RoadTrace road, Chunks chunks)
         for (int count = Count(facet, float.Lerp(FarTreeRoom, HillTreeRoom, growth - 1) / density); count > 0; count--)
         {
             var spot = facet.AnyPoint(random);
-            var detail = random.NextSingle() switch { < 0.34f => Detail.Land, < 0.64f => Detail.Woods, _ => Detail.DeepWoods };
+            var detail = random.NextSingle() switch { < 0.27f => everywhere, < 0.6f => Detail.Woods, _ => Detail.DeepWoods };
             if (IsOpen(spot))
                 Put(random.Pick(shore ? flora.ShoreTrees : flora.FarTrees), spot + Vector3.Down * facet.Slope / 30, random.Range(0.8f, 1.3f) * growth, detail);
         }
@@ -123,6 +123,6 @@ sealed class Planter(Land land, RoadTrace road, Chunks chunks)
     void Put(Mesh model, Vector3 spot, float size, Detail detail)
     {
         var pose = Matrix4x4.CreateScale(size, size * random.Range(0.9f, 1.15f), size) * Matrix4x4.CreateRotationY(random.Range(0, MathF.Tau));
-        chunks.At(spot, detail).Add(model, pose with { Translation = spot }, random.Range(0.92f, 1.06f) * land.Sunlight(spot));
+        chunks.Add(model, pose with { Translation = spot }, random.Range(0.92f, 1.06f) * land.Sunlight(spot), detail);
     }
 }

@@ -18,8 +18,9 @@ sealed record Region(Chunk[] Chunks, Mesh Slopes)
     {
         var land = new Land(landscape);
         var chunks = new Chunks(chunkSize);
-        var painter = new FacetPainter(land, chunks);
-        var planter = new Planter(land, road, chunks);
+        var detail = inner > 0 ? Detail.Hills : Detail.Land;
+        var painter = new FacetPainter(land, chunks, detail);
+        var planter = new Planter(land, road, chunks, detail);
         var facets = LandGrid.Ring(inner, outer, road.Samples.Length > 0 ? new Massif(land, road).Height : land.Height);
         float[] roadDistances = new float[facets.Count];
         Parallel.For(0, facets.Count, i => roadDistances[i] = road.DistanceFrom(facets[i].Center));

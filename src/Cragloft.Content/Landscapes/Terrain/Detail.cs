@@ -1,0 +1,30 @@
+namespace Cragloft.Content.Landscapes.Terrain;
+
+/// <summary>A class of scenery, and when and how it is drawn.</summary>
+sealed class Detail(string name)
+{
+    public static Detail Water { get; } = new("Water") { SquareShare = 2 };
+    public static Detail Land { get; } = new("Land") { DrawDistance = 330, SeenFromAfar = true };
+    public static Detail Hills { get; } = new("Hills") { DrawDistance = 640, SeenFromAfar = true };
+    public static Detail Ranges { get; } = new("Ranges");
+    public static Detail Woods { get; } = new("Woods") { MinimumQuality = Quality.Medium, SquareShare = 1.5f };
+    public static Detail DeepWoods { get; } = new("DeepWoods") { MinimumQuality = Quality.High, SquareShare = 1.5f };
+    public static Detail Roadside { get; } = NearTrees("Roadside", Quality.Low);
+    public static Detail Grove { get; } = NearTrees("Grove", Quality.Medium);
+    public static Detail Undergrowth { get; } = new("Undergrowth") { DrawDistance = 90, SquareShare = 0.4f };
+    public static Detail Meadow { get; } = new("Meadow") { MinimumQuality = Quality.Medium, DrawDistance = 36, SquareShare = 0.3f };
+
+    public string Name { get; } = name;
+    public int MinimumQuality { get; private init; }
+    public bool CastsShadows { get; private init; }
+    public float DrawDistance { get; private init; } = float.PositiveInfinity;
+
+    /// <summary>Beyond the draw distance it is simplified, not left out.</summary>
+    public bool SeenFromAfar { get; private init; }
+
+    /// <summary>The size of its squares, as a share of the usual: small for what changes with distance, large for what is sparse.</summary>
+    public float SquareShare { get; private init; } = 1;
+
+    static Detail NearTrees(string name, int quality) =>
+        new(name) { MinimumQuality = quality, CastsShadows = true, DrawDistance = 120, SeenFromAfar = true, SquareShare = 0.5f };
+}
