@@ -47,7 +47,8 @@ sealed class CameraPass(Gpu gpu)
             if (renderer is MeshRenderer model)
             {
                 float gap = Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max));
-                var mesh = gap <= model.DrawDistance * settings.DrawDistanceShare ? model.Mesh : model.FarMesh;
+                bool whole = model.WholeAtHighQuality && quality == Quality.High;
+                var mesh = whole || gap <= model.DrawDistance * settings.DrawDistanceShare ? model.Mesh : model.FarMesh;
                 if (mesh is not null && model.MinimumQuality <= quality)
                     Gather(model, mesh, bounds, view, frustum.Touches(bounds), shadows?.Covered.Touches(bounds) == true ? shadows : null);
             }

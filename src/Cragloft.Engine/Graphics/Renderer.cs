@@ -46,6 +46,9 @@ public sealed class MeshRenderer() : Renderer
     /// <summary>A plainer mesh that stands in beyond the draw distance.</summary>
     public Mesh? FarMesh { get; set; }
 
+    /// <summary>At high quality the draw distance does not count.</summary>
+    public bool WholeAtHighQuality { get; set; }
+
     /// <summary>The lowest quality level at which it is drawn.</summary>
     public int MinimumQuality { get; set; }
 

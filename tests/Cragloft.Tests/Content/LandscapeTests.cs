@@ -1,11 +1,13 @@
 using Cragloft.Content.Kits;
 using Cragloft.Content.Landscapes;
+using Cragloft.Dev.Levels;
+using Cragloft.Game.Level.Format;
 
 namespace Cragloft.Tests.Content;
 
 public class LandscapeTests
 {
-    public static TheoryData<string> EveryLandscape => [.. Landscape.All.Select(landscape => landscape.Name)];
+    public static TheoryData<int> Levels => [1, 46, 63, 100];
 
     [Theory]
     [InlineData(1, "Alpine")]
@@ -29,30 +31,54 @@ public class LandscapeTests
     }
 
     [Theory]
-    [MemberData(nameof(EveryLandscape))]
-    public void The_land_carries_a_steep_winding_road_and_nothing_stands_on_it(string name)
+    [MemberData(nameof(Levels))]
+    public void The_land_lies_under_the_whole_road_and_nothing_stands_on_it(int level)
     {
-        const float HalfWidth = 6;
+        const float Verge = 1.5f, Headroom = 1.5f;
         using var run = new ScriptedRun();
-        Vector3[] line = [.. Enumerable.Range(0, 120).Select(i => new Vector3(45 * MathF.Sin(i * 0.09f), 50 + 30 * MathF.Sin(i * 0.06f), 3 * i - 180))];
-        new SceneObject("Road").With(new RoadBed { Line = line, HalfWidth = HalfWidth });
-        var world = World.Of(Landscape.Named(name)!);
+        var road = RoadLine.Of(LevelDrive.Kit.Build(LevelDrive.Shipped(level)).Root).Points;
+        var world = World.Of(Landscape.OfLevel(level));
         run.Step();
 
-        foreach (var (from, to) in line.Zip(line.Skip(1)))
+        foreach (var (from, to) in road.Zip(road.Skip(1)))
         {
-            foreach (float across in (float[])[-HalfWidth, 0, HalfWidth])
+            var edge = Vector3.Cross(Vector3.Up, to.Position - from.Position).Normalized * (from.Width / 2 + Verge);
+            foreach (var spot in (Vector3[])[from.Position - edge, from.Position, from.Position + edge])
             {
-                var spot = from + Vector3.Cross(Vector3.Up, to - from).Normalized * across;
-                Assert.True(Rays.Cast(spot + Vector3.Up * 50, Vector3.Down, out var ground, mask: Layers.All));
-                Assert.True(ground.SceneObject.HasTag(World.FailTag));
-                Assert.InRange(spot.Y - ground.Point.Y, 0.1f, 14);
+                Assert.True(Rays.Cast(spot + Vector3.Up * 50, Vector3.Down, out var ground, mask: Layers.Mask(Layers.Unpickable)));
+                Assert.True(ground.Point.Y < spot.Y, $"The land rises through the road at {spot}.");
             }
         }
-        var intruders = world.Subtree().Select(member => member.Get<MeshRenderer>()).OfType<MeshRenderer>()
-            .Where(renderer => renderer.SceneObject.IsStatic && line.Any(renderer.Bounds.Contains))
+
+        var lanes = road.ToLookup(point => Square(point.Position));
+        var intruders = world.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.SceneObject.IsStatic)
             .SelectMany(renderer => renderer.Mesh!.Positions)
-            .Where(point => line.Any(middle => (point - middle).Flat.Length() < HalfWidth - 2 && point.Y > middle.Y + 2));
+            .Where(point => lanes[Square(point)].Any(lane =>
+                (point - lane.Position).Flat.Length() < lane.Width / 2 && point.Y > lane.Position.Y + lane.Width / 3 + Headroom));
         Assert.Empty(intruders);
+
+        static Vector2 Square(Vector3 point) => Vector2.Round(point.XZ / 16);
+    }
+
+    [Fact]
+    public void A_car_beside_the_road_cannot_drive_on_but_touches_a_hazard()
+    {
+        using var run = new ScriptedRun();
+        var drive = new LevelDrive(run, LevelDrive.Kit.Build(LevelDrive.Shipped(1)));
+        var world = World.Of(Landscape.Alpine, hazard => hazard.Add<Touch>());
+        run.Step();
+        var beside = drive.Car.Transform.PointToWorld(new Vector3(24, 60, 20));
+        Assert.True(Rays.Cast(beside, Vector3.Down, out var ground, mask: Layers.Mask(Layers.Unpickable)));
+
+        drive.Car.Reset(ground.Point + Vector3.Up, Quaternion.Between(Vector3.Up, ground.Normal));
+
+        run.Until(() => world.GetAllInChildren<Touch>().Any(touch => touch.Happened), withinSeconds: 1);
+    }
+
+    sealed class Touch : Component
+    {
+        public bool Happened { get; private set; }
+
+        protected override void OnCollisionEnter(Collision hit) => Happened |= hit.HasTag("Player");
     }
 }

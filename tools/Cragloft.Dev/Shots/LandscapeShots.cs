@@ -3,6 +3,7 @@ using Cragloft.Content.Scenes;
 using Cragloft.Dev.Levels;
 using Cragloft.Dev.Scripting;
 using Cragloft.Game.Level.Cameras;
+using Cragloft.Game.Level.Effects;
 
 namespace Cragloft.Dev.Shots;
 
@@ -48,6 +49,7 @@ sealed class LandscapeShots : IShotSet
         foreach (var (percent, quality) in Stops)
         {
             Quality.Level = quality;
+            ShadowCast.instance?.SetShadow();
             drive.Until(() => drive.Driver.Progress >= drive.Driver.Length * percent / 100);
             run.Picture($"{percent:00}-quality-{quality}");
         }

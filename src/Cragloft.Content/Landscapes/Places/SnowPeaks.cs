@@ -12,8 +12,8 @@ static class SnowPeaks
     {
         Palette = new()
         {
-            Dirt = Hex(0xB9B2B0),
-            Rut = Hex(0x877D7C),
+            Dirt = Hex(0xB8A898),
+            Rut = Hex(0x86766A),
             Verge = Powder,
             Ground = Hex(0xE4ECF0),
             GroundShade = Hex(0xC6D6E8),
@@ -28,11 +28,11 @@ static class SnowPeaks
         Weather = new()
         {
             Sky = new Sky(Hex(0x2468D2), Hex(0xD6E2F5), 0.34f) { CloudColor = Hex(0xFFEEE4) },
-            Sun = Hex(0xFFE8C4),
-            SunAngles = new(32, -62, 0),
-            SunIntensity = 0.98f,
-            SkyLight = Hex(0x9CC6EC),
-            GroundLight = Hex(0xC2D2E6),
+            Sun = Hex(0xFFE2B4),
+            SunAngles = new(33, -62, 0),
+            SunIntensity = 0.92f,
+            SkyLight = Hex(0xB0D8FA),
+            GroundLight = Hex(0xCADCF0),
             Haze = Hex(0x8FA8E0),
         },
         Relief = new() { Seed = 37, Flooding = 0.42f, HillHeight = 205, RangeHeight = 470, SnowLine = 135, RockSlope = 51, Woodland = 0.42f },

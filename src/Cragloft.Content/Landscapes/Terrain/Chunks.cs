@@ -13,6 +13,7 @@ sealed record Chunk(Detail Detail, Mesh Mesh, Mesh? FarMesh)
         FarMesh = FarMesh,
         MinimumQuality = Detail.MinimumQuality,
         DrawDistance = Detail.DrawDistance,
+        WholeAtHighQuality = Detail.WholeAtHighQuality,
         CastsShadows = Detail.CastsShadows,
         ReceivesShadows = Detail != Detail.Water,
     }).OnLayer(Detail == Detail.Water ? Layers.Water : Layers.Scenery).Static();

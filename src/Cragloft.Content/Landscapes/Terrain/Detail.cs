@@ -4,8 +4,8 @@ namespace Cragloft.Content.Landscapes.Terrain;
 sealed class Detail(string name)
 {
     public static Detail Water { get; } = new("Water") { SquareShare = 2 };
-    public static Detail Land { get; } = new("Land") { DrawDistance = 330, SeenFromAfar = true };
-    public static Detail Hills { get; } = new("Hills") { DrawDistance = 640, SeenFromAfar = true };
+    public static Detail Land { get; } = new("Land") { DrawDistance = 330, SeenFromAfar = true, WholeAtHighQuality = true };
+    public static Detail Hills { get; } = new("Hills") { DrawDistance = 640, SeenFromAfar = true, WholeAtHighQuality = true };
     public static Detail Ranges { get; } = new("Ranges");
     public static Detail Woods { get; } = new("Woods") { MinimumQuality = Quality.Medium, SquareShare = 1.5f };
     public static Detail DeepWoods { get; } = new("DeepWoods") { MinimumQuality = Quality.High, SquareShare = 1.5f };
@@ -16,6 +16,7 @@ sealed class Detail(string name)
 
     public string Name { get; } = name;
     public int MinimumQuality { get; private init; }
+    public bool WholeAtHighQuality { get; private init; }
     public bool CastsShadows { get; private init; }
     public float DrawDistance { get; private init; } = float.PositiveInfinity;
 
