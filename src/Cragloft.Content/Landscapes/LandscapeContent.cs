@@ -20,7 +20,8 @@ public static class LandscapeContent
     static SceneObject Environment(Landscape landscape) => new SceneObject("Environment").With(new EnvironmentBootstrap())
         .Holding(World.Of(landscape, hazard => hazard.Add<FailPlane>()), FallZone());
 
-    static SceneObject FallZone() => new SceneObject("FallZone").At(0, FallHeight - FallZoneDepth / 2, 0).OnLayer(Layers.Unpickable).With(
+    static SceneObject FallZone() =>
+        new SceneObject("FallZone").At(0, FallHeight - FallZoneDepth / 2, 0).OnLayer(Layers.Unpickable).With(
         new BoxCollider(new Vector3(FallZoneWidth, FallZoneDepth, FallZoneWidth), default) { IsTrigger = true },
         new FallController());
 }

@@ -9,7 +9,9 @@ public sealed record Palette
     public required Color Rut { get; init; }
     public required Color Verge { get; init; }
 
-    /// <summary>Open, level land. It drifts towards <see cref="GroundShade"/> under trees and <see cref="GroundLight"/> in patches.</summary>
+    /// <summary>
+    /// Open, level land. It drifts towards <see cref="GroundShade"/> under trees and <see cref="GroundLight"/> in patches.
+    /// </summary>
     public required Color Ground { get; init; }
 
     public required Color GroundShade { get; init; }

@@ -26,7 +26,8 @@ public static class SceneryTemplates
         .Face(Solids.Ring(GroundRadius, 0, 24)).Build("Ground"));
 
     /// <summary>A level floor to design on. The game removes it when it builds the level.</summary>
-    public static Template Ground { get; } = new("GroundNew", () => new SceneObject().Dressed(Floor).With(new MeshCollider(Floor[Landscape.Current])));
+    public static Template Ground { get; } =
+        new("GroundNew", () => new SceneObject().Dressed(Floor).With(new MeshCollider(Floor[Landscape.Current])));
 
     /// <summary>A stretch of valley wall. Its foothill is left out when the level is played.</summary>
     public static Template ValleyWall { get; } = new("ValleySeparate", () => new SceneObject()
@@ -75,7 +76,8 @@ public static class SceneryTemplates
     /// <summary>A part must not bear a template's name, or a saved level would place it a second time.</summary>
     static SceneObject Part(string name, string template) => Named(template).Build().Named(name);
 
-    static Template Tree(string name, Func<Mesh> grow) => Piece(name, _ => grow(), _ => new CapsuleCollider(TrunkRadius, TrunkHeight, Vector3.Up * TrunkHeight / 2));
+    static Template Tree(string name, Func<Mesh> grow) =>
+        Piece(name, _ => grow(), _ => new CapsuleCollider(TrunkRadius, TrunkHeight, Vector3.Up * TrunkHeight / 2));
 
     static Template Solid(string name, Func<Landscape, Mesh> make) => Piece(name, make, mesh => new MeshCollider(mesh));
 
@@ -85,6 +87,7 @@ public static class SceneryTemplates
     static Template Piece(string name, Func<Landscape, Mesh> make, Func<Mesh, Collider>? collider = null)
     {
         var look = new PerLandscape<Mesh>(make);
-        return new Template(name, () => new SceneObject().Dressed(look).With(collider is null ? [] : [collider(look[Landscape.Current])]));
+        return new Template(name, () =>
+            new SceneObject().Dressed(look).With(collider is null ? [] : [collider(look[Landscape.Current])]));
     }
 }

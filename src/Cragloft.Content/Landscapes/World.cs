@@ -25,11 +25,13 @@ public static class World
         ];
         foreach (var hazard in hazards)
             equipHazard?.Invoke(hazard);
-        return Surroundings(landscape).Holding([new SceneObject("Valley").With(new Valley { Landscape = landscape, Hazard = slopes }), .. hazards]);
+        return Surroundings(landscape)
+            .Holding([new SceneObject("Valley").With(new Valley { Landscape = landscape, Hazard = slopes }), .. hazards]);
     }
 
     /// <summary>The world to look at only: its valley is empty, and nothing in it is solid.</summary>
-    public static SceneObject Backdrop(Landscape landscape) => Surroundings(landscape).Holding(Shown("Valley", Region.EmptyValley[landscape]));
+    public static SceneObject Backdrop(Landscape landscape) =>
+        Surroundings(landscape).Holding(Shown("Valley", Region.EmptyValley[landscape]));
 
     /// <summary>Only the sun, the sky and the fog.</summary>
     public static SceneObject Daylight(Landscape landscape)
@@ -52,15 +54,18 @@ public static class World
         .Holding(Daylight(landscape), Shown("Hills", Region.Hills[landscape]), FarRanges.Of(landscape))
         .Holding(Enumerable.Range(0, BalloonCount).Select(Balloon));
 
-    static SceneObject Shown(string name, Region region) => new SceneObject(name).Holding(region.Chunks.Select(chunk => chunk.Show()));
+    static SceneObject Shown(string name, Region region) =>
+        new SceneObject(name).Holding(region.Chunks.Select(chunk => chunk.Show()));
 
     static SceneObject Slab(string name, float top, bool isTrigger) => new SceneObject(name).At(0, top - SlabThickness / 2, 0)
         .With(new BoxCollider(new Vector3(4 * Land.Radius, SlabThickness, 4 * Land.Radius), default) { IsTrigger = isTrigger });
 
     static SceneObject Balloon(int number) => new SceneObject("Balloon")
-        .At(Sculpting.Bearing(20 + 360f * number / BalloonCount) * (290 + 45 * (number % 3)) + Vector3.Up * (105 + 22 * (number * 2 % 3)))
+        .At(Sculpting.Bearing(20 + 360f * number / BalloonCount) * (290 + 45 * (number % 3)) + Vector3.Up
+            * (105 + 22 * (number * 2 % 3)))
         .Scaled(BalloonSize)
-        .With(new MeshRenderer(Landmarks.Balloons[number % Landmarks.Balloons.Count], Surfaces.Matt) { CastsShadows = false }, new Drifting());
+        .With(new MeshRenderer(Landmarks.Balloons[number % Landmarks.Balloons.Count], Surfaces.Matt) { CastsShadows = false },
+            new Drifting());
 
     /// <summary>Puts its landscape in force when it is shown.</summary>
     sealed class Setting : Component

@@ -45,7 +45,10 @@ static class AlpineValley
         ],
         FarTrees = [Trees.FarConifer(Spruce), Trees.FarConifer(Spruce), Trees.FarConifer(Larch), Trees.FarBroadleaf(Beech, 1)],
         ShoreTrees = [Trees.FarBroadleaf(Beech, 2), Trees.FarConifer(Larch)],
-        Bushes = [Plants.Bush(Hex(0x4F9F42), 1), Plants.Bush(Hex(0x6DB53F), 2), Plants.Bush(Hex(0x4F9F42), 3), Plants.Tuft(Hex(0x5EA63C), 4, 1.3f, 8)],
+        Bushes =
+        [
+            Plants.Bush(Hex(0x4F9F42), 1), Plants.Bush(Hex(0x6DB53F), 2), Plants.Bush(Hex(0x4F9F42), 3), Plants.Tuft(Hex(0x5EA63C), 4, 1.3f, 8),
+        ],
         Tufts =
         [
             Plants.Tuft(Grass, 1), Plants.Tuft(Hex(0x5EA63C), 2), Plants.Tuft(Hex(0x9CCB4A), 3),

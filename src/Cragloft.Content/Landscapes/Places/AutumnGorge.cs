@@ -6,7 +6,8 @@ namespace Cragloft.Content.Landscapes.Places;
 /// <summary>Red and gold woods on slate cliffs over a dark river, late in the afternoon.</summary>
 static class AutumnGorge
 {
-    static readonly Color Maple = Hex(0xDE4429), Amber = Hex(0xF58A24), Gold = Hex(0xFAC535), Fir = Hex(0x2F6B50), Grass = Hex(0xBFAE48);
+    static readonly Color Maple = Hex(0xDE4429), Amber = Hex(0xF58A24), Gold = Hex(0xFAC535), Fir = Hex(0x2F6B50), Grass =
+        Hex(0xBFAE48);
 
     public static Landscape Describe() => new("Autumn", Grow)
     {
@@ -47,8 +48,14 @@ static class AutumnGorge
         ],
         FarTrees = [Trees.FarBroadleaf(Maple, 1), Trees.FarBroadleaf(Amber, 2), Trees.FarBroadleaf(Gold, 3), Trees.FarConifer(Fir)],
         ShoreTrees = [Trees.FarBroadleaf(Gold, 4), Trees.FarConifer(Fir)],
-        Bushes = [Plants.Bush(Hex(0xB8352C), 1), Plants.Bush(Amber, 2), Plants.Bush(Hex(0x7E8F3A), 3), Plants.Tuft(Hex(0xD08A3A), 4, 1.4f, 8)],
-        Tufts = [Plants.Tuft(Grass, 1), Plants.Tuft(Hex(0xD9963A), 2), Plants.Tuft(Hex(0x8E9A3C), 3), Plants.Flowers(Grass, Maple, 4)],
+        Bushes =
+        [
+            Plants.Bush(Hex(0xB8352C), 1), Plants.Bush(Amber, 2), Plants.Bush(Hex(0x7E8F3A), 3), Plants.Tuft(Hex(0xD08A3A), 4, 1.4f, 8),
+        ],
+        Tufts =
+        [
+            Plants.Tuft(Grass, 1), Plants.Tuft(Hex(0xD9963A), 2), Plants.Tuft(Hex(0x8E9A3C), 3), Plants.Flowers(Grass, Maple, 4),
+        ],
         Boulders = [Rocks.Boulder(palette, 1), Rocks.Boulder(palette, 2), Rocks.Boulder(palette, 3)],
         Crags = [.. Enumerable.Range(4, 3).Select(seed => Rocks.Crag(palette, seed).Capped(palette.Ground, 0.6f))],
         Afloat = [Landmarks.Sailboat(Maple)],

@@ -35,7 +35,17 @@ static class RedDesert
             Haze = Hex(0xD9A5A0),
             FogEnd = 1900,
         },
-        Relief = new() { Seed = 11, Flooding = 0.2f, HillHeight = 125, RangeHeight = 230, TerraceHeight = 26, Dip = 0, RockSlope = 35, Woodland = 0.16f },
+        Relief = new()
+        {
+            Seed = 11,
+            Flooding = 0.2f,
+            HillHeight = 125,
+            RangeHeight = 230,
+            TerraceHeight = 26,
+            Dip = 0,
+            RockSlope = 35,
+            Woodland = 0.16f,
+        },
     };
 
     static Flora Grow(Palette palette) => new()
@@ -43,10 +53,16 @@ static class RedDesert
         Trees = [Plants.Saguaro(2, 1), Plants.Saguaro(3, 2), Plants.Saguaro(1, 3), Plants.Saguaro(2, 4), Trees.Dead(5)],
         FarTrees = [Plants.FarSaguaro(), Plants.FarSaguaro(), Rocks.Boulder(palette, 4)],
         ShoreTrees = [Trees.Palm(Frond, 1), Trees.Palm(Hex(0x66B543), 2)],
-        Bushes = [Plants.Bush(Sage, 1), Plants.PricklyPear(2), Plants.Tuft(Hex(0x5FA88A), 3, 1.6f, 9), Plants.Tuft(Straw, 4, 1.3f, 8)],
+        Bushes =
+        [
+            Plants.Bush(Sage, 1), Plants.PricklyPear(2), Plants.Tuft(Hex(0x5FA88A), 3, 1.6f, 9), Plants.Tuft(Straw, 4, 1.3f, 8),
+        ],
         Tufts = [Plants.Tuft(Straw, 1), Plants.Tuft(Sage, 2), Plants.Tuft(Hex(0xB89A4A), 3), Plants.Flowers(Sage, Hex(0xF2508B), 4)],
         Boulders = [Rocks.Boulder(palette, 1), Rocks.Boulder(palette, 2), Rocks.Boulder(palette, 3)],
-        Crags = [Rocks.Spire(palette, 1), Rocks.Spire(palette, 2), Rocks.Butte(palette, 3), Rocks.Butte(palette, 4), Rocks.Arch(palette, 5)],
+        Crags =
+        [
+            Rocks.Spire(palette, 1), Rocks.Spire(palette, 2), Rocks.Butte(palette, 3), Rocks.Butte(palette, 4), Rocks.Arch(palette, 5),
+        ],
         Landmarks = [Landmarks.WaterTower(), Landmarks.Camp()],
     };
 }

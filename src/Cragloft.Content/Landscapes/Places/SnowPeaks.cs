@@ -35,12 +35,24 @@ static class SnowPeaks
             GroundLight = Hex(0xCADCF0),
             Haze = Hex(0x8FA8E0),
         },
-        Relief = new() { Seed = 37, Flooding = 0.42f, HillHeight = 205, RangeHeight = 470, SnowLine = 135, RockSlope = 51, Woodland = 0.42f },
+        Relief = new()
+        {
+            Seed = 37,
+            Flooding = 0.42f,
+            HillHeight = 205,
+            RangeHeight = 470,
+            SnowLine = 135,
+            RockSlope = 51,
+            Woodland = 0.42f,
+        },
     };
 
     static Flora Grow(Palette palette) => new()
     {
-        Trees = [Trees.Conifer(Fir, 1, Powder), Trees.Conifer(Pine, 2, Powder), Trees.Conifer(Fir, 3, Powder), Trees.Conifer(Fir, 4), Trees.Dead(5)],
+        Trees =
+        [
+            Trees.Conifer(Fir, 1, Powder), Trees.Conifer(Pine, 2, Powder), Trees.Conifer(Fir, 3, Powder), Trees.Conifer(Fir, 4), Trees.Dead(5),
+        ],
         FarTrees = [Trees.FarConifer(Fir, Powder), Trees.FarConifer(Pine, Powder), Trees.FarConifer(Fir)],
         ShoreTrees = [Trees.FarConifer(Pine, Powder)],
         Bushes = [Plants.Bush(Pine, 1).Capped(Powder, 0.55f), Plants.Bush(Powder, 2), Plants.Tuft(Hex(0xA8553E), 3, 1.3f, 8)],

@@ -10,12 +10,14 @@ public static class Landmarks
 
     public static IReadOnlyList<Mesh> Balloons => field ??=
     [
-        Balloon(Color.Hex(0xE8432F), Plaster), Balloon(Color.Hex(0xFFC533), Color.Hex(0xF2762E)), Balloon(Color.Hex(0x18A9B8), Plaster),
+        Balloon(Color.Hex(0xE8432F), Plaster), Balloon(Color.Hex(0xFFC533), Color.Hex(0xF2762E)),
+            Balloon(Color.Hex(0x18A9B8), Plaster),
     ];
 
     public static Mesh Cabin(Color roof)
     {
-        var mesh = new MeshBuilder().Paint(Stone).Box(new(0, -1.6f, 0), new(6.6f, 4.4f, 8.4f)).Box(new(1.5f, 5.2f, -1.6f), new(0.9f, 3, 0.9f));
+        var mesh = new MeshBuilder().Paint(Stone).Box(new(0, -1.6f, 0), new(6.6f, 4.4f, 8.4f))
+            .Box(new(1.5f, 5.2f, -1.6f), new(0.9f, 3, 0.9f));
         for (int log = 0; log < 4; log++)
             mesh.Paint(Timber.Shaded(log % 2 == 0 ? 1 : 0.86f)).Box(new(0, 0.95f + 0.7f * log, 0), new(6, 0.7f, 7.8f));
         mesh.Paint(Plaster).Box(new(0, 4.5f, 0), new(6, 2.2f, 7.8f), top: new(0.01f, 1));
@@ -49,9 +51,11 @@ public static class Landmarks
         {
             var (here, next) = (Bearing(45 + 90 * leg), Bearing(135 + 90 * leg));
             mesh.Stem([here * 3.6f + Vector3.Down * 4, here * 2.2f + Vector3.Up * 8], 0.26f, 0.22f);
-            mesh.Stem([here * 3.1f, next * 2.3f + Vector3.Up * 7], 0.13f, 0.13f, 3).Stem([next * 3.1f, here * 2.3f + Vector3.Up * 7], 0.13f, 0.13f, 3);
+            mesh.Stem([here * 3.1f, next * 2.3f + Vector3.Up * 7], 0.13f, 0.13f, 3)
+                .Stem([next * 3.1f, here * 2.3f + Vector3.Up * 7], 0.13f, 0.13f, 3);
         }
-        return mesh.Lathe([new(3.3f, 7.8f), new(3.3f, 8.1f)], 8).Paint(Timber).Lathe([new(2.7f, 8.1f), new(2.6f, 12.4f)], 10, capped: false)
+        return mesh.Lathe([new(3.3f, 7.8f), new(3.3f, 8.1f)], 8).Paint(Timber)
+            .Lathe([new(2.7f, 8.1f), new(2.6f, 12.4f)], 10, capped: false)
             .Paint(Plaster).Lathe([new(2.75f, 9.7f), new(2.72f, 10.8f)], 10, capped: false)
             .Paint(Steel).Lathe([new(3.1f, 12.4f), new(0, 14.2f)], 10).Build("WaterTower");
     }
@@ -75,7 +79,8 @@ public static class Landmarks
     /// <summary>A sailing boat, with the origin on its waterline.</summary>
     public static Mesh Sailboat(Color jib)
     {
-        Vector3[] deck = [new(0, 1.1f, 4.6f), new(1.4f, 0.9f, 1), new(1.1f, 0.9f, -3.4f), new(-1.1f, 0.9f, -3.4f), new(-1.4f, 0.9f, 1)];
+        Vector3[] deck =
+            [new(0, 1.1f, 4.6f), new(1.4f, 0.9f, 1), new(1.1f, 0.9f, -3.4f), new(-1.1f, 0.9f, -3.4f), new(-1.4f, 0.9f, 1)];
         return new MeshBuilder().Paint(Plaster).Loft([[.. deck.Select(corner => corner.Flat * 0.75f)], deck], capped: false)
             .Paint(Timber).Face(deck).Stem([new(0, 0.9f, 0.8f), new(0, 10.5f, 0.8f)], 0.12f, 0.08f, 3)
             .Paint(Color.White).Sheet(new(0, 1.8f, 0.7f), new(0, 10.3f, 0.7f), new(1.6f, 1.8f, -3.6f))
@@ -90,7 +95,8 @@ public static class Landmarks
         Vector3[][] rings = [.. outline.Select(point => Solids.Ring(point.X, point.Y, Gores))];
         var mesh = new MeshBuilder().Paint(Timber).Box(new(0, 0.65f, 0), new(1.5f, 1.3f, 1.5f), top: new(1.15f)).Paint(DarkTimber);
         for (int rope = 0; rope < 4; rope++)
-            mesh.Stem([Bearing(45 + 90 * rope) * 1.1f + Vector3.Up * 1.3f, Bearing(45 + 90 * rope) * 1.3f + Vector3.Up * 3.7f], 0.07f, 0.07f, 3);
+            mesh.Stem([Bearing(45 + 90 * rope) * 1.1f + Vector3.Up * 1.3f, Bearing(45 + 90 * rope) * 1.3f + Vector3.Up * 3.7f],
+                0.07f, 0.07f, 3);
         mesh.Face([.. Enumerable.Reverse(rings[0])]);
         for (int band = 1; band < rings.Length; band++)
         {

@@ -25,17 +25,20 @@ public static class Plants
 
     /// <summary>A saguaro as it looks from afar.</summary>
     public static Mesh FarSaguaro() => new MeshBuilder().Paint(CactusGreen).Stem([Vector3.Down, Vector3.Up * 7], 0.8f, 0.6f, 3)
-        .BothSides(arm => arm.Stem([new(0, 2.6f, 0), new(1.6f, 3, 0), new(1.7f, 5.4f, 0)], 0.5f, 0.45f, 3)).Build("FarSaguaro").Simplified();
+        .BothSides(arm => arm.Stem([new(0, 2.6f, 0), new(1.6f, 3, 0), new(1.7f, 5.4f, 0)], 0.5f, 0.45f, 3)).Build("FarSaguaro")
+            .Simplified();
 
     /// <summary>Flat pads, the upper ones in bloom.</summary>
     public static Mesh PricklyPear(int seed)
     {
         var random = new Random(seed);
-        var mesh = new MeshBuilder().Paint(CactusGreen).Lump(new(0, 0.45f, 0), new(0.55f, 0.75f, 0.25f), random, 0.05f, underside: false);
+        var mesh =
+            new MeshBuilder().Paint(CactusGreen).Lump(new(0, 0.45f, 0), new(0.55f, 0.75f, 0.25f), random, 0.05f, underside: false);
         foreach (var pad in (Vector3[])[new(-0.5f, 1.25f, 0), new(0.55f, 1.1f, 0.1f)])
         {
             mesh.Paint(CactusGreen.Shaded(1.12f)).Lump(pad, new(0.42f, 0.55f, 0.2f), random, 0.05f);
-            mesh.Paint(Color.Hex(0xF2508B)).Placed(pad, default, bloom => bloom.Fan(Solids.Ring(0.16f, 0.42f, 4), Vector3.Up * 0.75f));
+            mesh.Paint(Color.Hex(0xF2508B))
+                .Placed(pad, default, bloom => bloom.Fan(Solids.Ring(0.16f, 0.42f, 4), Vector3.Up * 0.75f));
         }
         return mesh.Build("PricklyPear");
     }
@@ -79,5 +82,11 @@ public static class Plants
 
     // Thin blades that are lit by their own normals flicker between black and bright; these match the ground they grow from.
     static Mesh LitFromAbove(this Mesh mesh) =>
-        new(mesh.Positions, mesh.Parts) { Name = mesh.Name, Colors = mesh.Colors, Normals = [.. mesh.Normals.Select(_ => Vector3.Up)] };
+        new(mesh.Positions, mesh.Parts)
+        {
+            Name = mesh.Name,
+            Colors = mesh.Colors,
+            Normals =
+            [.. mesh.Normals.Select(_ => Vector3.Up)]
+        };
 }

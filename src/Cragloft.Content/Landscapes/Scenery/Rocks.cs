@@ -19,7 +19,8 @@ public static class Rocks
         var random = new Random(seed);
         Vector3[] rim = [.. Solids.Ring(5, 0, 6).Select(corner => corner * random.Range(0.6f, 1.3f))];
         Vector3[] top = [.. rim.Select(corner => corner * 0.92f + Vector3.Up * 0.7f)];
-        return new MeshBuilder().Paint(palette.Shallows).Loft([rim, top], capped: false).Paint(palette.Ground).Fan(top, Vector3.Up).Build("Floe");
+        return new MeshBuilder().Paint(palette.Shallows).Loft([rim, top], capped: false).Paint(palette.Ground).Fan(top, Vector3.Up)
+            .Build("Floe");
     }
 
     /// <summary>A leaning tooth of rock with a smaller one at its side.</summary>
@@ -27,7 +28,8 @@ public static class Rocks
     {
         var random = new Random(seed);
         var mesh = new MeshBuilder();
-        Column(mesh, palette, random, [new(6.5f, -12), new(5.6f, 3), new(5, 10), new(3.9f, 11), new(3.2f, 17), new(1.8f, 20)], 6, 0.2f);
+        Column(mesh, palette, random, [new(6.5f, -12), new(5.6f, 3), new(5, 10), new(3.9f, 11), new(3.2f, 17), new(1.8f, 20)], 6,
+            0.2f);
         mesh.Placed(new(4.2f, -1, 1), new(0, 30, -7),
             side => Column(side, palette, random, [new(4.5f, -11), new(3.4f, 4), new(2.2f, 9)], 5, 0.2f));
         return mesh.Build("Crag").Grounded(0.84f, 1.1f);
@@ -36,7 +38,8 @@ public static class Rocks
     /// <summary>A weathered pillar under a cap stone.</summary>
     public static Mesh Spire(Palette palette, int seed) => Column(new MeshBuilder(), palette, new Random(seed),
     [
-        new(6.5f, -12), new(4.2f, 2), new(2.9f, 6), new(3.3f, 9.5f), new(2.2f, 13), new(2.5f, 16), new(1.5f, 19), new(3.2f, 20), new(2.7f, 22.5f),
+        new(6.5f, -12), new(4.2f, 2), new(2.9f, 6), new(3.3f, 9.5f), new(2.2f, 13), new(2.5f, 16), new(1.5f, 19), new(3.2f, 20),
+            new(2.7f, 22.5f),
     ], 6, 0.12f).Build("Spire").Grounded(0.88f, 1.08f);
 
     /// <summary>A flat-topped block on a skirt of scree; scaled up, it is a mesa.</summary>
@@ -55,7 +58,8 @@ public static class Rocks
         {
             float angle = 180f * Math.Clamp(step, 0, Steps) / Steps, rise = MathF.Sin(angle * Maths.DegToRad);
             bool footing = step < 0 || step > Steps;
-            var center = new Vector3(15.5f * MathF.Cos(angle * Maths.DegToRad), footing ? -30 : 16.5f * MathF.Pow(MathF.Abs(rise), 0.8f), 0);
+            var center =
+                new Vector3(15.5f * MathF.Cos(angle * Maths.DegToRad), footing ? -30 : 16.5f * MathF.Pow(MathF.Abs(rise), 0.8f), 0);
             var ring = Solids.Ring(footing ? 8 : 4.6f - 2.2f * rise, 0, Sides);
             rings.Add([.. ring.Select(corner => center + Quaternion.Euler(0, 0, angle) * corner + random.InsideSphere() * 0.7f)]);
         }
@@ -68,7 +72,8 @@ public static class Rocks
     /// <summary>Stacks uneven rings of (radius, height), one stratum between each two.</summary>
     static MeshBuilder Column(MeshBuilder mesh, Palette palette, Random random, Vector2[] outline, int sides, float roughness)
     {
-        Vector3[] plan = [.. Enumerable.Range(0, sides).Select(i => Bearing(360f * (i + random.Range(-0.25f, 0.25f)) / sides) * random.Range(0.8f, 1.2f))];
+        Vector3[] plan = [.. Enumerable.Range(0, sides)
+            .Select(i => Bearing(360f * (i + random.Range(-0.25f, 0.25f)) / sides) * random.Range(0.8f, 1.2f))];
         Vector3[][] rings = [.. outline.Select(level =>
             plan.Select(corner => (corner + random.InsideSphere() * roughness) * level.X + Vector3.Up * level.Y).ToArray())];
         int stratum = random.Next(palette.Strata.Length);

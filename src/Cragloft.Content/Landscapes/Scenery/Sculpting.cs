@@ -48,7 +48,8 @@ public static class Sculpting
             {
                 var (center, along) = (path[i], path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)]);
                 var tilt = Quaternion.Between(Vector3.Up, along);
-                rings[i] = [.. Solids.Ring(float.Lerp(radius, endRadius, i / (path.Length - 1f)), 0, sides).Select(p => center + tilt * p)];
+                rings[i] = [.. Solids.Ring(float.Lerp(radius, endRadius, i / (path.Length - 1f)), 0, sides)
+                    .Select(p => center + tilt * p)];
             }
             return mesh.Loft(rings, capped: false);
         }

@@ -24,7 +24,8 @@ public static class Trees
             mesh.Paint(needles.Shaded(random.Range(0.94f, 1.06f))).Fan(fringe, tip);
             mesh.Paint(needles.Shaded(0.7f)).Face([.. Enumerable.Reverse(fringe).Where((_, i) => i % 2 == 0)]);
             if (snow is { } white)
-                mesh.Paint(white).Fan([.. fringe.Select(corner => Vector3.Lerp(corner, tip, 0.17f) + Vector3.Up * 0.14f)], tip + Vector3.Up * 0.14f);
+                mesh.Paint(white).Fan([.. fringe.Select(corner => Vector3.Lerp(corner, tip, 0.17f) + Vector3.Up * 0.14f)],
+                    tip + Vector3.Up * 0.14f);
         }
         return mesh.Build("Conifer").Grounded(snow is null ? 0.72f : 0.9f, 1.2f);
     }
@@ -39,7 +40,8 @@ public static class Trees
         {
             var end = Bearing(120 * bough + random.Range(-25, 25)) * random.Range(1.8f, 2.3f) + Vector3.Up * random.Range(4.2f, 5.3f);
             mesh.Paint(Bark).Stem([fork, end], 0.22f, 0.1f, 3);
-            mesh.Paint(leaves.Shaded(random.Range(0.9f, 1.08f))).Lump(end, new Vector3(2, 1.6f, 2) * random.Range(0.9f, 1.15f), random);
+            mesh.Paint(leaves.Shaded(random.Range(0.9f, 1.08f)))
+                .Lump(end, new Vector3(2, 1.6f, 2) * random.Range(0.9f, 1.15f), random);
         }
         return mesh.Build("Broadleaf").Grounded(0.7f, 1.14f);
     }
@@ -67,7 +69,8 @@ public static class Trees
         {
             float bearing = 360f * i / Fronds + random.Range(-12, 12), lift = random.Range(0.4f, 1.5f);
             var (outward, side) = (Bearing(bearing), Bearing(bearing + 90) * 0.75f);
-            var (middle, tip) = (crown + outward * 2.1f + Vector3.Up * lift, crown + outward * 4.3f + Vector3.Up * (lift * 1.5f - 2.2f));
+            var (middle, tip) =
+                (crown + outward * 2.1f + Vector3.Up * lift, crown + outward * 4.3f + Vector3.Up * (lift * 1.5f - 2.2f));
             mesh.Paint(fronds.Shaded(random.Range(0.85f, 1.1f)));
             mesh.Sheet(crown, middle - side, middle + side).Sheet(middle - side, tip, middle + side);
         }
@@ -77,10 +80,12 @@ public static class Trees
     public static Mesh Dead(int seed)
     {
         var random = new Random(seed);
-        var mesh = new MeshBuilder().Paint(Driftwood).Stem([Root, new(0.2f, 2, 0), new(-0.2f, 4.2f, 0.2f), new(0.3f, 6.8f, 0)], 0.45f, 0.04f);
+        var mesh = new MeshBuilder().Paint(Driftwood)
+            .Stem([Root, new(0.2f, 2, 0), new(-0.2f, 4.2f, 0.2f), new(0.3f, 6.8f, 0)], 0.45f, 0.04f);
         for (int bough = 0; bough < 4; bough++)
         {
-            var (start, outward) = (Vector3.Up * (1.8f + 0.8f * bough), Bearing(140 * bough + random.Range(0, 50)) * (1.7f - 0.2f * bough));
+            var (start, outward) =
+                (Vector3.Up * (1.8f + 0.8f * bough), Bearing(140 * bough + random.Range(0, 50)) * (1.7f - 0.2f * bough));
             mesh.Stem([start, start + outward + Vector3.Up * 0.8f, start + outward * 1.3f + Vector3.Up * 2.3f], 0.19f, 0.02f, 3);
         }
         return mesh.Build("DeadTree").Grounded(0.8f);
@@ -93,5 +98,6 @@ public static class Trees
 
     /// <summary>A broadleaf tree as it looks from afar.</summary>
     public static Mesh FarBroadleaf(Color leaves, int seed) => new MeshBuilder().Paint(leaves)
-        .Lump(new(0, 2.6f, 0), new(3.7f, 5, 3.7f), new Random(seed), underside: false).Build("FarBroadleaf").Grounded(0.66f, 1.14f).Simplified();
+        .Lump(new(0, 2.6f, 0), new(3.7f, 5, 3.7f), new Random(seed), underside: false).Build("FarBroadleaf").Grounded(0.66f, 1.14f)
+            .Simplified();
 }

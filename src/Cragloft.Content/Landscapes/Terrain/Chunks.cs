@@ -8,15 +8,16 @@ sealed record Chunk(Detail Detail, Mesh Mesh, Mesh? FarMesh)
 {
     static readonly Material Water = new("Water") { Shader = Shader.Water };
 
-    public SceneObject Show() => new SceneObject(Detail.Name).With(new MeshRenderer(Mesh, Detail == Detail.Water ? Water : Surfaces.Matt)
-    {
-        FarMesh = FarMesh,
-        MinimumQuality = Detail.MinimumQuality,
-        DrawDistance = Detail.DrawDistance,
-        WholeAtHighQuality = Detail.WholeAtHighQuality,
-        CastsShadows = Detail.CastsShadows,
-        ReceivesShadows = Detail != Detail.Water,
-    }).OnLayer(Detail == Detail.Water ? Layers.Water : Layers.Scenery).Static();
+    public SceneObject Show() =>
+        new SceneObject(Detail.Name).With(new MeshRenderer(Mesh, Detail == Detail.Water ? Water : Surfaces.Matt)
+        {
+            FarMesh = FarMesh,
+            MinimumQuality = Detail.MinimumQuality,
+            DrawDistance = Detail.DrawDistance,
+            WholeAtHighQuality = Detail.WholeAtHighQuality,
+            CastsShadows = Detail.CastsShadows,
+            ReceivesShadows = Detail != Detail.Water,
+        }).OnLayer(Detail == Detail.Water ? Layers.Water : Layers.Scenery).Static();
 }
 
 /// <summary>Sorts scenery into squares of the map, so that each is one draw and is left out when it is out of view.</summary>
@@ -56,5 +57,6 @@ sealed class Chunks(float squareSize)
         return chunks;
     }
 
-    static Mesh StandIn(Mesh model) => model.Simplified(model.Bounds.Size.Y / (model.Bounds.Size.Y > TallestTree ? CragCubes : TreeCubes));
+    static Mesh StandIn(Mesh model) =>
+        model.Simplified(model.Bounds.Size.Y / (model.Bounds.Size.Y > TallestTree ? CragCubes : TreeCubes));
 }

@@ -23,7 +23,9 @@ sealed class Detail(string name)
     /// <summary>Beyond the draw distance it is simplified, not left out.</summary>
     public bool SeenFromAfar { get; private init; }
 
-    /// <summary>The size of its squares, as a share of the usual: small for what changes with distance, large for what is sparse.</summary>
+    /// <summary>
+    /// The size of its squares, as a share of the usual: small for what changes with distance, large for what is sparse.
+    /// </summary>
     public float SquareShare { get; private init; } = 1;
 
     static Detail NearTrees(string name, int quality) =>

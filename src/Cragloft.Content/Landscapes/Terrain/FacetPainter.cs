@@ -68,7 +68,8 @@ sealed class FacetPainter(Land land, Chunks chunks, Detail detail)
     }
 
     /// <summary>Adds the part of a triangle that lies between two levels along an axis, in its own colours or in one.</summary>
-    static void AddSlice(MeshBatch batch, Vector3 normal, ReadOnlySpan<Corner> triangle, Vector3 axis, float low, float high, Color? color = null)
+    static void AddSlice(MeshBatch batch, Vector3 normal, ReadOnlySpan<Corner> triangle, Vector3 axis, float low, float high,
+        Color? color = null)
     {
         Span<Corner> above = stackalloc Corner[4], slice = stackalloc Corner[5];
         slice = Clip(Clip(triangle, axis, low, above), -axis, -high, slice);

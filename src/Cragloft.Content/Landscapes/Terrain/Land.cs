@@ -12,18 +12,22 @@ sealed class Land(Landscape landscape)
 
     public Landscape Landscape => landscape;
 
-    /// <summary>Noise from 0 to 1 with hills about <paramref name="size"/> metres apart; each channel is a pattern of its own.</summary>
+    /// <summary>
+    /// Noise from 0 to 1 with hills about <paramref name="size"/> metres apart; each channel is a pattern of its own.
+    /// </summary>
     public float Pattern(Vector3 spot, float size, int channel) =>
         Noise2D.Perlin(spot.X / size + 31.7f * channel, spot.Z / size + 13.3f * relief.Seed);
 
     /// <summary>Like <see cref="Pattern"/>, but rising to sharp crests.</summary>
-    public float Ridges(Vector3 spot, float size, int channel) => 1 - MathF.Min(1, MathF.Abs(Pattern(spot, size, channel) - 0.5f) * 3.2f);
+    public float Ridges(Vector3 spot, float size, int channel) =>
+        1 - MathF.Min(1, MathF.Abs(Pattern(spot, size, channel) - 0.5f) * 3.2f);
 
     public float Height(Vector3 spot)
     {
         float wetness = 0.7f * Pattern(spot, 260, 0) + 0.3f * Pattern(spot, 75, 1) + (relief.Flooding - 0.5f) * 0.5f;
         float river = Maths.Smooth(0.075f, 0.02f, MathF.Abs(Pattern(spot, 420, 2) - 0.5f));
-        float floor = Math.Clamp(MathF.Min((0.5f - wetness) * 55, float.Lerp(MeadowHeight, -LakeDepth, river)), -LakeDepth, MeadowHeight);
+        float floor =
+            Math.Clamp(MathF.Min((0.5f - wetness) * 55, float.Lerp(MeadowHeight, -LakeDepth, river)), -LakeDepth, MeadowHeight);
 
         float distance = spot.Flat.Length();
         float rise = Maths.Smooth(Landscape.ClearRadius, 640, distance - 170 * Maths.Smooth(0.35f, 0.7f, Pattern(spot, 330, 3)));
@@ -51,7 +55,9 @@ sealed class Land(Landscape landscape)
         return Maths.Smooth(0.46f, 0.56f, growth) * Maths.Smooth(relief.SnowLine, relief.SnowLine - 35, spot.Y);
     }
 
-    /// <summary>Below 1 under the shadow of a cloud. They lie on the far hills only, where nobody sees that they stand still.</summary>
+    /// <summary>
+    /// Below 1 under the shadow of a cloud. They lie on the far hills only, where nobody sees that they stand still.
+    /// </summary>
     public float Sunlight(Vector3 spot) =>
         1 - CloudShade * Maths.Smooth(0.5f, 0.6f, Pattern(spot, 210, 15)) * Maths.Smooth(220, 380, spot.Flat.Length());
 

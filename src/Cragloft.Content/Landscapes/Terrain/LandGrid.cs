@@ -9,7 +9,9 @@ static class LandGrid
     const float Cell = 8.5f, FineRadius = 250, Coarsening = 0.0085f, Jitter = 0.24f, WidestCell = 70;
     const int Reach = 57, Side = 2 * Reach + 1;
 
-    /// <summary>The facets of all cells that lie between two distances from the origin. Heights are asked for on several threads.</summary>
+    /// <summary>
+    /// The facets of all cells that lie between two distances from the origin. Heights are asked for on several threads.
+    /// </summary>
     public static List<Facet> Ring(float inner, float outer, Func<Vector3, float> heightAt)
     {
         var corners = new Vector3[Side, Side];

@@ -6,7 +6,9 @@ sealed class Massif(Land land, RoadTrace road)
     /// <summary>Metres from the origin beyond which no road changes the land.</summary>
     public const float Radius = 400;
 
-    /// <summary>How far the land stays under the driving surface, and how far beyond its edge; a facet is too coarse to come closer.</summary>
+    /// <summary>
+    /// How far the land stays under the driving surface, and how far beyond its edge; a facet is too coarse to come closer.
+    /// </summary>
     const float Headroom = 2.4f, Margin = 3.5f;
 
     const float PeakHeight = 24, PeakDistance = 40, GorgeDepth = 26, GorgeWall = 2.6f, Reach = 170, Rim = 60;
@@ -30,7 +32,8 @@ sealed class Massif(Land land, RoadTrace road)
                 continue;
             float distance = MathF.Max(0, MathF.Sqrt(squared) - sample.HalfWidth);
             gap = MathF.Min(gap, distance);
-            carried = MathF.Max(carried, sample.Position.Y - fall * MathF.Max(0, distance - shelf) - Maths.Smooth(Reach * 0.6f, Reach, distance) * Reach);
+            carried = MathF.Max(carried,
+                sample.Position.Y - fall * MathF.Max(0, distance - shelf) - Maths.Smooth(Reach * 0.6f, Reach, distance) * Reach);
             ceiling = MathF.Min(ceiling, Ceiling(sample, dx, dz, cutting));
         }
         if (gap >= Reach)

@@ -31,7 +31,8 @@ sealed class MeshBatch
             if (shared.TryGetValue(corner.Position, out int index))
             {
                 var earlier = vertices[index];
-                vertices[index] = (corner with { Color = Color.Lerp(earlier.Corner.Color, corner.Color, 0.3f) }, earlier.Normal + normal);
+                vertices[index] =
+                    (corner with { Color = Color.Lerp(earlier.Corner.Color, corner.Color, 0.3f) }, earlier.Normal + normal);
             }
             else
             {

@@ -3,11 +3,14 @@ namespace Cragloft.Content.Landscapes.Terrain;
 /// <summary>Decides what grows and stands on each facet: richest beside the road, plainest far from it, and never on it.</summary>
 sealed class Planter(Land land, RoadTrace road, Chunks chunks, Detail everywhere)
 {
-    /// <summary>Metres from the road's edge within which trees have their full shape, and within which there is undergrowth.</summary>
+    /// <summary>
+    /// Metres from the road's edge within which trees have their full shape, and within which there is undergrowth.
+    /// </summary>
     const float Roadside = 27, Wayside = 17;
 
     /// <summary>Square metres for each of them.</summary>
-    const float RoadsideTreeRoom = 72, FarTreeRoom = 115, HillTreeRoom = 420, TuftRoom = 9, BushRoom = 52, CragRoom = 1150, FarCragRoom = 30_000;
+    const float RoadsideTreeRoom = 72, FarTreeRoom = 115, HillTreeRoom = 420;
+    const float TuftRoom = 9, BushRoom = 52, CragRoom = 1150, FarCragRoom = 30_000;
 
     const float TreeClearance = 4.6f, LoneTrees = 0.16f, LandmarkSpacing = 130, LandmarkRoom = 15, LandmarkSight = 45;
     const float Waterline = 0.7f, DeepWater = -3;
@@ -23,7 +26,8 @@ sealed class Planter(Land land, RoadTrace road, Chunks chunks, Detail everywhere
             return;
         if (landmarks.Exists(other => Vector3.Distance(other, facet.Center) < LandmarkSpacing))
             return;
-        Put(flora.Landmarks[landmarks.Count % flora.Landmarks.Length], facet.Center, roadDistance < LandmarkSight ? 1.1f : 1.6f, everywhere);
+        Put(flora.Landmarks[landmarks.Count % flora.Landmarks.Length], facet.Center, roadDistance < LandmarkSight ? 1.1f : 1.6f,
+            everywhere);
         landmarks.Add(facet.Center);
     }
 
@@ -58,7 +62,8 @@ sealed class Planter(Land land, RoadTrace road, Chunks chunks, Detail everywhere
             var (crag, spot) = (random.Pick(flora.Crags), facet.AnyPoint(random));
             float size = near ? random.Range(0.35f, 1) : random.Range(0.9f, 1.6f) * Growth(spot);
             if (IsFree(spot, MathF.Max(crag.Bounds.Size.X, crag.Bounds.Size.Z) * 0.5f * size + 1))
-                Put(crag, spot + Vector3.Down * size * facet.Slope / 12, size, roadDistance < Roadside ? Detail.Roadside : everywhere);
+                Put(crag, spot + Vector3.Down * size * facet.Slope / 12, size,
+                    roadDistance < Roadside ? Detail.Roadside : everywhere);
         }
     }
 
@@ -72,7 +77,8 @@ sealed class Planter(Land land, RoadTrace road, Chunks chunks, Detail everywhere
             bool boulder = random.NextSingle() < 0.3f;
             float size = boulder ? random.Range(0.6f, 2.1f) : random.Range(0.8f, 1.5f);
             if (IsFree(spot, size))
-                Put(random.Pick(boulder ? flora.Boulders : flora.Bushes), spot + Vector3.Down * size * facet.Slope / 110, size, Detail.Undergrowth);
+                Put(random.Pick(boulder ? flora.Boulders : flora.Bushes), spot + Vector3.Down * size * facet.Slope / 110, size,
+                    Detail.Undergrowth);
         }
     }
 
@@ -99,7 +105,8 @@ sealed class Planter(Land land, RoadTrace road, Chunks chunks, Detail everywhere
             var spot = facet.AnyPoint(random);
             var detail = random.NextSingle() switch { < 0.27f => everywhere, < 0.6f => Detail.Woods, _ => Detail.DeepWoods };
             if (IsOpen(spot))
-                Put(random.Pick(shore ? flora.ShoreTrees : flora.FarTrees), spot + Vector3.Down * facet.Slope / 30, random.Range(0.8f, 1.3f) * growth, detail);
+                Put(random.Pick(shore ? flora.ShoreTrees : flora.FarTrees), spot + Vector3.Down * facet.Slope / 30,
+                    random.Range(0.8f, 1.3f) * growth, detail);
         }
     }
 
@@ -122,7 +129,8 @@ sealed class Planter(Land land, RoadTrace road, Chunks chunks, Detail everywhere
 
     void Put(Mesh model, Vector3 spot, float size, Detail detail)
     {
-        var pose = Matrix4x4.CreateScale(size, size * random.Range(0.9f, 1.15f), size) * Matrix4x4.CreateRotationY(random.Range(0, MathF.Tau));
+        var pose = Matrix4x4.CreateScale(size, size * random.Range(0.9f, 1.15f), size)
+            * Matrix4x4.CreateRotationY(random.Range(0, MathF.Tau));
         chunks.Add(model, pose with { Translation = spot }, random.Range(0.92f, 1.06f) * land.Sunlight(spot), detail);
     }
 }

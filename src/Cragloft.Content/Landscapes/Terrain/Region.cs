@@ -8,7 +8,8 @@ sealed record Region(Chunk[] Chunks, Mesh Slopes)
     const float ValleyChunk = 110, HillChunk = 240, FallReach = 55;
 
     /// <summary>The hills around the valley, which no road changes.</summary>
-    public static PerLandscape<Region> Hills { get; } = new(landscape => Grow(landscape, RoadTrace.None, Massif.Radius, Land.Radius, HillChunk));
+    public static PerLandscape<Region> Hills { get; } =
+        new(landscape => Grow(landscape, RoadTrace.None, Massif.Radius, Land.Radius, HillChunk));
 
     public static PerLandscape<Region> EmptyValley { get; } = new(landscape => Valley(landscape, RoadTrace.None));
 

@@ -27,7 +27,8 @@ sealed class RoadTrace(RoadSample[] samples)
                     continue;
                 int steps = (int)MathF.Ceiling(run / Spacing);
                 for (int step = 0; step < steps; step++)
-                    samples.Add(new(Vector3.Lerp(from, to, (step + 0.5f) / steps), (to - from).Flat / run, (to.Y - from.Y) / run, halfWidth, bed.Bridge));
+                    samples.Add(new(Vector3.Lerp(from, to, (step + 0.5f) / steps), (to - from)
+                        .Flat / run, (to.Y - from.Y) / run, halfWidth, bed.Bridge));
             }
         }
         return new([.. samples]);
