@@ -9,7 +9,8 @@ namespace Cragloft.Content.Cars;
 sealed class CarAssembly(CarMeshes meshes)
 {
     const float TyreMass = 4, TyreBallShare = 0.8f;
-    static readonly Color BrakeGlow = Color.Hex(0xFF2A1A), HazardGlow = Color.Hex(0xFFA51E);
+    static readonly Vector3 Lift = Vector3.Up * RunningGear.Lift;
+    static readonly Color BrakeGlow = Color.Hex(0xFF1408), HazardGlow = Color.Hex(0xFFA51E);
 
     ChassisSize Size => meshes.Design.Size;
 
@@ -26,7 +27,7 @@ sealed class CarAssembly(CarMeshes meshes)
         var look = Dress(Chassis.Build(Size, meshes.Design.Handling, corner => tyres[corner]), tyres);
         var hazards = Flares(meshes.Design.Indicator, HazardGlow, 1.1f);
         look.Root.Holding(
-            new SceneObject("HazardLights").Holding(hazards.Select(flare => flare.SceneObject))
+            new SceneObject("HazardLights").At(Lift).Holding(hazards.Select(flare => flare.SceneObject))
                 .With(new AudioSource { Clip = Sfx.Indicator, Loop = true }, out var ticking),
             Smoke(corner: 2).As(out var leftSmoke),
             Smoke(corner: 3).As(out var rightSmoke),
@@ -60,7 +61,7 @@ sealed class CarAssembly(CarMeshes meshes)
             new SceneObject("Suspension").Holding([.. Axle(tyres, leftCorner: 0), .. Axle(tyres, leftCorner: 2)]),
             Lights("BrakeLights", meshes.LitBrakeLamps, meshes.Design.TailLamp, BrakeGlow).As(out var brake),
             Lights("ReverseLights", meshes.LitReverseLamps, meshes.Design.ReverseLamp, Color.White.WithAlpha(0.6f)).As(out var reverse),
-            new SceneObject("Bodywork").With(new MeshRenderer(meshes.Body, meshes.Materials), out var paint));
+            new SceneObject("Bodywork").At(Lift).With(new MeshRenderer(meshes.Body, meshes.Materials), out var paint));
         root.Named(meshes.Design.Name).Holding(model).OnLayer(Layers.Vehicle);
         model.Transform.SiblingIndex = 1;
         return new CarParts(root, paint, brake, reverse, tyres);
@@ -95,8 +96,8 @@ sealed class CarAssembly(CarMeshes meshes)
             .Scaled(new Vector3(1, RunningGear.SpringSeat(Size) - Size.WheelRadius, 1));
     }
 
-    static SceneObject Lights(string name, Mesh lit, Lamp lamp, Color glow) =>
-        new SceneObject(name).Showing(lit, Surfaces.Glowing).Holding(Flares(lamp, glow, 0.8f).Select(flare => flare.SceneObject)).Inactive();
+    static SceneObject Lights(string name, Mesh lit, Lamp lamp, Color glow) => new SceneObject(name).At(Lift)
+        .Showing(lit, Surfaces.Glowing).Holding(Flares(lamp, glow, 0.9f).Select(flare => flare.SceneObject)).Inactive();
 
     /// <summary>The glows of a rear lamp on the left and on the right.</summary>
     static Flare[] Flares(Lamp lamp, Color color, float size) => Array.ConvertAll([-1, 1], (int side) =>

@@ -13,19 +13,29 @@ sealed class CarMeshes(CarDesign design)
     public Mesh Axle { get; } = RunningGear.Axle(design.Size);
     public Mesh LeftWheel { get; } = BuildWheel(design, -1);
     public Mesh RightWheel { get; } = BuildWheel(design, 1);
-    public Mesh LitBrakeLamps { get; } = Lit(design.TailLamp, Color.Hex(0xFF4A3A));
+    public Mesh LitBrakeLamps { get; } = Lit(design.TailLamp, Color.Hex(0xFF2A14));
     public Mesh LitReverseLamps { get; } = Lit(design.ReverseLamp, Color.White);
 
     static Mesh BuildBody(CarDesign design)
     {
         var mesh = new MeshBuilder();
         design.Build(mesh);
-        return mesh.BothSides(side =>
+        mesh.BothSides(side =>
         {
-            design.TailLamp.Build(side, Finish.Glowing(0xB81A1E));
+            design.TailLamp.Build(side, Finish.Glowing(0xA0161B));
             design.Indicator.Build(side, Finish.Glowing(0xD98A1C));
             design.ReverseLamp.Build(side, Finish.Glowing(0xB4BCC4));
-        }).Build(design.Name);
+        });
+        return Swelled(mesh.Build(design.Name));
+    }
+
+    /// <summary>Leans the normals away from the car's middle, so that light and highlights sweep over flat panels.</summary>
+    static Mesh Swelled(Mesh flat)
+    {
+        const float Swell = 0.6f;
+        var normals = flat.Positions.Zip(flat.Normals, (position, normal) =>
+            (normal + Swell * ((position - flat.Bounds.Center) / flat.Bounds.Size).OnPlane(normal)).Normalized);
+        return new Mesh(flat.Positions, flat.Parts) { Name = flat.Name, Normals = [.. normals], Colors = flat.Colors };
     }
 
     static Mesh BuildWheel(CarDesign design, int side) => new MeshBuilder()

@@ -36,7 +36,8 @@ public static class Markers
     static readonly Mesh OpenRing = BuildRing(Gold), DoneRing = BuildRing(Lime);
 
     static readonly Mesh Arrow = new MeshBuilder()
-        .Paint(Gold).Skin(Head(-0.07f, 1), Head(0.03f, 1), Head(0.12f, 0.62f)).Block(new(0, 0.015f, -0.28f), new(0.36f, 0.17f, 0.7f), 0.05f)
+        .Paint(Lime).Skin(Head(-0.12f, 1), Head(0.06f, 1), Head(0.16f, 0.7f))
+        .Block(new(0, 0.01f, -0.28f), new(0.38f, 0.26f, 0.7f), 0.06f)
         .Build("Arrow");
 
     static readonly Material Lacquer = new("Lacquer") { Gloss = 0.6f, Emission = Color.Hex(0x3A3018) };

@@ -23,6 +23,8 @@ public static class Vfx
         }),
     };
 
+    static readonly Material Flash = new("Flash") { Shader = Shader.Additive, Texture = Particles.Puff.Texture };
+
     static readonly Material Twinkle = new("Twinkle")
     {
         Shader = Shader.Unlit,
@@ -32,7 +34,7 @@ public static class Vfx
     };
 
     /// <summary>A fireball with smoke and sparks. It is silent, and runs in game time.</summary>
-    public static SceneObject Explosion() => Burst("Explosion", 22, new()
+    public static SceneObject Explosion() => Burst("Explosion", 44, new()
     {
         Material = Billow,
         Cone = 110,
@@ -45,7 +47,7 @@ public static class Vfx
         Size = (1, 1.8f),
         Growth = 1.9f,
         Colors = [Color.Hex(0xFFF2A0), Gold, Color.Hex(0xFF9A2E)],
-        EndColor = Color.Hex(0xD8341A),
+        EndColor = Color.Hex(0xF0501A),
     }).Holding(
         Burst("Smoke", 4, new()
         {
@@ -63,6 +65,11 @@ public static class Vfx
             Colors = [Color.Hex(0x3A3634, 0.85f)],
             EndColor = Color.Hex(0x8B8785, 0.5f),
         }).At(0, 0.6f, 0),
+        Burst("Flash", 6, new()
+        {
+            Material = Flash, Cone = 180, Area = new(1.5f, 1, 3), Lifetime = (0.4f, 0.8f), Size = (3, 5), Growth = 1.6f,
+            Colors = [Color.Hex(0xFFB040, 0.55f)],
+        }),
         Burst("Sparks", 36, new()
         {
             Material = Twinkle,

@@ -28,7 +28,7 @@ sealed class PropShots : IShotSet
             Markers.GlowCube().At(0, 2, 0), Markers.TaskMarker(), Markers.TaskMarker(done: true).At(1.5f, 0, 0),
         ]),
         Row("effects", 8, 0.5f, () =>
-            [Vfx.Explosion().At(0, 1, 0), Vfx.WaterSplash(), Vfx.CoinSparkle().Then(sparkle => sparkle.Require<Particles>().Play())]),
+            [Vfx.Explosion().At(0, 1, 0), Vfx.WaterSplash(), Vfx.CoinSparkle().Then(sparkle => sparkle.Require<Particles>().PlayOnEnable = true)]),
     ];
 
     static Shot Row(string name, float spacing, float seconds, Func<SceneObject[]> build) => new($"props-{name}", run =>

@@ -131,7 +131,7 @@ static class Accessories
         public void TowEye(Vector3 center) => mesh.In(Finish.Signal).Block(center, new(0.05f, 0.11f, 0.12f), 0.02f);
 
         public void MudFlap(Vector3 top, float width, Finish finish) =>
-            mesh.In(finish).Beam(top, top + new Vector3(0, -0.36f, -0.07f), width, 0.02f);
+            mesh.In(finish).Beam(top, top + new Vector3(0, -0.2f, -0.05f), width, 0.02f);
 
         /// <summary>A tube under the doors to step on.</summary>
         public void RockSlider(float x, float y, float halfLength, Finish finish) => mesh.In(finish).Tube(0.04f,

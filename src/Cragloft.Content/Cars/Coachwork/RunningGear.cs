@@ -3,20 +3,23 @@ namespace Cragloft.Content.Cars.Coachwork;
 /// <summary>What shows under the body and in the arches: frame, axles and springs.</summary>
 static class RunningGear
 {
+    /// <summary>How far the bodywork rides above where it is drawn, so that the springs show and the tyres have room.</summary>
+    public const float Lift = 0.07f;
+
     const int Coils = 4, StepsPerCoil = 6;
 
     /// <summary>A coil round a damper, hanging down one metre, so that its y scale is its length.</summary>
     public static Mesh Spring { get; } = BuildSpring();
 
     /// <summary>How far from the middle the springs stand: just inside the tyres.</summary>
-    public static float SpringOffset(ChassisSize size) => size.Track / 2 - 0.33f;
+    public static float SpringOffset(ChassisSize size) => size.Track / 2 - 0.31f;
 
     /// <summary>The height at which the springs meet the body.</summary>
-    public static float SpringSeat(ChassisSize size) => 2 * size.WheelRadius + 0.16f;
+    public static float SpringSeat(ChassisSize size) => 2 * size.WheelRadius + Lift + 0.16f;
 
     public static Mesh Frame(ChassisSize size)
     {
-        float rail = SpringOffset(size) - 0.16f, height = size.WheelRadius + 0.12f, length = size.Wheelbase + 1.1f;
+        float rail = SpringOffset(size) - 0.16f, height = size.WheelRadius + Lift + 0.14f, length = size.Wheelbase + 1.1f;
         float top = SpringSeat(size);
         return new MeshBuilder()
             .Paint(Finish.Black.Color).Box(new(0, (height + top) / 2, 0), new(2 * rail, top - height, length))

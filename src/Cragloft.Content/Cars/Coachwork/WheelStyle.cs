@@ -18,7 +18,7 @@ sealed record WheelStyle(float Width, float RimShare, int Spokes, float SpokeWid
         mesh.Paint(Groove).Lathe([wall[0] with { Y = -wall[0].Y }, wall[0]], Sides, capped: false);
         mesh.Face(Solids.Ring(rim, dish, Sides));
         mesh.Paint(Lip).Lathe([wall[2], new(rim - 0.01f, half + 0.008f), new(rim - 0.04f, half + 0.008f)], Sides, capped: false);
-        mesh.Paint(Rim.Shaded(0.8f)).Lathe([new(rim - 0.04f, half + 0.008f), new(rim - 0.06f, dish)], Sides, capped: false);
+        mesh.Paint(Wall).Lathe([new(rim - 0.04f, half + 0.008f), new(rim - 0.06f, dish)], Sides, capped: false);
 
         mesh.Paint(Rim);
         for (int i = 0; i < Spokes; i++)

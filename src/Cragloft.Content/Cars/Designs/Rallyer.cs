@@ -49,16 +49,24 @@ sealed class Rallyer : CarDesign
 
     static void Livery(MeshBuilder side, Hull hull)
     {
-        hull.Stripe(side.In(Finish.Piano), 1, 2.28f, 0.06f, 0.3f);
-        hull.Stripe(side.In(Finish.Signal), 1, 2.28f, 0.33f, 0.39f);
+        foreach (var (finish, inner, outer) in new[] { (Finish.Piano, 0.06f, 0.3f), (Finish.Signal, 0.33f, 0.39f) })
+        {
+            hull.Stripe(side.In(finish), 1, 2.28f, inner, outer);
+            hull.Stripe(side, -2.12f, -1.75f, inner, outer);
+            side.Beam(new((inner + outer) / 2, 1.785f, -0.64f), new((inner + outer) / 2, 1.79f, -0.42f), outer - inner, 0.025f);
+            side.Beam(new((inner + outer) / 2, 1.79f, -0.42f), new((inner + outer) / 2, 1.765f, 0.04f), outer - inner, 0.025f);
+        }
         hull.Decal(side.In(Finish.Piano), new(-0.6f, 0.6f), new(0.6f, 0.6f), new(0.6f, 0.68f), new(-0.6f, 0.74f));
         hull.Decal(side.In(Finish.Signal), new(-0.6f, 0.76f), new(-0.42f, 0.75f), new(-0.28f, 1.1f), new(-0.46f, 1.1f));
         hull.Decal(side.In(Finish.Ivory), new(-0.2f, 0.76f), new(0.42f, 0.74f), new(0.42f, 1.08f), new(-0.2f, 1.08f));
 
-        // The start number 11 reads the same on the mirrored side.
-        side.In(Finish.Black);
-        foreach (float z in new[] { 0.03f, 0.19f })
-            side.Beam(hull.Side(z, 0.8f), hull.Side(z, 1.03f), 0.07f, 0.012f);
+        // The start number 88 reads the same on the mirrored side.
+        foreach (float z in new[] { 0, 0.22f })
+        {
+            side.In(Finish.Black).Block(hull.Side(z, 0.91f), new(0.03f, 0.26f, 0.17f)).In(Finish.Ivory);
+            foreach (float y in new[] { 0.855f, 0.965f })
+                side.Box(hull.Side(z, 0.91f) with { Y = y }, new(0.04f, 0.06f, 0.07f));
+        }
     }
 
     static void Nose(MeshBuilder mesh)
@@ -74,16 +82,22 @@ sealed class Rallyer : CarDesign
     {
         mesh.In(Finish.Piano).Block(new(0, 1.11f, -2.12f), new(1.62f, 0.26f, 0.04f), 0.015f);
         mesh.In(Finish.Steel).Beam(new(0, 0.9f, -2.1f), new(0, 0.62f, -1.9f), 0.7f, 0.03f);
-        mesh.In(Finish.Paint).Slab(Vector3.Right * 1.9f,
-            new(-0.95f, 1.72f, -1.78f), new(-0.95f, 1.77f, -1.86f), new(-0.95f, 1.84f, -2.26f), new(-0.95f, 1.73f, -2.02f));
+        Wing(mesh.In(Finish.Paint), -0.95f, 0.95f, 0);
         mesh.BothSides(side =>
         {
-            side.In(Finish.Piano).Beam(new(0.18f, 1.775f, -1.86f), new(0.18f, 1.845f, -2.265f), 0.24f, 0.012f);
-            side.Slab(Vector3.Right * 0.04f, new(0.56f, 1.3f, -1.62f), new(0.56f, 1.74f, -1.9f), new(0.56f, 1.76f, -2.08f), new(0.56f, 1.3f, -1.92f));
+            Wing(side.In(Finish.Signal), 0.33f, 0.39f, 0.006f);
+            Wing(side.In(Finish.Piano), 0.06f, 0.3f, 0.006f);
+            side.Slab(Vector3.Right * 0.04f,
+                new(0.56f, 1.3f, -1.62f), new(0.56f, 1.74f, -1.9f), new(0.56f, 1.74f, -2.08f), new(0.56f, 1.3f, -1.92f));
             side.In(Finish.Signal).Slab(Vector3.Right * 0.03f,
                 new(0.95f, 1.66f, -1.74f), new(0.95f, 1.82f, -1.82f), new(0.95f, 1.94f, -2.32f), new(0.95f, 1.66f, -2.22f));
             side.In(Finish.Plastic).Tube(0.035f, new(0.7f, 0.88f, -2), new(0.6f, 0.8f, -2.2f), new(0, 0.8f, -2.22f));
             side.Exhaust(new(0.11f, 0.92f, -2.24f), 0.07f);
         });
     }
+
+    /// <summary>A stretch of the wing; a stripe is a slightly fatter one. The blunt trailing edge is what the player sees.</summary>
+    static void Wing(MeshBuilder mesh, float from, float to, float extra) => mesh.Slab(Vector3.Right * (to - from),
+        new(from, 1.73f, -1.76f + extra), new(from, 1.78f + extra, -1.84f), new(from, 1.85f + extra, -2.22f - extra),
+        new(from, 1.74f - extra, -2.26f - extra), new(from, 1.71f - extra, -1.9f));
 }

@@ -2,7 +2,7 @@ using Cragloft.Content.Cars.Coachwork;
 
 namespace Cragloft.Content.Cars.Designs;
 
-/// <summary>A long, sleek estate with a black floating roof, slim lamps and a roof box.</summary>
+/// <summary>A long, sleek estate with a white floating roof, slim lamps and a roof box.</summary>
 sealed class Silvane : CarDesign
 {
     public override ChassisSize Size { get; } = new(2.85f, 1.78f, 0.46f, new(1.95f, 1.15f, 4.4f), new(0, 1.2f, 0));
@@ -74,7 +74,7 @@ sealed class Silvane : CarDesign
             side.Exhaust(new(0.52f, 0.63f, -2.38f));
             side.Exhaust(new(0.65f, 0.63f, -2.37f));
             side.In(Finish.Signal).Box(new(0.66f, 0.76f, -2.335f), new(0.22f, 0.03f, 0.02f));
-            side.In(Finish.Glowing(0xB01A1E)).Beam(new(0.82f, 1.19f, -2.27f), new(0.955f, 1.21f, -2.1f), 0.03f, 0.07f);
+            side.In(Finish.Glowing(0xA0161B)).Beam(new(0.82f, 1.19f, -2.27f), new(0.955f, 1.21f, -2.1f), 0.03f, 0.07f);
         });
     }
 
@@ -85,6 +85,8 @@ sealed class Silvane : CarDesign
         mesh.In(Finish.Glossy(0x39414D)).Skin(
             Cut(-1.52f, 0.3f, 0.14f), Cut(-1.38f, 0.39f, 0.24f), Cut(-0.5f, 0.39f, 0.24f), Cut(0, 0.33f, 0.14f), Cut(0.18f, 0.2f, 0.06f));
         mesh.In(Finish.Paint).Box(new(0, 2.07f, -0.94f), new(0.8f, 0.03f, 0.9f));
+        mesh.Box(new(0, 2.22f, -0.94f), new(0.2f, 0.012f, 0.88f));
+        mesh.In(Finish.Signal).Box(new(0, 2.05f, -1.52f), new(0.34f, 0.035f, 0.02f));
 
         static Vector3[] Cut(float z, float half, float height) =>
         [
