@@ -47,7 +47,8 @@ sealed class CarAssembly(CarMeshes meshes)
             {
                 leftHazardLight = hazards[0],
                 rightHazardLight = hazards[1],
-                otherLights = [.. new[] { look.BrakeLights, look.ReverseLights }.SelectMany(lights => lights.GetAllInChildren<Flare>(true))],
+                otherLights =
+                    [.. new[] { look.BrakeLights, look.ReverseLights }.SelectMany(lights => lights.GetAllInChildren<Flare>(true))],
                 carHazardAudioSource = ticking,
             });
         return new DrivableCar(look) { Explosion = explosion, ExplosionSound = bang };
@@ -60,7 +61,8 @@ sealed class CarAssembly(CarMeshes meshes)
             new SceneObject("Frame").Showing(meshes.Frame),
             new SceneObject("Suspension").Holding([.. Axle(tyres, leftCorner: 0), .. Axle(tyres, leftCorner: 2)]),
             Lights("BrakeLights", meshes.LitBrakeLamps, meshes.Design.TailLamp, BrakeGlow).As(out var brake),
-            Lights("ReverseLights", meshes.LitReverseLamps, meshes.Design.ReverseLamp, Color.White.WithAlpha(0.6f)).As(out var reverse),
+            Lights("ReverseLights", meshes.LitReverseLamps, meshes.Design.ReverseLamp, Color.White.WithAlpha(0.6f))
+                .As(out var reverse),
             new SceneObject("Bodywork").At(Lift).With(new MeshRenderer(meshes.Body, meshes.Materials), out var paint));
         root.Named(meshes.Design.Name).Holding(model).OnLayer(Layers.Vehicle);
         model.Transform.SiblingIndex = 1;

@@ -4,7 +4,8 @@ namespace Cragloft.Content.Cars;
 /// <param name="Paint">The body. Its first material is the paint.</param>
 /// <param name="BrakeLights">Inactive until a game shows it, as are the reversing lights.</param>
 /// <param name="Tyres">Front left, front right, rear left, rear right.</param>
-public record CarParts(SceneObject Root, MeshRenderer Paint, SceneObject BrakeLights, SceneObject ReverseLights, SceneObject[] Tyres);
+public record CarParts(SceneObject Root, MeshRenderer Paint, SceneObject BrakeLights, SceneObject ReverseLights,
+    SceneObject[] Tyres);
 
 /// <summary>A car that can be driven and blown up.</summary>
 public sealed record DrivableCar : CarParts

@@ -11,7 +11,7 @@ public static class Fleet
     static readonly Dictionary<string, Lazy<CarAssembly>> Assemblies =
         Designs.ToDictionary(design => design.Name, design => new Lazy<CarAssembly>(() => new(new CarMeshes(design))));
 
-    /// <summary>In the order of the catalogue's ids and of the Arcade's car indexes.</summary>
+    /// <summary>In the order of the catalogue and of the Arcade's car indexes.</summary>
     public static IReadOnlyList<string> Names { get; } = [.. Designs.Select(design => design.Name)];
 
     public static void AddTo(ContentCatalog catalog)

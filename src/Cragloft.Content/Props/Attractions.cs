@@ -21,7 +21,8 @@ public static class Attractions
 
     static readonly Mesh FallRocks = new MeshBuilder()
         .Paint(Color.Hex(0x7F8088)).Ball(new(0, 3.6f, 3.2f), new(5, 7.4f, 3), 7, 0.12f)
-        .Paint(Color.Hex(0x96959A)).Ball(new(-3.6f, 4, 1.2f), new(2, 7.4f, 2.4f), 6, 0.2f, 1).Ball(new(3.7f, 3.6f, 1.2f), new(2.1f, 7.6f, 2.4f), 6, 0.2f, 2)
+        .Paint(Color.Hex(0x96959A)).Ball(new(-3.6f, 4, 1.2f), new(2, 7.4f, 2.4f), 6, 0.2f, 1)
+        .Ball(new(3.7f, 3.6f, 1.2f), new(2.1f, 7.6f, 2.4f), 6, 0.2f, 2)
         .Ball(new(-3.4f, 0.2f, -1.8f), new(1.3f, 1.1f, 1.2f), 6, 0.2f, 3).Ball(new(3.2f, 0.1f, -2.2f), new(1, 0.8f, 1), 6, 0.2f, 4)
         .Paint(Color.Hex(0x4DB8E8)).Placed(new(0, 0, -1.4f), default, pool => pool.Lathe([new(3.3f, -0.5f), new(3.3f, 0.08f)]))
         .Build("Waterfall rocks");
@@ -41,10 +42,12 @@ public static class Attractions
     /// <summary>A crag, 10 m tall and as wide, with water falling towards negative z.</summary>
     public static SceneObject Waterfall() => new SceneObject("Waterfall").Showing(FallRocks).Holding(
         new SceneObject("Water").Showing(FallSheet, FallingWater)
-            .With(new MeshSmoother { subdivisionLevel = 1, timesToSubdivide = 1 }, new ContinuousOffset { scrollSpeed = new(0, 0.7f) }),
+            .With(new MeshSmoother { subdivisionLevel = 1, timesToSubdivide = 1 },
+                new ContinuousOffset { scrollSpeed = new(0, 0.7f) }),
         Vfx.Mist(FallWidth).At(0, 0.2f, -1.2f));
 
-    public static SceneObject SparkFountain() => new SceneObject("SparkFountain").Showing(Mortar).Holding(Vfx.Fountain().At(0, 0.8f, 0));
+    public static SceneObject SparkFountain() =>
+        new SceneObject("SparkFountain").Showing(Mortar).Holding(Vfx.Fountain().At(0, 0.8f, 0));
 
     /// <summary>Fires confetti every few seconds.</summary>
     public static SceneObject ConfettiCannon()
@@ -60,13 +63,15 @@ public static class Attractions
         PartyBalloons.Select((mesh, i) => new SceneObject("Balloon").Showing(mesh, Surfaces.Glossy).With(new TweenAnimation
         {
             AutoPlay = false,
-            Make = balloon => Tween.Float(balloon, 8, 15, 1.3f + 0.3f * i, lean => balloon.Transform.LocalAngles = new(lean, 120 * i, 0))
+            Make = balloon =>
+                Tween.Float(balloon, 8, 15, 1.3f + 0.3f * i, lean => balloon.Transform.LocalAngles = new(lean, 120 * i, 0))
                 .Eased(Ease.InOutSine).Looped(yoyo: true),
         })));
 
     static Mesh BuildSheet()
     {
-        Vector3[] course = [new(0.55f, 1.02f, 1.6f), new(0.6f, 0.98f, 0.3f), new(0.75f, 0.8f, -0.4f), new(0.9f, 0.45f, -0.9f), new(1, 0, -1.2f)];
+        Vector3[] course =
+            [new(0.55f, 1.02f, 1.6f), new(0.6f, 0.98f, 0.3f), new(0.75f, 0.8f, -0.4f), new(0.9f, 0.45f, -0.9f), new(1, 0, -1.2f)];
         var edge = Array.ConvertAll(course, point => point * new Vector3(FallWidth / 2, FallHeight, 1));
         var mesh = new MeshBuilder();
         foreach (var (above, below) in edge.Zip(edge.Skip(1)))

@@ -13,11 +13,13 @@ public static class People
         new(0xF5B52E, 0x3C4A42, 0xE5AC82, 0xD8362A), new(0x4DB562, 0x2F3640, 0x6F4630, 0xF07A24),
     ];
 
-    static readonly AnimationClip Walk = Limbs(new AnimationClip("Walk", 0.9f, loops: true), leg: new(28, 0, 0), arm: new(-30, 0, 0))
-        .Position("Feet/Figure", (0, Vector3.Zero), (0.225f, Vector3.Up * 0.04f), (0.45f, Vector3.Zero), (0.675f, Vector3.Up * 0.04f), (0.9f, Vector3.Zero));
+    static readonly AnimationClip Walk = Swinging("Walk", 0.9f, leg: new(28, 0, 0), arm: new(-30, 0, 0))
+        .Position("Feet/Figure", (0, Vector3.Zero), (0.225f, Vector3.Up * 0.04f), (0.45f, Vector3.Zero),
+            (0.675f, Vector3.Up * 0.04f), (0.9f, Vector3.Zero));
 
-    static readonly AnimationClip Idle = Limbs(new AnimationClip(Civilian.IdleTrigger, 3, loops: true), leg: default, arm: new(5, 0, 0))
-        .Position("Feet/Figure", (0, Vector3.Zero)).Angles("Figure", (0, new(0, -12, 0)), (1.5f, new(0, 12, 0)), (3, new(0, -12, 0)));
+    static readonly AnimationClip Idle = Swinging(Civilian.IdleTrigger, 3, leg: default, arm: new(5, 0, 0))
+        .Position("Feet/Figure", (0, Vector3.Zero))
+        .Angles("Feet/Figure", (0, new(0, -12, 0)), (1.5f, new(0, 12, 0)), (3, new(0, -12, 0)));
 
     static readonly AnimationClip Cheer = new AnimationClip("Cheer", 0.6f, loops: true)
         .Position("Feet/Figure", (0, Vector3.Zero), (0.3f, Vector3.Up * 0.22f), (0.6f, Vector3.Zero))
@@ -30,7 +32,7 @@ public static class People
         .Angles("Feet/Figure/ArmL", (0, Vector3.Zero), (0.3f, new(0, 0, -110)))
         .Angles("Feet/Figure/ArmR", (0, Vector3.Zero), (0.3f, new(0, 0, 110)));
 
-    /// <summary>Roams at its own height and turns at walls, so it belongs on level, enclosed ground. The car can knock it over.</summary>
+    /// <summary>Roams at its own height and turns at walls, so it needs level, enclosed ground. It can be knocked over.</summary>
     public static SceneObject Pedestrian(int outfit) => new SceneObject("Pedestrian").Holding(
         // The roamer looks ahead from its own origin, which must therefore be clear of the ground.
         new SceneObject("Roamer").At(0, Hip, 0).With(
@@ -45,11 +47,13 @@ public static class People
         .With(new CapsuleCollider(0.5f, 1.8f, Vector3.Up * 0.9f) { IsTrigger = true }, new Civilian());
 
     /// <summary>Starts to cheer when the car comes near.</summary>
-    public static SceneObject Spectator(int outfit, float noticesWithin = 30) => Animated("Spectator", outfit, Cheer).As(out var fan)
-        .With(new SphereCollider(noticesWithin) { IsTrigger = true }, new PlayerDetect { anim = fan.Require<Animator>() });
+    public static SceneObject Spectator(int outfit, float noticesWithin = 30) =>
+        Animated("Spectator", outfit, Cheer).As(out var fan)
+            .With(new SphereCollider(noticesWithin) { IsTrigger = true }, new PlayerDetect { anim = fan.Require<Animator>() });
 
     /// <summary>Walks back and forth along points.</summary>
-    public static SceneObject Hiker(int outfit, params Vector3[] points) => Travellers.Along(Animated("Hiker", outfit, Walk), WalkingSpeed, points);
+    public static SceneObject Hiker(int outfit, params Vector3[] points) =>
+        Travellers.Along(Animated("Hiker", outfit, Walk), WalkingSpeed, points);
 
     static SceneObject Animated(string name, int outfit, params AnimationClip[] clips) =>
         new SceneObject(name).With(new Animator { Clips = [.. clips] }).Holding(new SceneObject("Feet").Holding(Figure(outfit)));
@@ -64,10 +68,11 @@ public static class People
             new SceneObject("ArmR").At(0.3f, Shoulder, 0).Showing(outfit.Arm));
     }
 
-    static AnimationClip Limbs(AnimationClip clip, Vector3 leg, Vector3 arm)
+    static AnimationClip Swinging(string name, float seconds, Vector3 leg, Vector3 arm)
     {
+        var clip = new AnimationClip(name, seconds, loops: true);
         foreach (var (limb, swing) in new[] { ("LegL", leg), ("LegR", -leg), ("ArmL", arm), ("ArmR", -arm) })
-            clip.Angles($"Feet/Figure/{limb}", (0, swing), (clip.Seconds / 2, -swing), (clip.Seconds, swing));
+            clip.Angles($"Feet/Figure/{limb}", (0, swing), (seconds / 2, -swing), (seconds, swing));
         return clip;
     }
 
@@ -79,8 +84,10 @@ public static class People
             .Paint(Color.Hex(jacket)).Block(new(0, 1.15f, 0), new(0.48f, 0.64f, 0.3f), 0.07f)
             .Paint(Color.Hex(cap).Shaded(0.85f)).Block(new(0, 1.2f, -0.23f), new(0.36f, 0.46f, 0.2f), 0.06f)
             .Paint(Color.Hex(skin)).Block(new(0, 1.64f, 0.01f), new(0.3f, 0.33f, 0.29f), 0.07f)
-            .Paint(Leather).BothSides(side => side.Box(new(0.06f, 1.66f, 0.155f), new(0.035f, 0.05f, 0.01f)).Box(new(0.14f, 1.25f, 0.15f), new(0.05f, 0.34f, 0.02f)))
-            .Paint(Color.Hex(cap)).Box(new(0, 1.8f, 0), new(0.33f, 0.13f, 0.33f), new(0.7f)).Box(new(0, 1.75f, 0.22f), new(0.26f, 0.025f, 0.15f))
+            .Paint(Leather).BothSides(side => side.Box(new(0.06f, 1.66f, 0.155f), new(0.035f, 0.05f, 0.01f))
+                .Box(new(0.14f, 1.25f, 0.15f), new(0.05f, 0.34f, 0.02f)))
+            .Paint(Color.Hex(cap)).Box(new(0, 1.8f, 0), new(0.33f, 0.13f, 0.33f), new(0.7f))
+            .Box(new(0, 1.75f, 0.22f), new(0.26f, 0.025f, 0.15f))
             .Build("Trunk");
 
         public Mesh Leg { get; } = new MeshBuilder()

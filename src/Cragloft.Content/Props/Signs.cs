@@ -11,9 +11,11 @@ public static class Signs
     static readonly Color Red = Color.Hex(0xE0392B), White = Color.Hex(0xF8F4EA), Ink = Color.Hex(0x23262D);
 
     static readonly Mesh SteepMesh = Post(2.4f)
-        .Paint(Ink).Placed(new(0, 2.3f, -0.06f), new(0, 0, 45), plate => plate.Box(default, new(1.1f, 1.1f, 0.04f)).Paint(Yellow).Box(new(0, 0, -0.01f), new(1, 1, 0.04f)))
+        .Paint(Ink).Placed(new(0, 2.3f, -0.06f), new(0, 0, 45), plate => plate.Box(default, new(1.1f, 1.1f, 0.04f))
+            .Paint(Yellow).Box(new(0, 0, -0.01f), new(1, 1, 0.04f)))
         .Paint(Ink).Panel(Vector3.Back, new(-0.4f, 2.08f, -0.1f), new(0.4f, 2.08f, -0.1f), new(0.4f, 2.48f, -0.1f))
-        .Placed(new(-0.06f, 2.37f, -0.1f), new(0, 0, 27), car => car.Box(default, new(0.4f, 0.1f, 0.01f)).Box(new(-0.04f, 0.09f, 0), new(0.26f, 0.1f, 0.01f), new(0.7f, 1)))
+        .Placed(new(-0.06f, 2.37f, -0.1f), new(0, 0, 27), car => car.Box(default, new(0.4f, 0.1f, 0.01f))
+            .Box(new(-0.04f, 0.09f, 0), new(0.26f, 0.1f, 0.01f), new(0.7f, 1)))
         .Build("Steep sign");
 
     static readonly Mesh BendMesh = BuildBend();
@@ -21,7 +23,8 @@ public static class Signs
     static readonly Mesh BeaconMesh = new MeshBuilder().Paint(Color.Hex(0xFFD24A)).Ball(default, new(0.15f), 6).Build("Beacon");
 
     static readonly Mesh HoardingMesh = new MeshBuilder().Paint(Timber).Box(new(0, 4, 0.1f), new(6.8f, 3.6f, 0.16f))
-        .BothSides(side => side.Box(new(2.3f, 1.5f, 0.3f), new(0.26f, 7, 0.26f)).Beam(new(2.3f, 4, 0.3f), new(2.3f, -2, 2.6f), 0.18f, 0.18f))
+        .BothSides(side => side.Box(new(2.3f, 1.5f, 0.3f), new(0.26f, 7, 0.26f))
+            .Beam(new(2.3f, 4, 0.3f), new(2.3f, -2, 2.6f), 0.18f, 0.18f))
         .Build("Hoarding");
 
     static readonly Sprite Poster = new(Texture.Paint(512, 256, PaintPoster)) { PixelsPerUnit = 80 };
@@ -34,12 +37,15 @@ public static class Signs
         .Paint(Steel).Beam(new(0, 7, -0.5f), new(0, 7, 1.6f), 0.12f, 0.12f)
         .Paint(Red).Slab(Vector3.Right * 0.04f, new(0, 7, 0.8f), new(0, 7.6f, 2.2f), new(0, 6.4f, 2.2f)).Build("Wind pump");
 
-    static readonly Mesh PumpWheel = Enumerable.Range(0, 12).Aggregate(new MeshBuilder(), (mesh, i) => mesh.Paint(i % 3 == 0 ? Red : White)
-        .Placed(default, new(0, 0, 30 * i), blade => blade.Slab(Vector3.Forward * 0.03f, default, new(-0.26f, 1.6f, 0.1f), new(0.26f, 1.6f, -0.1f)))).Build("Wheel");
+    static readonly Mesh PumpWheel = Enumerable.Range(0, 12)
+        .Aggregate(new MeshBuilder(), (mesh, i) => mesh.Paint(i % 3 == 0 ? Red : White)
+        .Placed(default, new(0, 0, 30 * i), blade =>
+            blade.Slab(Vector3.Forward * 0.03f, default, new(-0.26f, 1.6f, 0.1f), new(0.26f, 1.6f, -0.1f)))).Build("Wheel");
 
     public static SceneObject Steep() => new SceneObject("SteepSign").Showing(SteepMesh);
 
-    public static SceneObject Bend(bool toTheRight) => new SceneObject("BendSign").Showing(BendMesh).Scaled(new Vector3(toTheRight ? 1 : -1, 1, 1));
+    public static SceneObject Bend(bool toTheRight) =>
+        new SceneObject("BendSign").Showing(BendMesh).Scaled(new Vector3(toTheRight ? 1 : -1, 1, 1));
 
     /// <summary>A striped barrier, 2.6 m wide and not solid, whose two lamps blink in turn.</summary>
     public static SceneObject BlinkingBarrier()
@@ -55,7 +61,8 @@ public static class Signs
 
     /// <summary>A poster for the rally, 6.8 m wide.</summary>
     public static SceneObject Hoarding() =>
-        new SceneObject("Hoarding").Showing(HoardingMesh).Holding(new SceneObject("Poster").At(0, 4, 0).With(new SpriteRenderer(Poster)));
+        new SceneObject("Hoarding").Showing(HoardingMesh)
+            .Holding(new SceneObject("Poster").At(0, 4, 0).With(new SpriteRenderer(Poster)));
 
     /// <summary>Pennants between two poles. They line up along the world's x axis, so it must not be turned.</summary>
     public static SceneObject Bunting(int metres) => new SceneObject("Bunting").Holding(
@@ -76,7 +83,8 @@ public static class Signs
         foreach (float x in new[] { -0.92f, -0.27f, 0.38f })
         {
             foreach (float y in new[] { 1.13f, 1.77f })
-                mesh.Panel(Vector3.Back, new(x, y, -0.04f), new(x + 0.26f, y, -0.04f), new(x + 0.56f, 1.45f, -0.04f), new(x + 0.3f, 1.45f, -0.04f));
+                mesh.Panel(Vector3.Back,
+                    new(x, y, -0.04f), new(x + 0.26f, y, -0.04f), new(x + 0.56f, 1.45f, -0.04f), new(x + 0.3f, 1.45f, -0.04f));
         }
         return mesh.Build("Bend sign");
     }
@@ -85,10 +93,12 @@ public static class Signs
     {
         const int Stripes = 7;
         var mesh = new MeshBuilder().BothSides(side => side
-            .Paint(Steel).Beam(new(1, 1.25f, 0), new(1, 0, 0.42f), 0.08f, 0.06f).Beam(new(1, 1.25f, 0), new(1, 0, -0.42f), 0.08f, 0.06f)
+            .Paint(Steel).Beam(new(1, 1.25f, 0), new(1, 0, 0.42f), 0.08f, 0.06f)
+            .Beam(new(1, 1.25f, 0), new(1, 0, -0.42f), 0.08f, 0.06f)
             .Paint(Color.Hex(0xB9701A)).Cylinder(new(1, 1.2f, 0), new(1, 1.5f, 0), 0.1f, 6));
         for (int i = 0; i < Stripes; i++)
-            mesh.Paint(i % 2 == 0 ? Red : White).Box(new(2.6f / Stripes * (i - Stripes / 2), 1.02f, 0), new(2.6f / Stripes, 0.32f, 0.28f));
+            mesh.Paint(i % 2 == 0 ? Red : White)
+                .Box(new(2.6f / Stripes * (i - Stripes / 2), 1.02f, 0), new(2.6f / Stripes, 0.32f, 0.28f));
         return mesh.Build("Barrier");
     }
 

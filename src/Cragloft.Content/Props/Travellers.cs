@@ -16,7 +16,8 @@ public static class Travellers
         .Paint(Color.Hex(0xF5B52E)).Cylinder(new(0, 0.04f, 0.7f), new(0, -0.02f, 0.88f), 0.06f, 4, 0).Build("Eagle");
 
     static readonly Mesh EagleWing = new MeshBuilder().Paint(Color.Hex(0x6E4A2E))
-        .Slab(Vector3.Up * 0.04f, new(0, 0, 0.25f), new(0.8f, 0, 0.42f), new(1.6f, 0, 0.05f), new(1.2f, 0, -0.24f), new(0, 0, -0.28f)).Build("Wing");
+        .Slab(Vector3.Up * 0.04f,
+            new(0, 0, 0.25f), new(0.8f, 0, 0.42f), new(1.6f, 0, 0.05f), new(1.2f, 0, -0.24f), new(0, 0, -0.28f)).Build("Wing");
 
     static readonly AnimationClip Flap = new AnimationClip("Flap", 1.1f, loops: true)
         .Angles("WingR", (0, new(0, 0, 28)), (0.55f, new(0, 0, -16)), (1.1f, new(0, 0, 28)))
@@ -34,7 +35,8 @@ public static class Travellers
     }
 
     /// <summary>Keep its points at one height, or it tips as it climbs.</summary>
-    public static SceneObject Balloon(params Vector3[] points) => Along(new SceneObject("Balloon").Showing(BalloonMesh), 2.5f, points);
+    public static SceneObject Balloon(params Vector3[] points) =>
+        Along(new SceneObject("Balloon").Showing(BalloonMesh), 2.5f, points);
 
     public static SceneObject Eagle(params Vector3[] points) => Along(
         new SceneObject("Eagle").Showing(EagleBody).With(new Animator { Clips = [Flap] }).Holding(
@@ -44,7 +46,8 @@ public static class Travellers
 
     static Mesh BuildBalloon()
     {
-        Vector2[] outline = [new(0.8f, 2.6f), new(2.6f, 5), new(4, 7.4f), new(4.2f, 9.2f), new(3.4f, 11), new(1.9f, 12.2f), new(0, 12.6f)];
+        Vector2[] outline =
+            [new(0.8f, 2.6f), new(2.6f, 5), new(4, 7.4f), new(4.2f, 9.2f), new(3.4f, 11), new(1.9f, 12.2f), new(0, 12.6f)];
         uint[] stripes = [0xE8483A, 0xF8F2E2, 0xF5B52E, 0xF8F2E2];
         var rings = Array.ConvertAll(outline, point => Solids.Ring(point.X, point.Y, Gores));
         var mesh = new MeshBuilder();

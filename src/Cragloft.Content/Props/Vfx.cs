@@ -6,7 +6,8 @@ namespace Cragloft.Content.Props;
 public static class Vfx
 {
     static readonly Color Gold = Color.Hex(0xFFD23F), Foam = Color.Hex(0xEAF8FF), Spray = Color.Hex(0x9ADCF5);
-    static readonly Color[] Festive = [Gold, Color.Hex(0xFF5A4F), Color.Hex(0x3FC1FF), Color.Hex(0x62DB6A), Color.Hex(0xFF8AD8), Color.White];
+    static readonly Color[] Festive =
+        [Gold, Color.Hex(0xFF5A4F), Color.Hex(0x3FC1FF), Color.Hex(0x62DB6A), Color.Hex(0xFF8AD8), Color.White];
 
     /// <summary>Plain squares, for confetti and chips.</summary>
     static readonly Material Flake = new("Flake") { Shader = Shader.Unlit, Transparent = true, DoubleSided = true };
@@ -37,14 +38,14 @@ public static class Vfx
     public static SceneObject Explosion() => Burst("Explosion", 44, new()
     {
         Material = Billow,
-        Cone = 110,
+        Cone = 95,
         Area = new(1.4f, 0.6f, 2),
-        Speed = (3, 9),
+        Speed = (3, 11),
         Drag = 3.5f,
         Gravity = -3,
         Spin = (-90, 90),
         Lifetime = (0.6f, 1.1f),
-        Size = (1, 1.8f),
+        Size = (0.5f, 1.2f),
         Growth = 1.9f,
         Colors = [Color.Hex(0xFFF2A0), Gold, Color.Hex(0xFF9A2E)],
         EndColor = Color.Hex(0xF0501A),
@@ -67,9 +68,14 @@ public static class Vfx
         }).At(0, 0.6f, 0),
         Burst("Flash", 6, new()
         {
-            Material = Flash, Cone = 180, Area = new(1.5f, 1, 3), Lifetime = (0.4f, 0.8f), Size = (3, 5), Growth = 1.6f,
+            Material = Flash,
+            Cone = 180,
+            Area = new(1.5f, 1, 3),
+            Lifetime = (0.4f, 0.8f),
+            Size = (2.4f, 3.4f),
+            Growth = 1.3f,
             Colors = [Color.Hex(0xFFB040, 0.55f)],
-        }),
+        }).At(0, 1, 0),
         Burst("Sparks", 36, new()
         {
             Material = Twinkle,

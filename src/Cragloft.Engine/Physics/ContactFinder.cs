@@ -44,7 +44,9 @@ sealed class ContactFinder(ShapeIndex shapes, ContactSolver solver, ContactEvent
 
     static bool CanMeet(PlacedShape a, PlacedShape b) =>
         a != b && (a.IsMover || b.IsMover) && (a.Body is null || a.Body != b.Body) && (a.IsConvex || b.IsConvex)
-        && !(a.Collider.IsTrigger && b.Collider.IsTrigger);
+        && !(a.Collider.IsTrigger && b.Collider.IsTrigger)
+        && (a.Collider.SceneObject.Layer, b.Collider.SceneObject.Layer)
+            is not ((Layers.Debris, Layers.Vehicle) or (Layers.Vehicle, Layers.Debris));
 
     /// <summary>When both have stirred, the faster one looks after the pair: its reach is the longer.</summary>
     static bool Leads(PlacedShape a, PlacedShape b) =>

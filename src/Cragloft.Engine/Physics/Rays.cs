@@ -12,7 +12,7 @@ public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 N
 /// </summary>
 public static class Rays
 {
-    public const int DefaultMask = ~(1 << Layers.Unpickable);
+    public const int DefaultMask = ~(1 << Layers.Unpickable | 1 << Layers.Debris);
 
     public static bool Cast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, int mask = DefaultMask,
         bool triggers = false) => CastSphere(ray, 0, out hit, maxDistance, mask, triggers);

@@ -34,7 +34,7 @@ public class FleetTests
     {
         using var run = new ScriptedRun();
         var cars = CarCatalogue.Read(BuiltIn.Load<string>("Data/CarData")!).ToList();
-        Assert.Equal(Fleet.Names.Index(), cars.Select(car => (car.Id, car.Name)));
+        Assert.Equal(Fleet.Names.Index(), cars.Select(car => (car.Id - 1, car.Name)));
         Assert.Equal(cars.OrderBy(car => car.Price), cars);
 
         Handling[] handlings = [Handling.Trailhound, Handling.Silvane, Handling.Haulmark, Handling.Rallyer, Handling.Bulwark];

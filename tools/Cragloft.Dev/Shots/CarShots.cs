@@ -28,8 +28,8 @@ sealed class CarShots : IShotSet
         var studio = new Studio(run);
         foreach (var (place, name) in Fleet.Names.Index())
             Fleet.Model(name).Root.At(7.2f - 3.6f * place, 0, 0).Turned(0, 22, 0);
-        studio.Take("front", new(0, 4, 18), new(0, 1, 0));
-        studio.Take("rear", new(0, 4, -18), new(0, 1, 0));
+        studio.Take("front", new(0, 4, 21), new(0, 1, 0));
+        studio.Take("rear", new(0, 4, -21), new(0, 1, 0));
     }
 
     static void Effects(ScriptedRun run)

@@ -1,3 +1,4 @@
+using Cragloft.Content.Cars;
 using Cragloft.Content.Props;
 using Cragloft.Dev.Scripting;
 
@@ -13,13 +14,21 @@ sealed class PropShots : IShotSet
             People.Bystander(0).Turned(0, 200, 0), People.Spectator(1).Turned(0, 160, 0), People.Pedestrian(2),
             People.Hiker(3, default, new(-1, 0, -4)), Animals.Goat(), Travellers.Eagle(new(0, 2, 5), new(-3, 2, -9)),
         ]),
+        Row("breakable", 2.4f, 0.5f, () =>
+        [
+            Breakables.Crate(), Breakables.Barrel(), Breakables.Cone(), Breakables.HayBale(), Breakables.CrateStack(),
+            Breakables.SmashedCrate(),
+        ]),
+        new("props-smash", Smash),
         Row("signs", 4.6f, 0.2f, () =>
         [
-            Signs.Steep(), Signs.Bend(toTheRight: true), Signs.BlinkingBarrier(), Signs.Bunting(4), Signs.WindPump(), Signs.Hoarding(),
+            Signs.Steep(), Signs.Bend(toTheRight: true), Signs.BlinkingBarrier(), Signs.Bunting(4), Signs.WindPump(),
+            Signs.Hoarding(),
         ]),
         Row("sights", 8, 1, () =>
         [
-            Attractions.Waterfall(), Attractions.SparkFountain().Holding(Attractions.BalloonBunch().At(2, 0, 0)), Attractions.ConfettiCannon(),
+            Attractions.Waterfall(), Attractions.SparkFountain()
+                .Holding(Attractions.BalloonBunch().At(2, 0, 0)), Attractions.ConfettiCannon(),
             Animals.Pen(3, Animals.Goat()), Travellers.Balloon(default, new(0, 0, 50)),
         ]),
         Row("markers", 5, 0.5f, () =>
@@ -28,8 +37,20 @@ sealed class PropShots : IShotSet
             Markers.GlowCube().At(0, 2, 0), Markers.TaskMarker(), Markers.TaskMarker(done: true).At(1.5f, 0, 0),
         ]),
         Row("effects", 8, 0.5f, () =>
-            [Vfx.Explosion().At(0, 1, 0), Vfx.WaterSplash(), Vfx.CoinSparkle().Then(sparkle => sparkle.Require<Particles>().PlayOnEnable = true)]),
+            [Vfx.Explosion().At(0, 1, 0), Vfx.WaterSplash(), Vfx.CoinSparkle()
+                .Then(sparkle => sparkle.Require<Particles>().PlayOnEnable = true)]),
     ];
+
+    static void Smash(ScriptedRun run)
+    {
+        var studio = new Studio(run);
+        Template.Assemble(() => new SceneObject("Roadblock").At(0, 0, 20).Holding(
+            Breakables.Crate().At(-0.7f, 0, 0), Breakables.Barrel().At(0.7f, 0, 0), Breakables.Cone().At(0, 0, -1.5f)));
+        var car = Fleet.Drivable("Haulmark");
+        car.Controller.Throttle = 1;
+        run.Until(() => car.Root.Transform.Position.Z > 20);
+        studio.Take("hit", new(13, 4, 32), new(0, 1.5f, 22));
+    }
 
     static Shot Row(string name, float spacing, float seconds, Func<SceneObject[]> build) => new($"props-{name}", run =>
     {

@@ -66,7 +66,8 @@ static class Accessories
             const int Cells = 6;
             mesh.In(Finish.Black).Block(center, new(width, 0.1f, 0.1f), 0.015f).In(Finish.Headlight);
             for (int i = 0; i < Cells; i++)
-                mesh.Box(center + new Vector3((width - 0.06f) / Cells * (i - 2.5f), 0, 0.045f), new(width / Cells - 0.04f, 0.055f, 0.02f));
+                mesh.Box(center + new Vector3((width - 0.06f) / Cells * (i - 2.5f), 0, 0.045f),
+                    new(width / Cells - 0.04f, 0.055f, 0.02f));
         }
 
         public void Snorkel(params ReadOnlySpan<Vector3> pipe)
@@ -135,6 +136,7 @@ static class Accessories
 
         /// <summary>A tube under the doors to step on.</summary>
         public void RockSlider(float x, float y, float halfLength, Finish finish) => mesh.In(finish).Tube(0.04f,
-            new(x - 0.2f, y, -halfLength), new(x, y, 0.1f - halfLength), new(x, y, halfLength - 0.1f), new(x - 0.2f, y, halfLength));
+            new(x - 0.2f, y, -halfLength), new(x, y, 0.1f - halfLength), new(x, y, halfLength - 0.1f),
+            new(x - 0.2f, y, halfLength));
     }
 }

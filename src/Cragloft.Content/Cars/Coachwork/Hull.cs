@@ -97,7 +97,8 @@ sealed class Hull(ChassisSize size, params Section[] sections)
 
     Vector3[] ArchOutline(float axle)
     {
-        return [Foot(-1), .. Arch.Select(share => Point(share, -1)), .. Enumerable.Reverse(Arch).Select(share => Point(share, 1)), Foot(1)];
+        return [Foot(-1), .. Arch.Select(share => Point(share, -1)), .. Enumerable.Reverse(Arch)
+            .Select(share => Point(share, 1)), Foot(1)];
 
         Vector3 Foot(int way) => Side(axle + way * ArchRadius, At(axle + way * ArchRadius).Sill);
         Vector3 Point(Vector2 share, int way) => Side(axle + way * share.X * ArchRadius, size.WheelRadius + share.Y * ArchRadius);

@@ -38,9 +38,11 @@ sealed record WheelStyle(float Width, float RimShare, int Spokes, float SpokeWid
     void Lug(MeshBuilder mesh, float radius)
     {
         float half = Width / 2, reach = radius * 0.135f;
-        mesh.Skin(Cut(0.005f, radius, -0.035f, 0.05f), Cut(half - 0.04f, radius, 0, 0.07f), Cut(half + 0.012f, radius - 0.06f, 0, 0.06f));
+        mesh.Skin(Cut(0.005f, radius, -0.035f, 0.05f), Cut(half - 0.04f, radius, 0, 0.07f),
+            Cut(half + 0.012f, radius - 0.06f, 0, 0.06f));
 
         Vector3[] Cut(float y, float top, float skew, float depth) =>
-            [new(skew - reach, y, top), new(skew + reach, y, top), new(skew + reach, y, top - depth), new(skew - reach, y, top - depth)];
+            [new(skew - reach, y, top), new(skew + reach, y, top), new(skew + reach, y, top - depth),
+                new(skew - reach, y, top - depth)];
     }
 }

@@ -76,7 +76,8 @@ sealed class Bulwark : CarDesign
         {
             Lamp.Disc(new(0.69f, 1.25f, 2.6f), 0.19f).Build(side, Finish.Headlight);
             new Lamp(new(0.84f, 0.89f, 2.79f), 0.18f, 0.06f).Build(side, Finish.Amber);
-            side.In(Finish.Plastic).Tube(0.045f, new(0.5f, 0.95f, 2.76f), new(0.5f, 1.42f, 2.8f), new(0.38f, 1.52f, 2.76f), new(0, 1.52f, 2.76f));
+            side.In(Finish.Plastic).Tube(0.045f,
+                new(0.5f, 0.95f, 2.76f), new(0.5f, 1.42f, 2.8f), new(0.38f, 1.52f, 2.76f), new(0, 1.52f, 2.76f));
             side.Tube(0.035f, new(0.5f, 1.42f, 2.8f), new(0.94f, 1.4f, 2.66f), new(0.98f, 0.98f, 2.66f));
             side.TowEye(new(0.45f, 0.85f, 2.84f));
         });
@@ -88,7 +89,8 @@ sealed class Bulwark : CarDesign
         mesh.BothSides(side =>
         {
             for (float x = 0.36f; x < 0.9f; x += 0.22f)
-                side.Panel(Vector3.Back, new(x, 0.86f, -2.755f), new(x + 0.11f, 0.86f, -2.755f), new(x + 0.2f, 1, -2.755f), new(x + 0.09f, 1, -2.755f));
+                side.Panel(Vector3.Back,
+                    new(x, 0.86f, -2.755f), new(x + 0.11f, 0.86f, -2.755f), new(x + 0.2f, 1, -2.755f), new(x + 0.09f, 1, -2.755f));
             side.TowEye(new(0.4f, 0.77f, -2.7f));
             side.In(Finish.Amber).Block(new(0.68f, 2.41f, -2.3f), new(0.13f, 0.13f, 0.13f));
         });

@@ -22,5 +22,6 @@ abstract class CarDesign
 
     /// <summary>A spare wheel that lies face up until it is turned.</summary>
     protected void Spare(MeshBuilder mesh, Vector3 center, Vector3 angles, float scale = 0.88f) =>
-        mesh.In(Finish.Black).Placed(center, angles, wheel => Wheels.Build(wheel, Size.WheelRadius), new Vector3(scale, scale * 0.8f, scale));
+        mesh.In(Finish.Black)
+            .Placed(center, angles, wheel => Wheels.Build(wheel, Size.WheelRadius), new Vector3(scale, scale * 0.8f, scale));
 }

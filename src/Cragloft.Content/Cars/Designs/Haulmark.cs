@@ -33,7 +33,8 @@ sealed class Haulmark : CarDesign
             hull.Door(side, -0.08f, 0.86f, 0.74f);
             hull.Door(side, -0.74f, -0.08f, 0.74f);
             hull.Decal(side.In(Finish.Ivory), new(-0.72f, 0.9f), new(0.8f, 0.9f), new(0.84f, 1.06f), new(-0.72f, 1.06f));
-            hull.Decal(side.In(Finish.Glossy(0xF5B52E)), new(-0.72f, 1.09f), new(0.84f, 1.09f), new(0.84f, 1.13f), new(-0.72f, 1.13f));
+            hull.Decal(side.In(Finish.Glossy(0xF5B52E)), new(-0.72f, 1.09f), new(0.84f, 1.09f), new(0.84f, 1.13f),
+                new(-0.72f, 1.13f));
             side.Mirror(new(0.9f, 1.5f, 0.85f), Finish.Chrome, 0.24f);
             side.RockSlider(1.07f, 0.56f, 0.88f, Finish.Chrome);
             side.MudFlap(new(0.93f, 0.8f, -2.3f), 0.38f, Finish.Black);
@@ -66,7 +67,8 @@ sealed class Haulmark : CarDesign
         mesh.In(Finish.Paint).Block(new(0, 1.185f, -2.56f), new(1.36f, 0.52f, 0.05f), 0.02f);
         mesh.In(Finish.Ivory).Box(new(0, 1.12f, -2.585f), new(1.24f, 0.16f, 0.01f));
         mesh.In(Finish.Glossy(0xF5B52E)).Box(new(0, 1.24f, -2.585f), new(1.24f, 0.035f, 0.01f));
-        mesh.In(Finish.Plastic).Box(new(0, 1.35f, -2.59f), new(0.26f, 0.055f, 0.03f)).Box(new(0, 1.47f, -2.52f), new(1.4f, 0.03f, 0.13f));
+        mesh.In(Finish.Plastic).Box(new(0, 1.35f, -2.59f), new(0.26f, 0.055f, 0.03f))
+            .Box(new(0, 1.47f, -2.52f), new(1.4f, 0.03f, 0.13f));
         mesh.In(Finish.Chrome).Block(new(0, 0.79f, -2.6f), new(1.96f, 0.19f, 0.24f), 0.05f);
         mesh.NumberPlate(new(0, 0.79f, -2.72f));
         mesh.TowEye(new(0, 0.64f, -2.68f));
@@ -79,7 +81,8 @@ sealed class Haulmark : CarDesign
         mesh.BothSides(side =>
         {
             side.In(Finish.Plastic).Box(new(0.87f, 1.47f, -1.66f), new(0.12f, 0.03f, 1.7f));
-            side.In(Finish.Chrome).Tube(0.048f, new(0.85f, 1.46f, -0.92f), new(0.74f, 2.04f, -0.9f), new(0.62f, 2.14f, -0.9f), new(0, 2.14f, -0.9f));
+            side.In(Finish.Chrome).Tube(0.048f,
+                new(0.85f, 1.46f, -0.92f), new(0.74f, 2.04f, -0.9f), new(0.62f, 2.14f, -0.9f), new(0, 2.14f, -0.9f));
             side.Tube(0.042f, new(0.74f, 2.02f, -0.92f), new(0.86f, 1.48f, -1.85f));
         });
         mesh.Spotlights(new(0, 2.28f, -0.84f), 4, 0.32f, 0.1f);

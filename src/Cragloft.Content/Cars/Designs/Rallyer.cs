@@ -38,7 +38,8 @@ sealed class Rallyer : CarDesign
             side.Mirror(new(0.8f, 1.25f, 0.6f), Finish.Piano, 0.11f);
             side.In(Finish.Plastic).Block(new(0.93f, 0.54f, 0), new(0.24f, 0.09f, 1.56f));
             side.MudFlap(new(0.94f, 0.84f, -2.03f), 0.38f, Finish.Signal);
-            side.In(Finish.Piano).Slab(Vector3.Right * 0.16f, new(0.68f, 1.28f, -0.62f), new(0.62f, 1.52f, -0.66f), new(0.7f, 1.3f, -1.45f));
+            side.In(Finish.Piano).Slab(Vector3.Right * 0.16f,
+                new(0.68f, 1.28f, -0.62f), new(0.62f, 1.52f, -0.66f), new(0.7f, 1.3f, -1.45f));
         });
         mesh.In(Finish.Piano).Slab(Vector3.Right * 0.36f,
             new(-0.18f, 1.77f, 0.02f), new(-0.18f, 1.9f, 0.06f), new(-0.18f, 1.89f, -0.3f), new(-0.18f, 1.77f, -0.72f));
@@ -60,13 +61,11 @@ sealed class Rallyer : CarDesign
         hull.Decal(side.In(Finish.Signal), new(-0.6f, 0.76f), new(-0.42f, 0.75f), new(-0.28f, 1.1f), new(-0.46f, 1.1f));
         hull.Decal(side.In(Finish.Ivory), new(-0.2f, 0.76f), new(0.42f, 0.74f), new(0.42f, 1.08f), new(-0.2f, 1.08f));
 
-        // The start number 88 reads the same on the mirrored side.
-        foreach (float z in new[] { 0, 0.22f })
-        {
-            side.In(Finish.Black).Block(hull.Side(z, 0.91f), new(0.03f, 0.26f, 0.17f)).In(Finish.Ivory);
-            foreach (float y in new[] { 0.855f, 0.965f })
-                side.Box(hull.Side(z, 0.91f) with { Y = y }, new(0.04f, 0.06f, 0.07f));
-        }
+        // The start number 101 reads the same on the mirrored side.
+        var middle = hull.Side(0.11f, 0.91f);
+        side.In(Finish.Ivory).Box(middle, new(0.04f, 0.15f, 0.07f)).In(Finish.Black).Block(middle, new(0.03f, 0.26f, 0.18f));
+        foreach (float z in new[] { -0.17f, 0.17f })
+            side.Box(middle + Vector3.Forward * z, new(0.03f, 0.26f, 0.055f));
     }
 
     static void Nose(MeshBuilder mesh)

@@ -26,7 +26,8 @@ sealed class Silvane : CarDesign
             FlareHeight = 0.07f,
         };
         hull.Build(mesh);
-        new Cabin(1.3f, 0.87f, 0.3f, new(-2.2f, -1.7f, 1.74f), new(-1.15f, -1.05f, 1.79f), new(-0.15f, -0.2f, 1.81f), new(1.15f, 0.32f, 1.77f))
+        new Cabin(1.3f, 0.87f, 0.3f,
+            new(-2.2f, -1.7f, 1.74f), new(-1.15f, -1.05f, 1.79f), new(-0.15f, -0.2f, 1.81f), new(1.15f, 0.32f, 1.77f))
         {
             Walls = Finish.Piano,
             Roof = Finish.Ivory,
@@ -40,7 +41,8 @@ sealed class Silvane : CarDesign
             side.In(Finish.Plastic).Block(new(0.91f, 0.57f, 0), new(0.14f, 0.16f, 1.62f));
             side.In(Finish.Chrome).Box(new(0.98f, 0.57f, 0), new(0.02f, 0.035f, 1.3f));
             side.Mirror(new(0.86f, 1.33f, 0.72f), Finish.Ivory, 0.13f);
-            side.In(Finish.Steel).Tube(0.022f, new(0.56f, 1.84f, -1.55f), new(0.56f, 1.94f, -1.35f), new(0.56f, 1.96f, -0.1f), new(0.56f, 1.87f, 0.12f));
+            side.In(Finish.Steel).Tube(0.022f,
+                new(0.56f, 1.84f, -1.55f), new(0.56f, 1.94f, -1.35f), new(0.56f, 1.96f, -0.1f), new(0.56f, 1.87f, 0.12f));
             hull.Stripe(side.In(Finish.Piano), 1.3f, 1.7f, 0.36f, 0.48f);
         });
         Nose(mesh);
@@ -63,7 +65,8 @@ sealed class Silvane : CarDesign
 
     static void Tail(MeshBuilder mesh)
     {
-        mesh.In(Finish.Ivory).Slab(Vector3.Right * 1.42f, new(-0.71f, 1.83f, -1.6f), new(-0.71f, 1.8f, -1.97f), new(-0.71f, 1.74f, -1.7f));
+        mesh.In(Finish.Ivory).Slab(Vector3.Right * 1.42f,
+            new(-0.71f, 1.83f, -1.6f), new(-0.71f, 1.8f, -1.97f), new(-0.71f, 1.74f, -1.7f));
         mesh.In(Finish.Piano).Box(new(0, 1.19f, -2.27f), new(0.6f, 0.119f, 0.06f));
         mesh.In(Finish.Chrome).Box(new(0, 1.19f, -2.29f), new(0.36f, 0.03f, 0.04f));
         mesh.NumberPlate(new(0, 0.99f, -2.275f));
@@ -83,7 +86,8 @@ sealed class Silvane : CarDesign
         foreach (float z in new[] { -1.15f, -0.3f })
             mesh.In(Finish.Black).Box(new(0, 1.97f, z), new(1.2f, 0.03f, 0.06f));
         mesh.In(Finish.Glossy(0x39414D)).Skin(
-            Cut(-1.52f, 0.3f, 0.14f), Cut(-1.38f, 0.39f, 0.24f), Cut(-0.5f, 0.39f, 0.24f), Cut(0, 0.33f, 0.14f), Cut(0.18f, 0.2f, 0.06f));
+            Cut(-1.52f, 0.3f, 0.14f), Cut(-1.38f, 0.39f, 0.24f), Cut(-0.5f, 0.39f, 0.24f), Cut(0, 0.33f, 0.14f),
+            Cut(0.18f, 0.2f, 0.06f));
         mesh.In(Finish.Paint).Box(new(0, 2.07f, -0.94f), new(0.8f, 0.03f, 0.9f));
         mesh.Box(new(0, 2.22f, -0.94f), new(0.2f, 0.012f, 0.88f));
         mesh.In(Finish.Signal).Box(new(0, 2.05f, -1.52f), new(0.34f, 0.035f, 0.02f));

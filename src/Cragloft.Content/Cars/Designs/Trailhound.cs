@@ -19,7 +19,8 @@ sealed class Trailhound : CarDesign
             new(-1.9f, 0.83f, 0.74f, 1.3f), new(-1.84f, 0.88f, 0.7f, 1.32f), new(-0.6f, 0.88f, 0.58f, 1.32f),
             new(0.5f, 0.88f, 0.58f, 1.32f, 0.08f), new(1.76f, 0.85f, 0.7f, 1.25f, 0.08f), new(1.88f, 0.8f, 0.72f, 1.2f, 0.05f));
         hull.Build(mesh);
-        new Cabin(1.31f, 0.8f, 0.1f, new(-1.83f, -1.76f, 1.92f), new(-1.22f, -1.2f, 1.92f), new(-0.42f, -0.42f, 1.92f), new(0.62f, 0.36f, 1.9f))
+        new Cabin(1.31f, 0.8f, 0.1f,
+            new(-1.83f, -1.76f, 1.92f), new(-1.22f, -1.2f, 1.92f), new(-0.42f, -0.42f, 1.92f), new(0.62f, 0.36f, 1.9f))
         {
             Roof = Finish.Ivory,
             Frame = new(0.06f, 0.11f, 0.06f),
@@ -50,7 +51,8 @@ sealed class Trailhound : CarDesign
         {
             Lamp.Disc(new(0.54f, 1, 1.9f), 0.24f).Build(side, Finish.Headlight);
             side.In(Finish.Amber).Block(new(0.7f, 1.27f, 1.7f), new(0.09f, 0.07f, 0.12f), 0.02f);
-            side.In(Finish.Plastic).Tube(0.03f, new(0.36f, 0.72f, 2.05f), new(0.33f, 1.12f, 2.08f), new(0.24f, 1.2f, 2.07f), new(0, 1.2f, 2.07f));
+            side.In(Finish.Plastic).Tube(0.03f,
+                new(0.36f, 0.72f, 2.05f), new(0.33f, 1.12f, 2.08f), new(0.24f, 1.2f, 2.07f), new(0, 1.2f, 2.07f));
             side.TowEye(new(0.55f, 0.66f, 2.1f));
         });
     }

@@ -23,7 +23,7 @@ public sealed class WaypointPath : Component
     /// <summary>Metres a second.</summary>
     public float speed;
 
-    /// <summary>An authoring step: fills the path from its parent. Under a root named for oncoming traffic, it runs backwards.</summary>
+    /// <summary>For recipes: fills the path from its parent, backwards under a root named for oncoming traffic.</summary>
     public void CollectWaypoints()
     {
         if (!wayPointParent.Exists())

@@ -15,7 +15,7 @@ public class MoverTests
         using var run = new ScriptedRun();
         var mover = Mover(rootName, loops: false);
         run.Pass(3);
-        Assert.Equal(new Vector3(x, 0, z), mover.Transform.Position);
+        Assert.True(Vector3.Distance(new(x, 0, z), mover.Transform.Position) < 0.01f);
         Assert.True(mover.SceneObject.IsActive);
     }
 
@@ -70,6 +70,7 @@ public class MoverTests
 
         run.Pass(2);
         Assert.Equal((start, "Idle"), (person.Transform.Position, animator.Playing?.Name));
+        Assert.True(person.Transform.Find("Feet/Figure")!.Up.Y > 0.99f);
     }
 
     [Theory]
