@@ -1,3 +1,4 @@
+using Cragloft.Content.Roads.Looks;
 using Cragloft.Content.Roads.Shapes;
 using Cragloft.Game.Level.Format;
 
@@ -10,7 +11,11 @@ sealed class Crossing(float width)
 
     static readonly float[] Exits = [0, 90, -90];
 
-    readonly RoadModel square = new(new RoadCourse(new("Square", width + 2 * RoadShape.Verge) { Width = width + RoadShape.Verge }));
+    readonly RoadModel square = new(new RoadCourse(new("Square", width + 2 * RoadShape.Verge) 
+    {
+        Width = width + 2 * (RoadShape.Verge - Deck.Overlap),
+    }));
+
     readonly RoadModel arm = new(new RoadCourse(new("Arm", Reach - width / 2 - RoadShape.Verge) { Width = width }));
 
     public static Crossing Wide { get; } = new(RoadShape.Wide);

@@ -1,5 +1,4 @@
 using Cragloft.Content.Landscapes;
-using Cragloft.Content.Landscapes.Scenery;
 using Cragloft.Content.Roads.Looks;
 using Cragloft.Content.Roads.Shapes;
 using Cragloft.Game.Level.Format;
@@ -10,10 +9,9 @@ namespace Cragloft.Content.Roads;
 sealed class RoadModel
 {
     public const string FenceName = "Fence";
-    const float UndergrowthDistance = 120, FenceDistance = 380;
-
-    /// <summary>Beyond this distance the roadside loses all that is smaller than a grain; in metres.</summary>
-    const float SceneryDistance = 150, FarGrain = 1.6f, FarTrestleGrain = 0.05f;
+    
+    /// <summary>Metres from the camera, at the highest quality.</summary>
+    const float UndergrowthDistance = 85, DetailDistance = 150, TrimmingsDistance = 240;
 
     /// <summary>A car slides along a wall instead of sticking to it.</summary>
     public static readonly PhysicsMaterial Slippery = new(0.02f, 0.05f);
@@ -21,7 +19,7 @@ sealed class RoadModel
     /// <summary>The editor turns a checkpoint a quarter forward from the deck's object, so that object lies on its back.</summary>
     static readonly Vector3 DeckAngles = new(-90, 0, 0);
 
-    readonly PerLandscape<Mesh> deck, scenery, farScenery, undergrowth, fences;
+    readonly PerLandscape<Mesh> deck, flanks, farFlanks, trimmings, undergrowth, fences;
     readonly Lazy<Mesh> ground, fenceWalls;
     readonly Lazy<Mesh?> walls;
     readonly Lazy<RoadPoint[]> way;
@@ -38,13 +36,13 @@ sealed class RoadModel
             if (bridge)
                 mesh.Part(1).AddPlanks(course, landscape.Palette);
         }).Build("Deck"));
-        scenery = new(landscape =>
+        flanks = new(landscape => Carrying(landscape, coarse: false));
+        farFlanks = new(landscape => Carrying(landscape, coarse: true));
+        trimmings = new(landscape =>
         {
-            var mesh = new MeshBuilder().AddFlanks(course, landscape).AddCliffs(course, landscape);
-            mesh.AddObstacles(course, landscape.Palette).AddSigns(course, landscape.Palette);
-            return (bridge ? mesh.AddTrestles(course, landscape.Palette) : mesh).Build("Roadside");
+            var mesh = new MeshBuilder().AddObstacles(course, landscape.Palette).AddSigns(course, landscape.Palette);
+            return (bridge ? mesh.AddRailings(course, landscape.Palette) : mesh.AddOutcrops(course, landscape)).Build("Trimmings");
         });
-        farScenery = new(landscape => scenery[landscape].Simplified(bridge ? FarTrestleGrain : FarGrain));
         undergrowth = new(landscape => new MeshBuilder().AddUndergrowth(course, landscape).Build("Undergrowth"));
         fences = new(landscape => FenceRuns().Aggregate(new MeshBuilder(), (mesh, run) => mesh.AddFence(run, landscape.Palette.Wood)).Build("Fence"));
         ground = new(() => new MeshBuilder().Placed(default, -DeckAngles, mesh => mesh.Add(RoadCollision.Ground(course))).Build());
@@ -52,6 +50,12 @@ sealed class RoadModel
         fenceWalls = new(() => RoadCollision.Fences(FenceRuns()));
         way = new(() => course.Way());
         bed = new(() => Array.ConvertAll(course.Whole.Every(5), along => course.Point(along)));
+
+        Mesh Carrying(Landscape landscape, bool coarse)
+        {
+            var mesh = new MeshBuilder().AddFlanks(course, landscape.Palette, coarse).AddCliffs(course, landscape);
+            return (bridge ? mesh.AddTrestles(course, landscape.Palette) : mesh).Build("Flanks");
+        }
 
         IEnumerable<Vector3[]> FenceRuns() => closedAt is { } end
             ? Timberwork.FenceRuns(course).Append(Array.ConvertAll(new Stretch(-1, 1).Every(0.3f),
@@ -78,14 +82,16 @@ sealed class RoadModel
         var shape = Course.Shape;
         float halfWidth = MathF.Max(shape.Width, shape.EndWidth ?? 0) / 2 + RoadShape.Verge;
         model.With(new RoadBed { Line = bed.Value, HalfWidth = halfWidth, Bridge = shape.Has(Features.Bridge) }).Holding(
-            new SceneObject("Roadside").Dressed(scenery).PlainerBeyond(SceneryDistance, farScenery).As(out var roadside),
+            Near(new SceneObject("Flanks").Dressed(flanks), DetailDistance, castsShadows: true).As(out var roadside),
+            Near(new SceneObject("Trimmings").Dressed(trimmings, Surfaces.Matt, Surfaces.Glowing), TrimmingsDistance, castsShadows: true),
             Near(new SceneObject("Undergrowth").Dressed(undergrowth), UndergrowthDistance, castsShadows: false));
+        roadside.Require<Dressing>().FarLook = farFlanks;
         if (walls.Value is { } solid)
             roadside.Add(new MeshCollider(solid) { Material = Slippery });
         if (shape.Has(Features.Fences))
         {
             var fence = new SceneObject(FenceName).Dressed(fences).With(new MeshCollider(fenceWalls.Value) { Material = Slippery });
-            model.Holding(Near(fence, FenceDistance, castsShadows: true));
+            model.Holding(Near(fence, TrimmingsDistance, castsShadows: true));
         }
         return model;
     }

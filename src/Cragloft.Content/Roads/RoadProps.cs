@@ -11,7 +11,7 @@ public static class RoadProps
     /// <summary>How far the posts of an unscaled checkpoint stand from the middle of the road.</summary>
     public const float CheckpointReach = RoadShape.Wide / 2 + 1.2f;
 
-    const float CoinReach = 1.3f, CoinDistance = 200, TorchHeight = 6.6f, ColumnLength = 10;
+    const float CoinReach = 1.3f, CoinDistance = 170, TorchHeight = 6.6f, ColumnLength = 10;
 
     static readonly Material Gold = new("Gold") { Gloss = 0.6f, Emission = Color.Hex(0x6E4A05) };
 

@@ -13,7 +13,7 @@ sealed class DriveCommand : Command
         DefaultValueFactory = _ => $"1-{LevelMaker.LevelCount}",
     };
 
-    readonly Option<string> car = new("--car") { Description = "The car, without upgrades", DefaultValueFactory = _ => "Trailhound" };
+    readonly Option<string> car = new("--car") { Description = "The car, without upgrades", DefaultValueFactory = _ => LevelDrive.FirstCar };
 
     public DriveCommand() : base("drive", "Let the test driver drive the shipped levels, without a window")
     {
@@ -34,7 +34,7 @@ sealed class DriveCommand : Command
 
         int[] chosen = [.. Enumerable.Range(ends[0], ends[^1] - ends[0] + 1)];
         var results = new DriveResult[chosen.Length];
-        Parallel.For(0, chosen.Length, i => results[i] = LevelDrive.Run(() => LevelDrive.Shipped(chosen[i]), carName));
+        Parallel.For(0, chosen.Length, i => results[i] = LevelDrive.Run(chosen[i], carName));
         foreach (var (level, result) in chosen.Zip(results))
         {
             Console.WriteLine(FormattableString.Invariant(

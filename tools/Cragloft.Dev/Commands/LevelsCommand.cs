@@ -15,7 +15,7 @@ sealed class LevelsCommand : Command
         Parallel.For(0, made.Length, i =>
         {
             var record = LevelMaker.Record(i + 1);
-            var drive = LevelDrive.Run(() => record);
+            var drive = LevelDrive.Run(i + 1, record: record);
             made[i] = (Json.Write(record), LevelMaker.Row(i + 1, record, drive.Seconds), drive);
         });
 
@@ -26,7 +26,8 @@ sealed class LevelsCommand : Command
             if (!level.Drive.Finished)
                 Console.Error.WriteLine($"The test driver is lost {level.Drive.Metres:0} m into level {i + 1}, so its times are wrong.");
         }
-        SafeFile.WriteText(Path.Combine(data, "Tables/LevelData.csv"), string.Concat(made.Select(level => level.Row).Prepend(LevelMaker.TableHeader).Select(line => line + '\n')));
+        var lines = made.Select(level => level.Row).Prepend(LevelMaker.TableHeader);
+        SafeFile.WriteText(Path.Combine(data, "Tables/LevelData.csv"), string.Join('\n', lines) + '\n');
         Console.WriteLine($"{made.Length} levels written to {DataFolder}");
         return made.All(level => level.Drive.Finished) ? 0 : 1;
     }

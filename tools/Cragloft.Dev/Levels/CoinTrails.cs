@@ -2,7 +2,10 @@ using Cragloft.Content.Roads.Shapes;
 
 namespace Cragloft.Dev.Levels;
 
-/// <summary>Lays coins in trails that show a good line: through the apex of a curve, round boulders, up a ramp.</summary>
+/// <summary>
+/// Lays coins in trails that show a good line: through the apex of a curve, round boulders, up a ramp.
+/// On a straight they drift to one side, where the car does not hide them.
+/// </summary>
 static class CoinTrails
 {
     const int CoinsPerTrail = 5;
@@ -32,7 +35,13 @@ static class CoinTrails
         foreach (float along in new Stretch(middle - Half, middle + Half).Every(Spacing))
         {
             float swing = (along - middle) / Half;
-            float share = shape.Turn != 0 ? 0.3f - 0.2f * swing * swing : shape.Sway != 0 ? -0.25f * swing : 0;
+            float share = shape switch
+            {
+                { Turn: not 0 } => 0.5f - 0.22f * swing * swing,
+                { Sway: not 0 } => -0.35f * swing,
+                { Features: Features.Boulders } or { Going: Going.Tabletop or Going.Leap or Going.Crest } => 0,
+                _ => 0.3f + 0.25f * swing,
+            };
             yield return piece.Point(along, course.Lane(along) + share * course.HalfWidth(along)) + Vector3.Up * Height;
         }
     }

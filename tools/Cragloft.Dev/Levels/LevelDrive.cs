@@ -1,4 +1,5 @@
 using Cragloft.Content.Cars;
+using Cragloft.Content.Landscapes;
 using Cragloft.Content.Roads;
 using Cragloft.Dev.Driving;
 using Cragloft.Dev.Scripting;
@@ -14,18 +15,21 @@ public readonly record struct DriveResult(bool Finished, float Seconds, float Me
 /// <summary>A car on a built level, with the test driver at the wheel.</summary>
 public sealed class LevelDrive
 {
+    public const string FirstCar = "Trailhound";
     const float LongestRunSeconds = 600;
 
     readonly ScriptedRun run;
     readonly List<Passage> passages;
+    readonly Crash crash;
 
     /// <param name="stage">Built from <see cref="Kit"/>.</param>
-    public LevelDrive(ScriptedRun run, LevelStage stage, string carName = "Trailhound")
+    public LevelDrive(ScriptedRun run, LevelStage stage, string carName = FirstCar)
     {
         this.run = run;
         passages = stage.Root.GetAllInChildren<Passage>();
         var start = stage.StartPoint ?? throw new InvalidOperationException("The level has no start line.");
         Car = Fleet.Drivable(carName).Controller;
+        crash = Car.SceneObject.Add<Crash>();
         Car.Reset(start.Position, start.Rotation);
         Driver = DriverOf(Car, stage.Root);
     }
@@ -43,16 +47,19 @@ public sealed class LevelDrive
     public static CurrentLevelSaver.LevelData Shipped(int level) => Json.Read<CurrentLevelSaver.LevelData>(
         LevelFiles.Shipped($"Level{level}") ?? throw new ArgumentException($"There is no level {level}."));
 
-    /// <summary>Drives a level in a run of its own, one physics step a frame.</summary>
-    public static DriveResult Run(Func<CurrentLevelSaver.LevelData> level, string carName = "Trailhound")
+    /// <summary>Drives a level through its landscape in a run of its own, one physics step a frame.</summary>
+    /// <param name="record">Stands in for the shipped file.</param>
+    public static DriveResult Run(int level, string carName = FirstCar, CurrentLevelSaver.LevelData? record = null)
     {
         using var run = new ScriptedRun { FrameSeconds = Clock.PhysicsDelta };
-        return new LevelDrive(run, Kit.Build(level()), carName).ToTheFinish();
+        World.Of(Landscape.OfLevel(level));
+        return new LevelDrive(run, Kit.Build(record ?? Shipped(level)), carName).ToTheFinish();
     }
 
     public DriveResult ToTheFinish()
     {
-        var (start, finish) = (passages.First(passage => passage.SceneObject.Name == "StartGate"), passages.First(passage => passage.SceneObject.Name == "Finish"));
+        var start = passages.First(passage => passage.SceneObject.Name == "StartGate");
+        var finish = passages.First(passage => passage.SceneObject.Name == "Finish");
         Until(() => finish.PassedAt is not null);
         return new DriveResult(finish.PassedAt is not null, (finish.PassedAt ?? Clock.Time) - (start.PassedAt ?? 0), Driver.Progress,
             passages.Count(passage => passage.PassedAt is not null && passage.SceneObject.Name == PieceNames.Coin));
@@ -61,7 +68,7 @@ public sealed class LevelDrive
     /// <summary>Drives on until a condition holds or the car is lost.</summary>
     public void Until(Func<bool> condition)
     {
-        while (!condition() && !Driver.IsLost && Clock.Time < LongestRunSeconds)
+        while (!condition() && !Driver.IsLost && !crash.Happened && Clock.Time < LongestRunSeconds)
         {
             Driver.Drive();
             run.Step();
@@ -77,6 +84,14 @@ public sealed class LevelDrive
             if (other.Body?.Get<VehicleController>() is not null)
                 PassedAt ??= Clock.Time;
         }
+    }
+
+    /// <summary>Touching the land ends a run in both games.</summary>
+    sealed class Crash : Component
+    {
+        public bool Happened { get; private set; }
+
+        protected override void OnCollisionEnter(Collision hit) => Happened |= hit.HasTag(World.FailTag);
     }
 
     sealed class Timekeeping : RoadFittings

@@ -16,7 +16,7 @@ public static class LevelMaker
     const float LowestRoad = 16;
 
     /// <summary>How much longer than the test driver a run may take, on the first level and on the last.</summary>
-    const float FirstBestShare = 1.22f, LastBestShare = 1.1f, GoodShare = 1.3f;
+    const float FirstBestShare = 1.22f, LastBestShare = 1.12f, GoodShare = 1.3f;
 
     public static LevelData Record(int level)
     {
@@ -31,7 +31,7 @@ public static class LevelMaker
             Place(RoadKit.NameOf(piece.Course), PieceNames.Road, piece.Pose, widthScale: piece.Mirrored ? -1 : 1);
 
         Group(PieceNames.Items);
-        foreach (var coin in CoinTrails.Along(route, trails: 4 + level / 12))
+        foreach (var coin in CoinTrails.Along(route, trails: 5 + level / 14))
             Place(PieceNames.Coin, PieceNames.Items, new RoadPose(coin, 0));
 
         Group(PieceNames.CheckPoints);
@@ -56,6 +56,17 @@ public static class LevelMaker
             localScale = new Vector3(widthScale, 1, 1),
             isNewPivot = name.Contains(PieceNames.NewSet),
         });
+    }
+
+    /// <summary>A field of road pieces of any size, for measuring how building grows.</summary>
+    public static LevelData Repeated(int pieces)
+    {
+        var roads = Record(1).levelPieces.FindAll(piece => piece.isNewPivot);
+        return new LevelData
+        {
+            levelPieces = [.. Enumerable.Range(0, pieces).Select(i =>
+                roads[i % roads.Count] with { pieceLocalPosition = new Vector3(i % 70, 0.2f, i / 70) * 100 })],
+        };
     }
 
     /// <param name="driverSeconds">The test driver's time from gate to gate in the first car.</param>

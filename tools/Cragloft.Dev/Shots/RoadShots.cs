@@ -16,6 +16,7 @@ sealed class RoadShots : IShotSet
     [
         .. ((int[])[1, 12, 46, 63, 90]).Select(level => new Shot($"road-level{level:000}", run => Tour(run, level))),
         new("road-kit", Kit),
+        new("road-landmarks", Landmarks),
     ];
 
     static void Tour(ScriptedRun run, int level)
@@ -32,6 +33,23 @@ sealed class RoadShots : IShotSet
         }
         camera.Require<VehicleCameraController>().Enabled = false;
         Look(run, camera, new Vector3(190, 210, -230), Vector3.Up * 20, "air");
+    }
+
+    static void Landmarks(ScriptedRun run)
+    {
+        World.Of(Landscape.Alpine);
+        var road = RoadKit.Plain.Build(LevelDrive.Shipped(47)).Root;
+        var camera = new SceneObject("Camera").With(new Camera());
+        foreach (var (name, from, at) in ((string, Vector3, Vector3)[])
+        [
+            ("StartLine", new(9, 7, 48), new(0, 7, 0)), ("FinishLine", new(-4, 4, -14), new(0, 14, -64)),
+            ("Arch", new(0, 4, -12), new(0, 6, 18)), ("Gorge", new(0, 4, -6), new(4, 5, 30)), ("Leap", new(13, 7, 14), new(0, 0, 34)),
+            ("Boulders", new(0, 4, 0), new(0, 0, 30)), ("Viaduct", new(52, -2, -8), new(14, -10, 32)),
+        ])
+        {
+            if (road.Subtree().Find(piece => piece.Name.Contains(name)) is { Transform: var piece })
+                Look(run, camera, piece.PointToWorld(from), piece.PointToWorld(at), name.ToLowerInvariant());
+        }
     }
 
     static void Kit(ScriptedRun run)

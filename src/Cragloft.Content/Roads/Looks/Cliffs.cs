@@ -16,7 +16,7 @@ static class Cliffs
     public static MeshBuilder AddCliffs(this MeshBuilder mesh, RoadCourse course, Landscape landscape)
     {
         var random = new Random(course.Seed + 1);
-        foreach (int side in Strips.Sides.Where(side => course.Shape.Has(side < 0 ? Features.LeftCliff : Features.RightCliff)))
+        foreach (int side in Strips.Sides.Where(course.Shape.HasCliff))
         {
             foreach (float along in Reach(course).Every(6.5f))
             {
@@ -28,7 +28,7 @@ static class Cliffs
             }
         }
         if (course.Shape.Has(Features.Arch))
-            mesh.Stand(Rocks.Arch(landscape.Palette, course.Seed), course.Point(course.Length / 2), 8, 0.55f + course.Shape.Width / 30);
+            AddArch(mesh, course, landscape, random);
         return mesh;
     }
 
@@ -50,5 +50,28 @@ static class Cliffs
 
         Vector3[] Ring(float depth, float girth) => Array.ConvertAll(plan, corner =>
             top + corner * (radius * girth + depth * 0.08f) + Vector3.Down * depth + random.InsideSphere() * MathF.Min(depth * 0.4f, radius * 0.2f));
+    }
+
+    /// <summary>A gate of rock: two shoulders, and a row of blocks wedged between them over the road.</summary>
+    static void AddArch(MeshBuilder mesh, RoadCourse course, Landscape landscape, Random random)
+    {
+        const float Crown = 14, Girth = 4.6f;
+        float middle = course.Length / 2, reach = course.HalfWidth(middle) + RoadShape.Verge + Girth * 1.35f;
+        foreach (int side in Strips.Sides)
+        {
+            var top = course.Point(middle, side * reach) + Vector3.Up * (Crown + side * 1.5f);
+            var shoulder = top + new Vector3(side * 3.5f, -random.Range(6, 9), -4.5f);
+            mesh.AddPillar(landscape.Palette, top, Girth, Crown + Flanks.Depth, random);
+            mesh.AddPillar(landscape.Palette, shoulder, Girth * 0.8f, Crown + Flanks.Depth / 2, random);
+            mesh.Stand(random.Pick(landscape.Flora.Trees), top, random.Range(0, 360), 0.7f);
+            mesh.Stand(random.Pick(landscape.Flora.Bushes), shoulder, random.Range(0, 360));
+        }
+        var blocks = new MeshBuilder();
+        foreach (float share in new Stretch(-0.8f, 0.8f).Every(3.2f / reach))
+        {
+            var center = course.Point(middle, share * reach) + Vector3.Up * (Crown - 1 - 6 * share * share);
+            blocks.Paint(random.Pick(landscape.Palette.Strata)).Lump(center, new Vector3(4, 2.6f + 3 * share * share, 4), random);
+        }
+        mesh.Stand(blocks.Build().Capped(landscape.Palette.Verge, 0.8f), default, 0);
     }
 }

@@ -17,20 +17,18 @@ static class Flanks
         (3.9f, -2.8f, 0.7f, 0.8f), (5.5f, -7, 1.3f, 1.6f), (Spread, -Depth, 1.5f, 0),
     ];
 
-    public static MeshBuilder AddFlanks(this MeshBuilder mesh, RoadCourse course, Landscape landscape)
+    /// <summary>The coarse kind stands in from afar.</summary>
+    public static MeshBuilder AddFlanks(this MeshBuilder mesh, RoadCourse course, Palette palette, bool coarse)
     {
         var random = new Random(course.Seed);
-        var palette = landscape.Palette;
         foreach (var stretch in course.Grounded)
         {
-            float[] stations = stretch.Every(course.Shape.Going is Going.Smooth or Going.Crest ? 2.8f : 2);
+            float[] stations = stretch.Every(coarse ? 9 : course.Shape.Going is Going.Smooth or Going.Crest ? 2.8f : 2);
             Vector3[][] left = Rows(course, stations, -1, random), right = Rows(course, stations, 1, random);
             mesh.Strip(left, -1, Paint).Strip(right, 1, Paint);
             mesh.Paint(palette.Strata[0]);
             Close(mesh, [.. Enumerable.Reverse(left[0]), .. right[0]], Vector3.Back);
             Close(mesh, [.. Enumerable.Reverse(right[^1]), .. left[^1]], Quaternion.Euler(0, course.Heading(stretch.To), 0) * Vector3.Forward);
-            if (stretch.Length > Depth)
-                AddOutcrops(mesh, course, stretch, landscape, random);
         }
         return mesh;
 
@@ -79,10 +77,11 @@ static class Flanks
     }
 
     /// <summary>Boulders, bushes and trees that break the line of the verge.</summary>
-    static void AddOutcrops(MeshBuilder mesh, RoadCourse course, Stretch stretch, Landscape landscape, Random random)
+    public static MeshBuilder AddOutcrops(this MeshBuilder mesh, RoadCourse course, Landscape landscape)
     {
-        var flora = landscape.Flora;
-        foreach (int side in Strips.Sides)
+        var (flora, random) = (landscape.Flora, new Random(course.Seed + 3));
+        var open = Strips.Sides.Where(side => !course.Shape.HasCliff(side));
+        foreach (var (stretch, side) in course.Grounded.SelectMany(stretch => open.Select(side => (stretch, side))))
         {
             for (float along = stretch.From + random.Range(2, 7); along < stretch.To - 2; along += random.Range(4.5f, 10))
             {
@@ -104,5 +103,6 @@ static class Flanks
                 }
             }
         }
+        return mesh;
     }
 }

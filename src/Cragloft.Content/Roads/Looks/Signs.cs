@@ -10,6 +10,9 @@ static class Signs
     public static readonly Color Red = Color.Hex(0xE5432E), Yellow = Color.Hex(0xFFC52E), Blue = Color.Hex(0x2D9BF0);
     public static readonly Color White = Color.Hex(0xFAF6EC), Ink = Color.Hex(0x23262E);
 
+    /// <summary>Boards are drawn unlit, so that they stand out in the shade too.</summary>
+    const int BoardPart = 1;
+
     /// <summary>Curves of a smaller radius, in metres, are marked red.</summary>
     const float SharpRadius = 30;
 
@@ -31,7 +34,7 @@ static class Signs
                 foreach (float along in new Stretch(RoadCourse.Lip - 12.5f, RoadCourse.Lip - 0.5f).Every(6))
                     mesh.AddFlag(course.Beside(along, side, 1.2f), side, shape.Going == Going.Leap ? Red : Yellow);
             }
-            else if (!shape.Has(Features.Bridge | (side < 0 ? Features.LeftFence : Features.RightFence)))
+            else if (!shape.Has(Features.Bridge) && !shape.HasFence(side))
             {
                 foreach (float along in new Stretch(6, course.Length - 6).Every(13))
                     AddMarker(mesh, course.Beside(along, side, 1.5f));
@@ -42,7 +45,7 @@ static class Signs
         void Post(Vector3 foot, float heading, Action<MeshBuilder> board) => mesh.Placed(foot, new Vector3(0, heading, 0), sign =>
         {
             sign.Paint(palette.Wood).Bar(new Vector3(0, -0.8f, 0.14f), new Vector3(0, 2.2f, 0.14f), 0.1f);
-            sign.Placed(new Vector3(0, 2.1f, 0), default, board);
+            sign.Part(BoardPart).Placed(new Vector3(0, 2.2f, 0), default, board, new Vector3(1.15f)).Part(0);
         });
     }
 

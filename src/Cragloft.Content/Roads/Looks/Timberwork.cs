@@ -11,10 +11,13 @@ static class Timberwork
 
     /// <summary>The feet of the posts of each fence of a piece. The ends bend away from the road, so a car glances off them.</summary>
     public static IEnumerable<Vector3[]> FenceRuns(RoadCourse course) => Strips.Sides
-        .Where(side => course.Shape.Has(side < 0 ? Features.LeftFence : Features.RightFence))
+        .Where(course.Shape.HasFence)
         .Select(side => Array.ConvertAll(course.Whole.Every(PostSpacing), along => course.Beside(along, side, 1.8f - 0.6f * course.Inward(along, 7))));
 
-    public static Vector3 RailingFoot(RoadCourse course, float along, int side) => course.Beside(along, side, PlankOverhang - 0.2f);
+    /// <summary>A railing opens out over the verge at both ends, and so funnels a car onto the bridge.</summary>
+    public static Vector3[] Railing(RoadCourse course, int side) =>
+        [course.Beside(0.5f, side, RoadShape.Verge), .. course.Span.Every(PostSpacing).Select(along => RailingFoot(course, along, side)),
+            course.Beside(course.Length - 0.5f, side, RoadShape.Verge)];
 
     public static MeshBuilder AddFence(this MeshBuilder mesh, Vector3[] feet, Color wood, Color? rail = null)
     {
@@ -40,7 +43,7 @@ static class Timberwork
         foreach (var (from, to) in joints.Zip(joints.Skip(1)))
         {
             float overhang = PlankOverhang + random.Range(0, 0.3f);
-            var wood = Color.Lerp(palette.Wood, palette.Dirt, random.Range(0.1f, 0.55f)).Shaded(random.Range(0.95f, 1.15f));
+            var wood = Color.Lerp(palette.Wood, palette.Dirt, random.Range(0, 0.45f)).Shaded(random.Range(0.95f, 1.35f));
             Vector3[] Edge(float along) => [course.Beside(along, -1, overhang), course.Point(along), course.Beside(along, 1, overhang)];
             mesh.Paint(wood).Strip([Edge(from), Edge(to - 0.09f)]);
             mesh.Paint(palette.Wood.Shaded(0.45f)).Strip([Edge(to - 0.09f), Edge(to)]);
@@ -53,9 +56,8 @@ static class Timberwork
         float[] bents = course.Span.Every(9.5f);
         foreach (int side in Strips.Sides)
         {
-            Vector3[] feet = Array.ConvertAll(course.Span.Every(PostSpacing), along => RailingFoot(course, along, side));
-            mesh.AddFence(feet, palette.Wood, Signs.Red);
-            mesh.Paint(palette.Wood.Shaded(0.7f)).Stem([.. feet.Select(foot => foot + Vector3.Down * 0.55f)], 0.5f, 0.5f);
+            var girder = course.Span.Every(5).Select(along => RailingFoot(course, along, side) + Vector3.Down * 0.65f);
+            mesh.Paint(palette.Wood.Shaded(0.7f)).Stem([.. girder], 0.5f, 0.5f);
             foreach (float along in bents)
                 mesh.Paint(palette.Wood.Shaded(0.85f)).Bar(Leg(along, side, 0), Leg(along, side, TrestleHeight), 0.42f);
             for (float depth = 0; depth < TrestleHeight; depth += TierHeight)
@@ -69,21 +71,26 @@ static class Timberwork
                 }
             }
         }
-        foreach (float end in (float[])[course.Span.From, course.Span.To])
-            AddPortal(mesh, course, end, palette);
         return mesh;
 
         Vector3 Leg(float along, int side, float depth) => course.Beside(along, side, 0.4f + depth * Batter, -0.7f - depth);
     }
 
-    /// <summary>The tall capped posts that mark where a bridge begins.</summary>
-    static void AddPortal(MeshBuilder mesh, RoadCourse course, float along, Palette palette)
+    static Vector3 RailingFoot(RoadCourse course, float along, int side) => course.Beside(along, side, PlankOverhang - 0.2f);
+
+    /// <summary>The railings of a bridge, each between two tall capped posts.</summary>
+    public static MeshBuilder AddRailings(this MeshBuilder mesh, RoadCourse course, Palette palette)
     {
         foreach (int side in Strips.Sides)
         {
-            var foot = course.Beside(along, side, PlankOverhang + 0.1f);
-            mesh.Paint(palette.Wood.Shaded(0.8f)).Box(foot + Vector3.Up, new Vector3(0.6f, 3.4f, 0.6f));
-            mesh.Paint(Signs.Red).Box(foot + Vector3.Up * 2.95f, new Vector3(0.95f, 0.5f, 0.95f), new Vector2(0.1f));
+            var feet = Railing(course, side);
+            mesh.AddFence(feet, palette.Wood, Signs.Red);
+            foreach (var foot in (Vector3[])[feet[0], feet[^1]])
+            {
+                mesh.Paint(palette.Wood.Shaded(0.8f)).Box(foot + Vector3.Up * 0.5f, new Vector3(0.6f, 4.4f, 0.6f));
+                mesh.Paint(Signs.Red).Box(foot + Vector3.Up * 2.95f, new Vector3(0.95f, 0.5f, 0.95f), new Vector2(0.1f));
+            }
         }
+        return mesh;
     }
 }

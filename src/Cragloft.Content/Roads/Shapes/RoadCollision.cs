@@ -45,8 +45,8 @@ static class RoadCollision
         foreach (int side in Strips.Sides)
         {
             if (course.Shape.Has(Features.Bridge))
-                Wall(mesh, course.Span.Every(3).Select(along => Timberwork.RailingFoot(course, along, side)), FenceHeight);
-            if (course.Shape.Has(side < 0 ? Features.LeftCliff : Features.RightCliff))
+                Wall(mesh, Timberwork.Railing(course, side), FenceHeight);
+            if (course.Shape.HasCliff(side))
                 Wall(mesh, Cliffs.Reach(course).Every(4).Select(along => course.Beside(along, side, RoadShape.Verge)), CliffHeight);
         }
         return course.Shape.Has(Features.Bridge | Features.Cliffs) ? mesh.Build() : null;

@@ -55,6 +55,12 @@ public sealed record RoadShape(string Name, float Length)
     public static RoadShape Curve(string name, float radius, float turn) => new(name, radius * turn * Maths.DegToRad) { Turn = turn };
 
     public bool Has(Features feature) => (Features & feature) != 0;
+
+    /// <summary>A side is -1 for left and 1 for right.</summary>
+    public bool HasFence(int side) => Has(side < 0 ? Features.LeftFence : Features.RightFence);
+
+    /// <inheritdoc cref="HasFence"/>
+    public bool HasCliff(int side) => Has(side < 0 ? Features.LeftCliff : Features.RightCliff);
 }
 
 /// <summary>Where one piece ends and the next begins.</summary>

@@ -1,0 +1,16 @@
+using Cragloft.Content.Roads;
+using Cragloft.Dev.Levels;
+
+namespace Cragloft.Dev.Benchmarks;
+
+/// <summary>How long it takes to turn a level record into scene objects.</summary>
+sealed class RoadBenchmarks : IBenchmarkSet
+{
+    public IEnumerable<Benchmark> Benchmarks => [new("level-build", Build)];
+
+    static void Build(BenchRun run)
+    {
+        var record = LevelMaker.Repeated(5000);
+        run.Report("build_5000_pieces_ms", run.Milliseconds(() => RoadKit.Plain.Build(record)));
+    }
+}
