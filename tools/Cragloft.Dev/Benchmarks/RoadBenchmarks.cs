@@ -11,6 +11,6 @@ sealed class RoadBenchmarks : IBenchmarkSet
     static void Build(BenchRun run)
     {
         var record = LevelMaker.Repeated(5000);
-        run.Report("build_5000_pieces_ms", run.Milliseconds(() => RoadKit.Plain.Build(record)));
+        run.Report("build_5000_pieces_ms", BenchRun.Milliseconds(() => RoadKit.Plain.Build(record)));
     }
 }

@@ -64,7 +64,8 @@ public sealed class FixGapBetweenRoadPieces : Component
         }
         return welded;
 
-        Vector3 CellOf(Vector3 point) => Vector3.Round(point / (2 * threshold));
+        // Cells are a little wider than what is searched, so that the search touches at most two along each axis.
+        Vector3 CellOf(Vector3 point) => Vector3.Round(point / (2.1f * threshold)) + Vector3.Zero;
 
         int NextNear(Vector3 point, int after)
         {
