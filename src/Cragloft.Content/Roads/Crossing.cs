@@ -11,7 +11,7 @@ sealed class Crossing(float width)
 
     static readonly float[] Exits = [0, 90, -90];
 
-    readonly RoadModel square = new(new RoadCourse(new("Square", width + 2 * RoadShape.Verge) 
+    readonly RoadModel square = new(new RoadCourse(new("Square", width + 2 * RoadShape.Verge)
     {
         Width = width + 2 * (RoadShape.Verge - Deck.Overlap),
     }));

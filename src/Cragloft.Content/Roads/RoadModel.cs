@@ -1,4 +1,5 @@
 using Cragloft.Content.Landscapes;
+using Cragloft.Content.Landscapes.Scenery;
 using Cragloft.Content.Roads.Looks;
 using Cragloft.Content.Roads.Shapes;
 using Cragloft.Game.Level.Format;
@@ -9,9 +10,12 @@ namespace Cragloft.Content.Roads;
 sealed class RoadModel
 {
     public const string FenceName = "Fence";
-    
+
     /// <summary>Metres from the camera, at the highest quality.</summary>
     const float UndergrowthDistance = 85, DetailDistance = 150, TrimmingsDistance = 240;
+
+    /// <summary>From afar the flanks lose all that is smaller than a grain; in metres.</summary>
+    const float FarGrain = 1.6f, FarTrestleGrain = 0.05f;
 
     /// <summary>A car slides along a wall instead of sticking to it.</summary>
     public static readonly PhysicsMaterial Slippery = new(0.02f, 0.05f);
@@ -34,28 +38,29 @@ sealed class RoadModel
         {
             mesh.AddDeck(course, landscape.Palette);
             if (bridge)
-                mesh.Part(1).AddPlanks(course, landscape.Palette);
+                mesh.Part(1).AddPlanks(course, course.Span, landscape.Palette);
+            if (course.Shape.IsJump)
+                mesh.Part(1).AddRamp(course, landscape.Palette);
         }).Build("Deck"));
-        flanks = new(landscape => Carrying(landscape, coarse: false));
-        farFlanks = new(landscape => Carrying(landscape, coarse: true));
+        flanks = new(landscape =>
+        {
+            var mesh = new MeshBuilder().AddFlanks(course, landscape.Palette).AddCliffs(course, landscape);
+            return (bridge ? mesh.AddTrestles(course, landscape.Palette) : mesh).Build("Flanks");
+        });
+        farFlanks = new(landscape => flanks[landscape].Simplified(bridge ? FarTrestleGrain : FarGrain));
         trimmings = new(landscape =>
         {
             var mesh = new MeshBuilder().AddObstacles(course, landscape.Palette).AddSigns(course, landscape.Palette);
             return (bridge ? mesh.AddRailings(course, landscape.Palette) : mesh.AddOutcrops(course, landscape)).Build("Trimmings");
         });
         undergrowth = new(landscape => new MeshBuilder().AddUndergrowth(course, landscape).Build("Undergrowth"));
-        fences = new(landscape => FenceRuns().Aggregate(new MeshBuilder(), (mesh, run) => mesh.AddFence(run, landscape.Palette.Wood)).Build("Fence"));
+        fences = new(landscape =>
+            FenceRuns().Aggregate(new MeshBuilder(), (mesh, run) => mesh.AddFence(run, landscape.Palette.Wood)).Build("Fence"));
         ground = new(() => new MeshBuilder().Placed(default, -DeckAngles, mesh => mesh.Add(RoadCollision.Ground(course))).Build());
         walls = new(() => RoadCollision.Walls(course));
         fenceWalls = new(() => RoadCollision.Fences(FenceRuns()));
         way = new(() => course.Way());
         bed = new(() => Array.ConvertAll(course.Whole.Every(5), along => course.Point(along)));
-
-        Mesh Carrying(Landscape landscape, bool coarse)
-        {
-            var mesh = new MeshBuilder().AddFlanks(course, landscape.Palette, coarse).AddCliffs(course, landscape);
-            return (bridge ? mesh.AddTrestles(course, landscape.Palette) : mesh).Build("Flanks");
-        }
 
         IEnumerable<Vector3[]> FenceRuns() => closedAt is { } end
             ? Timberwork.FenceRuns(course).Append(Array.ConvertAll(new Stretch(-1, 1).Every(0.3f),
@@ -70,7 +75,7 @@ sealed class RoadModel
     /// <summary>Gives an object all that the shape has, and the way over it.</summary>
     public SceneObject Build(SceneObject model) => Furnish(model.Holding(Deck())).With(new RoadPath { Points = way.Value });
 
-    public SceneObject Deck() => Ground("Deck").Dressed(deck, Course.Shape.Has(Features.Bridge) ? [Dirt, Surfaces.Matt] : [Dirt])
+    public SceneObject Deck() => Ground("Deck").Dressed(deck, Dirt, Surfaces.Matt)
         .Then(surface => surface.Require<MeshRenderer>().CastsShadows = Course.Shape.Has(Features.Bridge));
 
     /// <summary>The driving surface, solid but unseen.</summary>
@@ -81,11 +86,11 @@ sealed class RoadModel
     {
         var shape = Course.Shape;
         float halfWidth = MathF.Max(shape.Width, shape.EndWidth ?? 0) / 2 + RoadShape.Verge;
-        model.With(new RoadBed { Line = bed.Value, HalfWidth = halfWidth, Bridge = shape.Has(Features.Bridge) }).Holding(
-            Near(new SceneObject("Flanks").Dressed(flanks), DetailDistance, castsShadows: true).As(out var roadside),
+        model.With(new RoadBed { Line = bed.Value, HalfWidth = halfWidth, Bridge = shape.Has(Features.Bridge) });
+        model.Holding(
+            new SceneObject("Flanks").Dressed(flanks).PlainerBeyond(DetailDistance, farFlanks).As(out var roadside),
             Near(new SceneObject("Trimmings").Dressed(trimmings, Surfaces.Matt, Surfaces.Glowing), TrimmingsDistance, castsShadows: true),
             Near(new SceneObject("Undergrowth").Dressed(undergrowth), UndergrowthDistance, castsShadows: false));
-        roadside.Require<Dressing>().FarLook = farFlanks;
         if (walls.Value is { } solid)
             roadside.Add(new MeshCollider(solid) { Material = Slippery });
         if (shape.Has(Features.Fences))

@@ -10,6 +10,7 @@ sealed class RoadBenchmarks : IBenchmarkSet
 
     static void Build(BenchRun run)
     {
+        run.Script.Step();
         var record = LevelMaker.Repeated(5000);
         run.Report("build_5000_pieces_ms", BenchRun.Milliseconds(() => RoadKit.Plain.Build(record)));
     }

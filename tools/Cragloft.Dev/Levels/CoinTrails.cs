@@ -27,7 +27,7 @@ static class CoinTrails
         // A fast car flies over what lies behind a crest or a lip, so those coins lie before it.
         float middle = shape switch
         {
-            { Going: Going.Tabletop or Going.Leap } => RoadCourse.Lip - Half,
+            { IsJump: true } => RoadCourse.Lip - Half,
             { Going: Going.Crest } => course.Length / 2 - Half,
             { Turn: 0, Rise: < 0 } => course.Length * 0.72f,
             _ => course.Length / 2,
@@ -39,7 +39,7 @@ static class CoinTrails
             {
                 { Turn: not 0 } => 0.5f - 0.22f * swing * swing,
                 { Sway: not 0 } => -0.35f * swing,
-                { Features: Features.Boulders } or { Going: Going.Tabletop or Going.Leap or Going.Crest } => 0,
+                { Features: Features.Boulders } or { IsJump: true } or { Going: Going.Crest } => 0,
                 _ => 0.3f + 0.25f * swing,
             };
             yield return piece.Point(along, course.Lane(along) + share * course.HalfWidth(along)) + Vector3.Up * Height;

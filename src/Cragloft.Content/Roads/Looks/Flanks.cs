@@ -17,13 +17,12 @@ static class Flanks
         (3.9f, -2.8f, 0.7f, 0.8f), (5.5f, -7, 1.3f, 1.6f), (Spread, -Depth, 1.5f, 0),
     ];
 
-    /// <summary>The coarse kind stands in from afar.</summary>
-    public static MeshBuilder AddFlanks(this MeshBuilder mesh, RoadCourse course, Palette palette, bool coarse)
+    public static MeshBuilder AddFlanks(this MeshBuilder mesh, RoadCourse course, Palette palette)
     {
         var random = new Random(course.Seed);
         foreach (var stretch in course.Grounded)
         {
-            float[] stations = stretch.Every(coarse ? 9 : course.Shape.Going is Going.Smooth or Going.Crest ? 2.8f : 2);
+            float[] stations = stretch.Every(course.Shape.Going is Going.Smooth or Going.Crest ? 2.8f : 2);
             Vector3[][] left = Rows(course, stations, -1, random), right = Rows(course, stations, 1, random);
             mesh.Strip(left, -1, Paint).Strip(right, 1, Paint);
             mesh.Paint(palette.Strata[0]);

@@ -29,7 +29,7 @@ static class Signs
             Post(course.Beside(3, 1, 1.7f), 0, Warning);
         foreach (int side in Strips.Sides)
         {
-            if (shape.Going is Going.Leap or Going.Tabletop)
+            if (shape.IsJump)
             {
                 foreach (float along in new Stretch(RoadCourse.Lip - 12.5f, RoadCourse.Lip - 0.5f).Every(6))
                     mesh.AddFlag(course.Beside(along, side, 1.2f), side, shape.Going == Going.Leap ? Red : Yellow);

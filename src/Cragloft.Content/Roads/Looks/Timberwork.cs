@@ -4,7 +4,7 @@ using Cragloft.Content.Roads.Shapes;
 
 namespace Cragloft.Content.Roads.Looks;
 
-/// <summary>Fences and trestle bridges.</summary>
+/// <summary>Fences, ramps and trestle bridges.</summary>
 static class Timberwork
 {
     const float PostSpacing = 3, TrestleHeight = 63, TierHeight = 9, Batter = 0.11f, PlankOverhang = 0.9f;
@@ -36,19 +36,31 @@ static class Timberwork
     /// <summary>A length of timber whose ends are hidden.</summary>
     public static MeshBuilder Bar(this MeshBuilder mesh, Vector3 from, Vector3 to, float radius) => mesh.Stem([from, to], radius, radius);
 
-    public static MeshBuilder AddPlanks(this MeshBuilder mesh, RoadCourse course, Palette palette)
+    public static MeshBuilder AddPlanks(this MeshBuilder mesh, RoadCourse course, Stretch stretch, Palette palette, float lift = 0)
     {
         var random = new Random(course.Seed);
-        float[] joints = course.Span.Every(0.75f);
+        float[] joints = stretch.Every(0.75f);
         foreach (var (from, to) in joints.Zip(joints.Skip(1)))
         {
             float overhang = PlankOverhang + random.Range(0, 0.3f);
             var wood = Color.Lerp(palette.Wood, palette.Dirt, random.Range(0, 0.45f)).Shaded(random.Range(0.95f, 1.35f));
-            Vector3[] Edge(float along) => [course.Beside(along, -1, overhang), course.Point(along), course.Beside(along, 1, overhang)];
+            Vector3[] Edge(float along) =>
+                [course.Beside(along, -1, overhang, lift), course.Point(along) + Vector3.Up * lift, course.Beside(along, 1, overhang, lift)];
             mesh.Paint(wood).Strip([Edge(from), Edge(to - 0.09f)]);
             mesh.Paint(palette.Wood.Shaded(0.45f)).Strip([Edge(to - 0.09f), Edge(to)]);
         }
         return mesh;
+    }
+
+    /// <summary>The boards of a take-off, with a striped lip that shows from afar where the road ends.</summary>
+    public static MeshBuilder AddRamp(this MeshBuilder mesh, RoadCourse course, Palette palette)
+    {
+        const float Lift = 0.05f, Stripes = RoadCourse.Lip - 2.2f;
+        mesh.AddPlanks(course, new Stretch(RoadCourse.Lip - 12, Stripes), palette, Lift);
+        float half = course.HalfWidth(RoadCourse.Lip) + PlankOverhang;
+        float[] columns = new Stretch(-half, half).Every(0.9f);
+        Vector3[] Row(float along) => Array.ConvertAll(columns, across => course.Point(along, across) + Vector3.Up * Lift);
+        return mesh.Strip([Row(Stripes), Row(RoadCourse.Lip)], paint: (_, column, _) => column % 2 == 0 ? Signs.Yellow : Signs.Ink);
     }
 
     public static MeshBuilder AddTrestles(this MeshBuilder mesh, RoadCourse course, Palette palette)

@@ -51,6 +51,7 @@ public sealed record RoadShape(string Name, float Length)
     public Features Features { get; init; }
 
     public bool IsCurved => Turn != 0 || Sway != 0;
+    public bool IsJump => Going is Going.Tabletop or Going.Leap;
 
     public static RoadShape Curve(string name, float radius, float turn) => new(name, radius * turn * Maths.DegToRad) { Turn = turn };
 
