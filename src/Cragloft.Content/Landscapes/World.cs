@@ -13,7 +13,7 @@ public static class World
 
     /// <summary>The whole world, its valley rising to carry whatever road is laid in it.</summary>
     /// <param name="landscape">Which one.</param>
-    /// <param name="equipHazard">Called for the water and for each piece of ground, all of which end a run when the car touches them.</param>
+    /// <param name="equipHazard">Called for the water and each piece of ground; touching any of them ends a run.</param>
     public static SceneObject Of(Landscape landscape, Action<SceneObject>? equipHazard = null)
     {
         // Wheels do not feel this layer, so a car that leaves the road cannot drive on: its body comes down on the ground.
@@ -61,8 +61,8 @@ public static class World
         .With(new BoxCollider(new Vector3(4 * Land.Radius, SlabThickness, 4 * Land.Radius), default) { IsTrigger = isTrigger });
 
     static SceneObject Balloon(int number) => new SceneObject("Balloon")
-        .At(Sculpting.Bearing(20 + 360f * number / BalloonCount) * (290 + 45 * (number % 3)) + Vector3.Up
-            * (105 + 22 * (number * 2 % 3)))
+        .At(Sculpting.Bearing(20 + 360f * number / BalloonCount) * (290 + 45 * (number % 3))
+            + Vector3.Up * (105 + 22 * (number * 2 % 3)))
         .Scaled(BalloonSize)
         .With(new MeshRenderer(Landmarks.Balloons[number % Landmarks.Balloons.Count], Surfaces.Matt) { CastsShadows = false },
             new Drifting());

@@ -47,7 +47,8 @@ static class AlpineValley
         ShoreTrees = [Trees.FarBroadleaf(Beech, 2), Trees.FarConifer(Larch)],
         Bushes =
         [
-            Plants.Bush(Hex(0x4F9F42), 1), Plants.Bush(Hex(0x6DB53F), 2), Plants.Bush(Hex(0x4F9F42), 3), Plants.Tuft(Hex(0x5EA63C), 4, 1.3f, 8),
+            Plants.Bush(Hex(0x4F9F42), 1), Plants.Bush(Hex(0x6DB53F), 2), Plants.Bush(Hex(0x4F9F42), 3),
+            Plants.Tuft(Hex(0x5EA63C), 4, 1.3f, 8),
         ],
         Tufts =
         [

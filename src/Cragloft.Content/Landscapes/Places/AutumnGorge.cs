@@ -6,8 +6,8 @@ namespace Cragloft.Content.Landscapes.Places;
 /// <summary>Red and gold woods on slate cliffs over a dark river, late in the afternoon.</summary>
 static class AutumnGorge
 {
-    static readonly Color Maple = Hex(0xDE4429), Amber = Hex(0xF58A24), Gold = Hex(0xFAC535), Fir = Hex(0x2F6B50), Grass =
-        Hex(0xBFAE48);
+    static readonly Color Maple = Hex(0xDE4429), Amber = Hex(0xF58A24), Gold = Hex(0xFAC535);
+    static readonly Color Fir = Hex(0x2F6B50), Grass = Hex(0xBFAE48);
 
     public static Landscape Describe() => new("Autumn", Grow)
     {

@@ -51,7 +51,8 @@ static class SnowPeaks
     {
         Trees =
         [
-            Trees.Conifer(Fir, 1, Powder), Trees.Conifer(Pine, 2, Powder), Trees.Conifer(Fir, 3, Powder), Trees.Conifer(Fir, 4), Trees.Dead(5),
+            Trees.Conifer(Fir, 1, Powder), Trees.Conifer(Pine, 2, Powder), Trees.Conifer(Fir, 3, Powder),
+            Trees.Conifer(Fir, 4), Trees.Dead(5),
         ],
         FarTrees = [Trees.FarConifer(Fir, Powder), Trees.FarConifer(Pine, Powder), Trees.FarConifer(Fir)],
         ShoreTrees = [Trees.FarConifer(Pine, Powder)],

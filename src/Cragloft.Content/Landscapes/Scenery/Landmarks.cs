@@ -11,7 +11,7 @@ public static class Landmarks
     public static IReadOnlyList<Mesh> Balloons => field ??=
     [
         Balloon(Color.Hex(0xE8432F), Plaster), Balloon(Color.Hex(0xFFC533), Color.Hex(0xF2762E)),
-            Balloon(Color.Hex(0x18A9B8), Plaster),
+        Balloon(Color.Hex(0x18A9B8), Plaster),
     ];
 
     public static Mesh Cabin(Color roof)

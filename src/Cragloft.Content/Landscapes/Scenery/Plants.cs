@@ -26,7 +26,7 @@ public static class Plants
     /// <summary>A saguaro as it looks from afar.</summary>
     public static Mesh FarSaguaro() => new MeshBuilder().Paint(CactusGreen).Stem([Vector3.Down, Vector3.Up * 7], 0.8f, 0.6f, 3)
         .BothSides(arm => arm.Stem([new(0, 2.6f, 0), new(1.6f, 3, 0), new(1.7f, 5.4f, 0)], 0.5f, 0.45f, 3)).Build("FarSaguaro")
-            .Simplified();
+        .Simplified();
 
     /// <summary>Flat pads, the upper ones in bloom.</summary>
     public static Mesh PricklyPear(int seed)

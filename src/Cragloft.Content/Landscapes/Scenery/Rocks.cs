@@ -39,7 +39,7 @@ public static class Rocks
     public static Mesh Spire(Palette palette, int seed) => Column(new MeshBuilder(), palette, new Random(seed),
     [
         new(6.5f, -12), new(4.2f, 2), new(2.9f, 6), new(3.3f, 9.5f), new(2.2f, 13), new(2.5f, 16), new(1.5f, 19), new(3.2f, 20),
-            new(2.7f, 22.5f),
+        new(2.7f, 22.5f),
     ], 6, 0.12f).Build("Spire").Grounded(0.88f, 1.08f);
 
     /// <summary>A flat-topped block on a skirt of scree; scaled up, it is a mesa.</summary>

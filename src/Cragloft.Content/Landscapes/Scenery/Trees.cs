@@ -99,5 +99,5 @@ public static class Trees
     /// <summary>A broadleaf tree as it looks from afar.</summary>
     public static Mesh FarBroadleaf(Color leaves, int seed) => new MeshBuilder().Paint(leaves)
         .Lump(new(0, 2.6f, 0), new(3.7f, 5, 3.7f), new Random(seed), underside: false).Build("FarBroadleaf").Grounded(0.66f, 1.14f)
-            .Simplified();
+        .Simplified();
 }

@@ -8,16 +8,17 @@ sealed record Chunk(Detail Detail, Mesh Mesh, Mesh? FarMesh)
 {
     static readonly Material Water = new("Water") { Shader = Shader.Water };
 
-    public SceneObject Show() =>
-        new SceneObject(Detail.Name).With(new MeshRenderer(Mesh, Detail == Detail.Water ? Water : Surfaces.Matt)
+    bool IsWater => Detail == Detail.Water;
+
+    public SceneObject Show() => new SceneObject(Detail.Name).With(new MeshRenderer(Mesh, IsWater ? Water : Surfaces.Matt)
         {
             FarMesh = FarMesh,
             MinimumQuality = Detail.MinimumQuality,
             DrawDistance = Detail.DrawDistance,
             WholeAtHighQuality = Detail.WholeAtHighQuality,
             CastsShadows = Detail.CastsShadows,
-            ReceivesShadows = Detail != Detail.Water,
-        }).OnLayer(Detail == Detail.Water ? Layers.Water : Layers.Scenery).Static();
+            ReceivesShadows = !IsWater,
+        }).OnLayer(IsWater ? Layers.Water : Layers.Scenery).Static();
 }
 
 /// <summary>Sorts scenery into squares of the map, so that each is one draw and is left out when it is out of view.</summary>

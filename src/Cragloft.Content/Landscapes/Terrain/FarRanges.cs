@@ -72,8 +72,8 @@ static class FarRanges
 
     static Color Lit(Weather weather, float haze, Vector3 point, Vector3 normal, Color color)
     {
-        var light = Color.Lerp(weather.SkyLight.Shaded(0.85f), Color.Lerp(weather.Sun, Color.White, 0.55f)
-            .Shaded(1.2f), Vector3.Dot(normal, weather.TowardsSun) * 1.15f);
+        var sunlit = Color.Lerp(weather.Sun, Color.White, 0.55f).Shaded(1.2f);
+        var light = Color.Lerp(weather.SkyLight.Shaded(0.85f), sunlit, Vector3.Dot(normal, weather.TowardsSun) * 1.15f);
         bool snowy = color.B > 0.95f;
         var hazy = Color.Lerp(color * light, weather.Haze, snowy ? haze * 0.4f : haze);
         return Color.Lerp(hazy, weather.Sky.Horizon, 0.85f - point.Y / 230);

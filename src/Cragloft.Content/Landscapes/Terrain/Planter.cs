@@ -13,7 +13,7 @@ sealed class Planter(Land land, RoadTrace road, Chunks chunks, Detail everywhere
     const float TuftRoom = 9, BushRoom = 52, CragRoom = 1150, FarCragRoom = 30_000;
 
     const float TreeClearance = 4.6f, LoneTrees = 0.16f, LandmarkSpacing = 130, LandmarkRoom = 15, LandmarkSight = 45;
-    const float Waterline = 0.7f, DeepWater = -3;
+    const float BuildingSlope = 14, Waterline = 0.7f, DeepWater = -3;
 
     readonly Flora flora = land.Landscape.Flora;
     readonly Random random = new(land.Landscape.Relief.Seed);
@@ -22,7 +22,8 @@ sealed class Planter(Land land, RoadTrace road, Chunks chunks, Detail everywhere
     /// <summary>Sets buildings on level ground within sight of the road. Call it before anything is planted.</summary>
     public void Settle(Facet facet, float roadDistance)
     {
-        if (facet.Slope > 14 || facet.Bottom < Waterline || roadDistance < LandmarkRoom || facet.Luck(1) > (roadDistance < LandmarkSight ? 0.5f : 0.004f))
+        bool fit = facet.Slope < BuildingSlope && facet.Bottom > Waterline && roadDistance > LandmarkRoom;
+        if (!fit || facet.Luck(1) > (roadDistance < LandmarkSight ? 0.5f : 0.004f))
             return;
         if (landmarks.Exists(other => Vector3.Distance(other, facet.Center) < LandmarkSpacing))
             return;

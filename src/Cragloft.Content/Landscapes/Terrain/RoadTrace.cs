@@ -26,9 +26,9 @@ sealed class RoadTrace(RoadSample[] samples)
                 if (run < 0.01f || MathF.Max(from.Length(), to.Length()) > Land.Radius)
                     continue;
                 int steps = (int)MathF.Ceiling(run / Spacing);
+                var (heading, gradient) = ((to - from).Flat / run, (to.Y - from.Y) / run);
                 for (int step = 0; step < steps; step++)
-                    samples.Add(new(Vector3.Lerp(from, to, (step + 0.5f) / steps), (to - from)
-                        .Flat / run, (to.Y - from.Y) / run, halfWidth, bed.Bridge));
+                    samples.Add(new(Vector3.Lerp(from, to, (step + 0.5f) / steps), heading, gradient, halfWidth, bed.Bridge));
             }
         }
         return new([.. samples]);

@@ -1,11 +1,11 @@
 namespace Cragloft.Content.Landscapes.Terrain;
 
-/// <summary>The middle of the world. It is grown anew around the road whenever another road is laid.</summary>
+/// <summary>The middle of the world. It is grown anew around the road whenever another road has been laid and lies still.</summary>
 sealed class Valley : Component
 {
     SceneObject? shown;
     MeshCollider? slopes;
-    int fittedRoad;
+    int fittedRoad, lastRoad, lastPieces;
 
     public required Landscape Landscape { get; set; }
 
@@ -15,11 +15,14 @@ sealed class Valley : Component
     protected override void OnLateFrame()
     {
         var beds = Roster<RoadBed>.All;
+        int road = Fingerprint(beds);
+        bool moving = beds.Length == lastPieces && road != lastRoad;
+        (lastRoad, lastPieces) = (road, beds.Length);
 
         // Between two levels there is no road; the old valley stays, and serves again for a retry.
-        if (shown is not null && (beds.IsEmpty || Fingerprint(beds) == fittedRoad))
+        if (shown is not null && (beds.IsEmpty || road == fittedRoad || moving))
             return;
-        fittedRoad = Fingerprint(beds);
+        fittedRoad = road;
         var region = beds.IsEmpty ? Region.EmptyValley[Landscape] : Region.Valley(Landscape, RoadTrace.Of(beds));
         shown?.DestroyNow();
         shown = new SceneObject("Scenery").Holding(region.Chunks.Select(chunk => chunk.Show()));
