@@ -5,17 +5,21 @@ namespace Cragloft.Content.Landscapes.Scenery;
 /// <summary>Makes the stand-ins that are drawn at a distance.</summary>
 public static class Simplifying
 {
+    const float Grain = 0.01f;
+
     /// <summary>
     /// Merges all corners that lie in one cube of the given size. What is left has rounded facets and far fewer vertices to draw.
+    /// Corners below a given height stay apart, so that a trunk does not shrink to a line and leave its crown in the air.
     /// </summary>
-    public static Mesh Simplified(this Mesh mesh, float cube = 0.01f)
+    public static Mesh Simplified(this Mesh mesh, float cube = Grain, float keptBelow = float.NegativeInfinity)
     {
         Dictionary<Vector3, int> clusterOfCube = [];
         List<Cluster> clusters = [];
         int[] merged = new int[mesh.Positions.Length];
         for (int i = 0; i < merged.Length; i++)
         {
-            var key = Vector3.Round(mesh.Positions[i] / cube);
+            float size = mesh.Positions[i].Y < keptBelow ? Grain : cube;
+            var key = Vector3.Round(mesh.Positions[i] / size) * size;
             if (!clusterOfCube.TryGetValue(key, out merged[i]))
             {
                 merged[i] = clusterOfCube[key] = clusters.Count;

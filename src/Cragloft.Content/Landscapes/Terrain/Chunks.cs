@@ -11,21 +11,21 @@ sealed record Chunk(Detail Detail, Mesh Mesh, Mesh? FarMesh)
     bool IsWater => Detail == Detail.Water;
 
     public SceneObject Show() => new SceneObject(Detail.Name).With(new MeshRenderer(Mesh, IsWater ? Water : Surfaces.Matt)
-        {
-            FarMesh = FarMesh,
-            MinimumQuality = Detail.MinimumQuality,
-            DrawDistance = Detail.DrawDistance,
-            WholeAtHighQuality = Detail.WholeAtHighQuality,
-            CastsShadows = Detail.CastsShadows,
-            ReceivesShadows = !IsWater,
-        }).OnLayer(IsWater ? Layers.Water : Layers.Scenery).Static();
+    {
+        FarMesh = FarMesh,
+        MinimumQuality = Detail.MinimumQuality,
+        DrawDistance = Detail.DrawDistance,
+        WholeAtHighQuality = Detail.WholeAtHighQuality,
+        CastsShadows = Detail.CastsShadows,
+        ReceivesShadows = !IsWater,
+    }).OnLayer(IsWater ? Layers.Water : Layers.Scenery).Static();
 }
 
 /// <summary>Sorts scenery into squares of the map, so that each is one draw and is left out when it is out of view.</summary>
 sealed class Chunks(float squareSize)
 {
     /// <summary>How many cubes high a model's stand-in is. Crags stand out against the sky, so theirs are finer.</summary>
-    const float TreeCubes = 5, CragCubes = 14, TallestTree = 16;
+    const float TreeCubes = 5, CragCubes = 14, TallestTree = 16, RootDepth = -1;
 
     static readonly ConcurrentDictionary<Mesh, Mesh> StandIns = [];
 
@@ -59,5 +59,5 @@ sealed class Chunks(float squareSize)
     }
 
     static Mesh StandIn(Mesh model) =>
-        model.Simplified(model.Bounds.Size.Y / (model.Bounds.Size.Y > TallestTree ? CragCubes : TreeCubes));
+        model.Simplified(model.Bounds.Size.Y / (model.Bounds.Size.Y > TallestTree ? CragCubes : TreeCubes), keptBelow: RootDepth);
 }
