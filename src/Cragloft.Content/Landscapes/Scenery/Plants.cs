@@ -81,12 +81,10 @@ public static class Plants
     }
 
     // Thin blades that are lit by their own normals flicker between black and bright; these match the ground they grow from.
-    static Mesh LitFromAbove(this Mesh mesh) =>
-        new(mesh.Positions, mesh.Parts)
-        {
-            Name = mesh.Name,
-            Colors = mesh.Colors,
-            Normals =
-            [.. mesh.Normals.Select(_ => Vector3.Up)]
-        };
+    static Mesh LitFromAbove(this Mesh mesh) => new(mesh.Positions, mesh.Parts)
+    {
+        Name = mesh.Name,
+        Colors = mesh.Colors,
+        Normals = [.. mesh.Normals.Select(_ => Vector3.Up)],
+    };
 }
