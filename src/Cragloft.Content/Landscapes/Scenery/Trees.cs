@@ -33,8 +33,8 @@ public static class Trees
     public static Mesh Broadleaf(Color leaves, int seed)
     {
         var random = new Random(seed);
-        var fork = new Vector3(random.Range(-0.3f, 0.3f), 2.4f, 0);
-        var mesh = new MeshBuilder().Paint(Bark).Stem([Root, fork, new(0, 5.5f, 0)], 0.55f, 0.2f);
+        var fork = Vector3.Up * random.Range(2.1f, 2.7f);
+        var mesh = new MeshBuilder().Paint(Bark).Stem([Root, new(0, 6.5f, 0)], 0.58f, 0.2f);
         mesh.Paint(leaves).Lump(new(0, 6.5f, 0), new(2.9f, 2.5f, 2.9f), random);
         for (int bough = 0; bough < 3; bough++)
         {
