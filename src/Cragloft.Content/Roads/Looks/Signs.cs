@@ -13,17 +13,13 @@ static class Signs
     /// <summary>Boards are drawn unlit, so that they stand out in the shade too.</summary>
     const int BoardPart = 1;
 
-    /// <summary>Curves of a smaller radius, in metres, are marked red.</summary>
-    const float SharpRadius = 30;
-
     public static MeshBuilder AddSigns(this MeshBuilder mesh, RoadCourse course, Palette palette)
     {
         var shape = course.Shape;
         if (shape.Turn >= 60 && !shape.Has(Features.Bridge))
         {
-            bool sharp = shape.Length / (shape.Turn * Maths.DegToRad) < SharpRadius;
-            foreach (float along in new Stretch(course.Length * 0.2f, course.Length * 0.8f).Every(sharp ? 8 : 13))
-                Post(course.Beside(along, -1, 2.1f), course.Heading(along) - 35, board => Chevron(board, sharp));
+            foreach (float along in new Stretch(course.Length * 0.2f, course.Length * 0.8f).Every(shape.IsSharp ? 8 : 13))
+                Post(course.Beside(along, -1, 2.1f), course.Heading(along) - 35, board => Chevron(board, shape.IsSharp));
         }
         if (shape.Has(Features.Boulders | Features.Logs) || shape.Going is Going.Leap or Going.Whoops || shape.Rise < -20)
             Post(course.Beside(3, 1, 1.7f), 0, Warning);

@@ -34,6 +34,9 @@ public sealed record RoadShape(string Name, float Length)
     /// <summary>The firm ground on each side of the road.</summary>
     public const float Verge = 2;
 
+    /// <summary>A curve of a smaller radius cannot be taken at full speed.</summary>
+    const float SharpRadius = 35;
+
     public float Width { get; init; } = Wide;
 
     /// <summary>Only for a piece that narrows or widens.</summary>
@@ -51,6 +54,7 @@ public sealed record RoadShape(string Name, float Length)
     public Features Features { get; init; }
 
     public bool IsCurved => Turn != 0 || Sway != 0;
+    public bool IsSharp => Length < SharpRadius * Turn * Maths.DegToRad;
     public bool IsJump => Going is Going.Tabletop or Going.Leap;
 
     public static RoadShape Curve(string name, float radius, float turn) => new(name, radius * turn * Maths.DegToRad) { Turn = turn };

@@ -69,10 +69,13 @@ public static class RoadShapes
     /// <summary>A shape of the new set, such as "HairpinWide".</summary>
     public static RoadCourse Named(string name) => New.First(course => course.Shape.Name == name);
 
-    /// <summary>Wide roads are the forgiving ones: their curves are fenced on the outside.</summary>
-    static RoadShape Guarded(RoadShape shape) => shape.Width < Wide || !shape.IsCurved || shape.Has(Features.Bridge | Features.LeftCliff)
-        ? shape
-        : shape with { Features = shape.Features | (shape.Sway != 0 ? Features.Fences : Features.LeftFence) };
+    /// <summary>Fences the outside of every wide curve, of sharp or falling curves of normal width, and of no narrow one.</summary>
+    static RoadShape Guarded(RoadShape shape)
+    {
+        bool guarded = shape.IsCurved && !shape.Has(Features.Bridge | Features.LeftCliff)
+            && (shape.Width == Wide || (shape.Width == Normal && (shape.IsSharp || shape.Rise < 0)));
+        return guarded ? shape with { Features = shape.Features | (shape.Sway != 0 ? Features.Fences : Features.LeftFence) } : shape;
+    }
 
     /// <summary>Turns are quarter circles: as the generator never takes two more one way than the other, no road can meet itself.</summary>
     static RoadShape OfKind(RoadPieceType kind)
