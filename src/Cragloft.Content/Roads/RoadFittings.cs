@@ -41,7 +41,8 @@ public sealed class Spin : Component
 {
     const float DegreesPerSecond = 170, DegreesPerMetre = 5;
 
-    protected override void OnStart() => Transform.RotateInWorld(Vector3.Up, (Transform.Position.X + Transform.Position.Z) * DegreesPerMetre);
+    protected override void OnStart() =>
+        Transform.RotateInWorld(Vector3.Up, (Transform.Position.X + Transform.Position.Z) * DegreesPerMetre);
 
     protected override void OnFrame() => Transform.Rotate(new Vector3(0, DegreesPerSecond * Clock.Delta, 0));
 }

@@ -39,7 +39,8 @@ public sealed partial class RoadKit
             Tip(PieceNames.TipLeft, Crossing.Exit(-90), -90, scale),
             Tip(PieceNames.TipFront, Crossing.Exit(0), 0, scale),
             Tip(IntersectionRoads.ArrowSpawnPoint, Crossing.Middle + Vector3.Up * 2, 0, scale));
-        fittings.Piece(junction, new Bounds(Crossing.Exit(-90) with { Z = 0 } / scale, (Crossing.Exit(90) + Crossing.Middle + Vector3.Up * 2) / scale));
+        fittings.Piece(junction, new Bounds(Crossing.Exit(-90) with { Z = 0 } / scale,
+            (Crossing.Exit(90) + Crossing.Middle + Vector3.Up * 2) / scale));
         return junction;
     });
 }

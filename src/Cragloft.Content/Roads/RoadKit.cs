@@ -27,13 +27,15 @@ public sealed partial class RoadKit
         Coin = Placeable(PieceNames.Coin, () => RoadProps.Coin().Then(fittings.Coin));
         Checkpoint = Placeable(PieceNames.CheckPoint, () => RoadProps.Checkpoint(fittings));
         Column = Placeable("Column", RoadProps.Column);
-        Fences = [Placeable("WoodenFence", () => RoadProps.Fence(6)), Placeable("Fence_106_Long" + PieceNames.NewSet, () => RoadProps.Fence(18))];
+        Fences = [Placeable("WoodenFence", RoadProps.Fence(6)),
+            Placeable("Fence_106_Long" + PieceNames.NewSet, RoadProps.Fence(18))];
 
         var roads = Array.ConvertAll(NewModels, model => Road(NameOf(model.Course), model, legacy: false));
         var oldRoads = Array.ConvertAll(LegacyModels, model => Road("OldRoad_" + model.Course.Shape.Name, model, legacy: true));
         (Curves, Straights) = ByCurve(roads, NewModels);
         (OldCurves, OldStraights) = ByCurve(oldRoads, LegacyModels);
-        Junctions = [Junction("Road_CrossingWide" + PieceNames.NewSet, Crossing.Wide), Junction("Road_CrossingNormal" + PieceNames.NewSet, Crossing.Normal)];
+        Junctions = [Junction("Road_CrossingWide" + PieceNames.NewSet, Crossing.Wide),
+            Junction("Road_CrossingNormal" + PieceNames.NewSet, Crossing.Normal)];
         OldJunctions = [Junction("OldRoad_Crossing", Crossing.Wide, LegacyScale)];
 
         const int Lines = GeneratorPalette.StartLineIndex;
@@ -78,7 +80,8 @@ public sealed partial class RoadKit
     {
         var stage = new LevelStage();
         (builder.levelRootObject, builder.environmentRoot) = (stage.Root, stage.Environment);
-        (builder.oldSceneObjects, builder.newSceneObjects, builder.environmentObjects) = ([.. OldSet], [.. NewSet], [.. EnvironmentSet]);
+        (builder.oldSceneObjects, builder.newSceneObjects, builder.environmentObjects) =
+            ([.. OldSet], [.. NewSet], [.. EnvironmentSet]);
         stage.Root.Add(builder);
         return stage;
     }
@@ -101,7 +104,8 @@ public sealed partial class RoadKit
     static (Template[] Curves, Template[] Straights) ByCurve(Template[] roads, RoadModel[] models) =>
         ([.. roads.Where((_, i) => models[i].Course.Shape.IsCurved)], [.. roads.Where((_, i) => !models[i].Course.Shape.IsCurved)]);
 
-    static SceneObject Tip(string name, Vector3 position, float heading, float scale) => new SceneObject(name).At(position / scale).Turned(0, heading, 0);
+    static SceneObject Tip(string name, Vector3 position, float heading, float scale) =>
+        new SceneObject(name).At(position / scale).Turned(0, heading, 0);
 
     Template Placeable(string name, Func<SceneObject> recipe, bool isRoad = false) =>
         new(name, () => recipe().Then(root => fittings.Placeable(root, isRoad)));
@@ -110,7 +114,8 @@ public sealed partial class RoadKit
     {
         var course = road.Course;
         float scale = legacy ? LegacyScale : 1;
-        var box = Bounds.Around([.. course.Whole.Every(8).SelectMany(along => new[] { course.Beside(along, -1, 0), course.Beside(along, 1, 0, 2) })]);
+        var box = Bounds.Around([.. course.Whole.Every(8)
+            .SelectMany(along => new[] { course.Beside(along, -1, 0), course.Beside(along, 1, 0, 2) })]);
         return Placeable(name, isRoad: true, recipe: () =>
         {
             var model = road.Build(new SceneObject("Model").Scaled(1 / scale));

@@ -79,7 +79,8 @@ sealed class RoadModel
         .Then(surface => surface.Require<MeshRenderer>().CastsShadows = Course.Shape.Has(Features.Bridge));
 
     /// <summary>The driving surface, solid but unseen.</summary>
-    public SceneObject Ground(string name) => new SceneObject(name).Turned(Quaternion.Euler(DeckAngles)).With(new MeshCollider(ground.Value));
+    public SceneObject Ground(string name) =>
+        new SceneObject(name).Turned(Quaternion.Euler(DeckAngles)).With(new MeshCollider(ground.Value));
 
     /// <summary>Gives an object all but the driving surface.</summary>
     public SceneObject Furnish(SceneObject model)
@@ -89,7 +90,8 @@ sealed class RoadModel
         model.With(new RoadBed { Line = bed.Value, HalfWidth = halfWidth, Bridge = shape.Has(Features.Bridge) });
         model.Holding(
             new SceneObject("Flanks").Dressed(flanks).PlainerBeyond(DetailDistance, farFlanks).As(out var roadside),
-            Near(new SceneObject("Trimmings").Dressed(trimmings, Surfaces.Matt, Surfaces.Glowing), TrimmingsDistance, castsShadows: true),
+            Near(new SceneObject("Trimmings").Dressed(trimmings, Surfaces.Matt, Surfaces.Glowing), TrimmingsDistance,
+                castsShadows: true),
             Near(new SceneObject("Undergrowth").Dressed(undergrowth), UndergrowthDistance, castsShadows: false));
         if (walls.Value is { } solid)
             roadside.Add(new MeshCollider(solid) { Material = Slippery });

@@ -13,6 +13,7 @@ public static class RoadProps
 
     const float CoinReach = 1.3f, CoinDistance = 170, TorchHeight = 6.6f, ColumnLength = 10;
 
+    static readonly Vector3 TorchTop = new(CheckpointReach, TorchHeight, 0);
     static readonly Material Gold = new("Gold") { Gloss = 0.6f, Emission = Color.Hex(0x6E4A05) };
 
     static readonly PerLandscape<Mesh> CheckpointGate = new(landscape => new MeshBuilder().BothSides(side =>
@@ -20,7 +21,8 @@ public static class RoadProps
         var foot = Vector3.Right * CheckpointReach;
         side.Paint(landscape.Palette.Strata[0]).Box(foot + Vector3.Down * 1.5f, new Vector3(1.3f, 5, 1.3f), new Vector2(0.7f));
         side.Paint(landscape.Palette.Wood).Cylinder(foot, foot + Vector3.Up * TorchHeight, 0.26f, 6);
-        side.Paint(Signs.Ink).Cylinder(foot + Vector3.Up * (TorchHeight - 0.5f), foot + Vector3.Up * (TorchHeight + 0.1f), 0.3f, 7, 0.75f);
+        side.Paint(Signs.Ink)
+            .Cylinder(foot + Vector3.Up * (TorchHeight - 0.5f), foot + Vector3.Up * (TorchHeight + 0.1f), 0.3f, 7, 0.75f);
         side.AddFlag(foot + new Vector3(0.3f, 1, -0.3f), 1, Signs.Blue);
     }).AddBunting(new(-CheckpointReach, 6.1f, 0), new(CheckpointReach, 6.1f, 0), Signs.Blue, Signs.White).Build("Checkpoint"));
 
@@ -28,22 +30,16 @@ public static class RoadProps
     static readonly PerLandscape<Mesh> Pier = new(landscape => new MeshBuilder().Placed(default, new Vector3(-90, 0, 0), upright =>
         upright.AddPillar(landscape.Palette, default, 3, ColumnLength, new Random(1))).Build("Column"));
 
-    static readonly Dictionary<int, (PerLandscape<Mesh> Look, Lazy<Mesh> Solid)> FenceLengths = new[] { 6, 18 }.ToDictionary(metres => metres, metres =>
-    {
-        var feet = Array.ConvertAll(new Stretch(0, metres).Every(3), along => Vector3.Forward * along);
-        return (new PerLandscape<Mesh>(landscape => new MeshBuilder().AddFence(feet, landscape.Palette.Wood).Build("Fence")),
-            new Lazy<Mesh>(() => RoadCollision.Fences([feet])));
-    });
-
     /// <summary>A gold coin with a star on both faces, standing upright.</summary>
     public static Mesh CoinDisc => field ??= Disc();
 
     internal static Template Arrow { get; } = new("Arrow", () => new SceneObject().Showing(ArrowMesh, Surfaces.Glowing));
 
     static Mesh ArrowMesh => field ??= new MeshBuilder().Paint(Signs.Yellow)
-        .Cylinder(Vector3.Back * 2, Vector3.Forward * 3, 0.6f).Cylinder(Vector3.Forward * 3, Vector3.Forward * 6, 1.6f, 8, 0).Build("Arrow");
+        .Cylinder(Vector3.Back * 2, Vector3.Forward * 3, 0.6f).Cylinder(Vector3.Forward * 3, Vector3.Forward * 6, 1.6f, 8, 0)
+        .Build("Arrow");
 
-    static Mesh Flames => field ??= new MeshBuilder().BothSides(side => side.Placed(new Vector3(CheckpointReach, TorchHeight, 0), default, flame =>
+    static Mesh Flames => field ??= new MeshBuilder().BothSides(side => side.Placed(TorchTop, default, flame =>
     {
         flame.Paint(Color.Hex(0xFF7A1A)).Lathe([new(0.45f, 0), new(0.7f, 0.6f), new(0.35f, 1.4f), new(0, 2.3f)], 5);
         flame.Paint(Color.Hex(0xFFE34D)).Lathe([new(0.5f, 0), new(0.72f, 0.45f), new(0, 1.5f)], 4);
@@ -64,8 +60,14 @@ public static class RoadProps
     internal static SceneObject Column() => new SceneObject().Turned(-90, 0, 0).Scaled(new Vector3(1, 1, -1)).Dressed(Pier)
         .With(new BoxCollider(new Vector3(5, 5, ColumnLength), Vector3.Forward * ColumnLength / 2));
 
-    internal static SceneObject Fence(int metres) => new SceneObject().Dressed(FenceLengths[metres].Look)
-        .With(new MeshCollider(FenceLengths[metres].Solid.Value) { Material = RoadModel.Slippery });
+    /// <summary>The recipe of a straight fence of some length.</summary>
+    internal static Func<SceneObject> Fence(float metres)
+    {
+        var feet = Array.ConvertAll(new Stretch(0, metres).Every(3), along => Vector3.Forward * along);
+        var look = new PerLandscape<Mesh>(landscape => new MeshBuilder().AddFence(feet, landscape.Palette.Wood).Build("Fence"));
+        var solid = RoadCollision.Fences([feet]);
+        return () => new SceneObject().Dressed(look).With(new MeshCollider(solid) { Material = RoadModel.Slippery });
+    }
 
     /// <summary>A trigger across the road, too tall to be jumped.</summary>
     internal static SceneObject Gate(string name, float width) =>
@@ -73,7 +75,8 @@ public static class RoadProps
 
     static Mesh Disc()
     {
-        Vector3[] star = [.. Enumerable.Range(0, 10).Select(i => Sculpting.Bearing(36 * i + 180) * (i % 2 == 0 ? 0.44f : 0.2f) + Vector3.Up * 0.06f)];
+        Vector3[] star = [.. Enumerable.Range(0, 10)
+            .Select(i => Sculpting.Bearing(36 * i + 180) * (i % 2 == 0 ? 0.44f : 0.2f) + Vector3.Up * 0.06f)];
         var mesh = new MeshBuilder();
         foreach (int face in Strips.Sides)
         {

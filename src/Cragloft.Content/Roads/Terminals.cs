@@ -16,7 +16,8 @@ public static class Terminals
 
     const float GateWidth = 18;
 
-    static readonly RoadModel StartPad = new(RoadShapes.Start, closedAt: 0.5f), FinishPad = new(RoadShapes.Finish, RoadShapes.Finish.Length - 0.5f);
+    static readonly RoadModel StartPad = new(RoadShapes.Start, closedAt: 0.5f),
+        FinishPad = new(RoadShapes.Finish, RoadShapes.Finish.Length - 0.5f);
     static readonly PerLandscape<Mesh> StartLook = new(Peaks.Start), FinishLook = new(Peaks.Finish);
     static readonly RoadPoint[] StartWay = RoadShapes.Start.Way(from: CarAt), FinishWay = RoadShapes.Finish.Way()[..^12];
 
@@ -36,7 +37,8 @@ public static class Terminals
     /// <summary>A finish line is placed facing the road, so its model is turned round.</summary>
     internal static SceneObject FinishLine(RoadFittings fittings)
     {
-        var peak = Peak("BitisDagi", FinishPad, FinishLook, FinishWay, Peaks.FinishFoot).Turned(0, 180, 0).With(new FinishMount()).Holding(
+        var peak = Peak("BitisDagi", FinishPad, FinishLook, FinishWay, Peaks.FinishFoot).Turned(0, 180, 0)
+            .With(new FinishMount()).Holding(
             RoadProps.Gate("Finish", GateWidth).At(0, 0, FinishGateAt).As(out var finish),
             RoadProps.Gate("StopGate", GateWidth).At(0, 0, FinishGateAt + 0.6f).As(out var stop));
         var line = new SceneObject().Holding(peak);
@@ -53,7 +55,8 @@ public static class Terminals
 }
 
 /// <summary>
-/// On a legacy piece the editor lays a finish line on its side, askew and below the tip. This stands the model upright on the tip again.
+/// On a legacy piece the editor lays a finish line on its side,
+/// askew and below the tip. This stands the model upright on the tip again.
 /// It goes by the line's pose alone, so it does the same when the level is loaded.
 /// </summary>
 public sealed class FinishMount : Component

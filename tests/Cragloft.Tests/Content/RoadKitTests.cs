@@ -17,13 +17,15 @@ public sealed class RoadKitTests : IDisposable
     {
         foreach (var (course, side) in RoadShapes.New.Select((course, i) => (course, i % 2 * 2 - 1)))
         {
-            var piece = RoadKit.Plain.NewSet.Single(template => template.Name == RoadKit.NameOf(course)).Build().Scaled(new Vector3(side, 1, 1));
+            var piece = RoadKit.Plain.NewSet.Single(template => template.Name == RoadKit.NameOf(course)).Build()
+                .Scaled(new Vector3(side, 1, 1));
             foreach (var (seam, inward) in new[] { (piece.Transform, 0.02f), (piece.Transform.Find("Tip")!, -0.02f) })
             {
                 foreach (float across in (float[])[-3, 0.1f, 3])
                 {
                     var point = seam.Position + seam.Right * across + seam.Forward * inward;
-                    bool level = Rays.Cast(point + Vector3.Up, Vector3.Down, out var hit) && RoadAssert.Near(hit.Point, point) && hit.Normal.Y > 0.995f;
+                    bool level = Rays.Cast(point + Vector3.Up, Vector3.Down, out var hit) && RoadAssert.Near(hit.Point, point)
+                        && hit.Normal.Y > 0.995f;
                     Assert.True(level, $"{piece.Name} at {point}");
                 }
             }

@@ -19,7 +19,8 @@ public sealed class ShippedLevelTests
         {
             var drive = LevelDrive.Run(level);
             Assert.True(drive.Finished, $"Level {level}: lost after {drive.Metres} m");
-            Assert.True(drive.Seconds < table[level - 1].BestTime && drive.Seconds is > 22 and < 78, $"Level {level}: {drive.Seconds} s");
+            Assert.True(drive.Seconds < table[level - 1].BestTime && drive.Seconds is > 22 and < 78,
+                $"Level {level}: {drive.Seconds} s");
         });
     }
 
@@ -40,9 +41,12 @@ public sealed class ShippedLevelTests
             var stage = RoadKit.Plain.Stage(new LevelLoaderFromJson());
             var line = RoadLine.Of(stage.Root);
 
-            Assert.Equal((row.CollectableCoinCount, row.CheckPointCount), (stage.Items.Transform.Children.Count, stage.CheckPoints.Transform.Children.Count));
-            Assert.All(stage.Items.Transform.Children, coin => Assert.True(Rays.Cast(coin.Position, Vector3.Down, out _, 1.6f), $"A coin hangs at {coin.Position}"));
-            Assert.All(line.Points, point => Assert.True(point.Position.Y is > 12 and < 90 && point.Position.Flat.Length() < Landscape.ClearRadius));
+            Assert.Equal((row.CollectableCoinCount, row.CheckPointCount),
+                (stage.Items.Transform.Children.Count, stage.CheckPoints.Transform.Children.Count));
+            Assert.All(stage.Items.Transform.Children, coin =>
+                Assert.True(Rays.Cast(coin.Position, Vector3.Down, out _, 1.6f), $"A coin hangs at {coin.Position}"));
+            Assert.All(line.Points, point =>
+                Assert.True(point.Position.Y is > 12 and < 90 && point.Position.Flat.Length() < Landscape.ClearRadius));
             RoadAssert.KeepsClearOfItself(line);
             stage.Root.DestroyNow();
         });

@@ -13,7 +13,8 @@ sealed class DriveCommand : Command
         DefaultValueFactory = _ => $"1-{LevelMaker.LevelCount}",
     };
 
-    readonly Option<string> car = new("--car") { Description = "The car, without upgrades", DefaultValueFactory = _ => LevelDrive.FirstCar };
+    readonly Option<string> car =
+        new("--car") { Description = "The car, without upgrades", DefaultValueFactory = _ => LevelDrive.FirstCar };
 
     public DriveCommand() : base("drive", "Let the test driver drive the shipped levels, without a window")
     {
@@ -37,8 +38,9 @@ sealed class DriveCommand : Command
         Parallel.For(0, chosen.Length, i => results[i] = LevelDrive.Run(chosen[i], carName));
         foreach (var (level, result) in chosen.Zip(results))
         {
+            string outcome = result.Finished ? "finished" : "LOST";
             Console.WriteLine(FormattableString.Invariant(
-                $"Level {level}: {(result.Finished ? "finished" : "LOST")} after {result.Seconds:0.0} s and {result.Metres:0} m, {result.Coins} coins"));
+                $"Level {level}: {outcome} after {result.Seconds:0.0} s and {result.Metres:0} m, {result.Coins} coins"));
         }
         int finished = results.Count(result => result.Finished);
         Console.WriteLine($"{finished} of {chosen.Length} levels finished");

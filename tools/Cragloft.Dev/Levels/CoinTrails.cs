@@ -14,7 +14,8 @@ static class CoinTrails
     /// <summary>The trails are spread evenly over the pieces between the start and finish pads.</summary>
     public static IEnumerable<Vector3> Along(Route route, int trails)
     {
-        var pieces = route.Pieces.Skip(1).SkipLast(1).Where((piece, i) => i + 1 != route.CheckpointPiece && piece.Course.Length > 30).ToList();
+        var pieces = route.Pieces.Skip(1).SkipLast(1)
+            .Where((piece, i) => i + 1 != route.CheckpointPiece && piece.Course.Length > 30).ToList();
         trails = Math.Min(trails, pieces.Count);
         return Enumerable.Range(0, trails).Select(trail => pieces[trail * pieces.Count / trails]).SelectMany(Trail);
     }

@@ -10,7 +10,8 @@ namespace Cragloft.Dev.Levels;
 public static class LevelMaker
 {
     public const int LevelCount = 100;
-    public const string TableHeader = "Id,Bundle,BestTime,GoodTime,Environment,SuccessCoins,CollectableCoins,PerfectBonusCoins,CheckPoints";
+    public const string TableHeader =
+        "Id,Bundle,BestTime,GoodTime,Environment,SuccessCoins,CollectableCoins,PerfectBonusCoins,CheckPoints";
 
     /// <summary>The height of the lowest point of a hilly road above the water. A flatter road lies higher.</summary>
     const float LowestRoad = 16;

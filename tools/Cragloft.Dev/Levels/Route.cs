@@ -9,7 +9,9 @@ sealed record LaidPiece(RoadCourse Course, RoadPose Pose, bool Mirrored)
     public Vector3 Point(float along, float across = 0) => Pose.Place(Course.Point(along, across), Mirrored);
 }
 
-/// <summary>A road in the making, from its start line on. Adding to it gives a new route, so a search can back out of a dead end.</summary>
+/// <summary>
+/// A road in the making, from its start line on. Adding to it gives a new route, so a search can back out of a dead end.
+/// </summary>
 sealed record Route
 {
     public const float MostHeightSpan = 68;
@@ -60,5 +62,6 @@ sealed record Route
 
     bool IsClear((Vector3 Point, float Distance) sample) => Samples.TrueForAll(earlier =>
         sample.Distance - earlier.Distance < Neighbourhood
-        || (sample.Point - earlier.Point).Flat.Length() >= Clearance + ClearancePerMetreUp * MathF.Abs(sample.Point.Y - earlier.Point.Y));
+        || (sample.Point - earlier.Point).Flat.Length() >= Clearance
+            + ClearancePerMetreUp * MathF.Abs(sample.Point.Y - earlier.Point.Y));
 }

@@ -44,7 +44,8 @@ sealed class RoadShots : IShotSet
         foreach (var (name, from, at) in ((string, Vector3, Vector3)[])
         [
             ("StartLine", new(9, 7, 48), new(0, 7, 0)), ("FinishLine", new(-4, 4, -14), new(0, 14, -64)),
-            ("Arch", new(0, 4, -12), new(0, 6, 18)), ("Gorge", new(0, 4, -6), new(4, 5, 30)), ("Leap", new(0, 3.4f, 2), new(0, 1, 30)), ("Leap", new(5, 9, 20), new(0, 0, 35)),
+            ("Arch", new(0, 4, -12), new(0, 6, 18)), ("Gorge", new(0, 4, -6), new(4, 5, 30)),
+            ("Leap", new(0, 3.4f, 2), new(0, 1, 30)), ("Leap", new(5, 9, 20), new(0, 0, 35)),
             ("Boulders", new(0, 4, 0), new(0, 0, 30)), ("Viaduct", new(52, -2, -8), new(14, -10, 32)),
         ])
         {

@@ -43,13 +43,15 @@ static class Cliffs
         foreach (float depth in new Stretch(0.7f, height).Every(BandHeight))
         {
             var ring = Ring(depth, random.Range(0.92f, 1.08f));
-            mesh.Paint(depth < 1 ? palette.GroundShade : palette.Rock(top.Y - depth).Shaded(random.Range(0.92f, 1.06f))).Band(ring, above);
+            mesh.Paint(depth < 1 ? palette.GroundShade : palette.Rock(top.Y - depth).Shaded(random.Range(0.92f, 1.06f)))
+                .Band(ring, above);
             above = ring;
         }
         return mesh;
 
         Vector3[] Ring(float depth, float girth) => Array.ConvertAll(plan, corner =>
-            top + corner * (radius * girth + depth * 0.08f) + Vector3.Down * depth + random.InsideSphere() * MathF.Min(depth * 0.4f, radius * 0.2f));
+            top + corner * (radius * girth + depth * 0.08f) + Vector3.Down * depth
+                + random.InsideSphere() * MathF.Min(depth * 0.4f, radius * 0.2f));
     }
 
     /// <summary>A gate of rock: two shoulders, and a row of blocks wedged between them over the road.</summary>

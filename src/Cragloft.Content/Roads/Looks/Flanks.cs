@@ -27,7 +27,8 @@ static class Flanks
             mesh.Strip(left, -1, Paint).Strip(right, 1, Paint);
             mesh.Paint(palette.Strata[0]);
             Close(mesh, [.. Enumerable.Reverse(left[0]), .. right[0]], Vector3.Back);
-            Close(mesh, [.. Enumerable.Reverse(right[^1]), .. left[^1]], Quaternion.Euler(0, course.Heading(stretch.To), 0) * Vector3.Forward);
+            Close(mesh, [.. Enumerable.Reverse(right[^1]), .. left[^1]],
+                Quaternion.Euler(0, course.Heading(stretch.To), 0) * Vector3.Forward);
         }
         return mesh;
 
@@ -92,7 +93,8 @@ static class Flanks
                 }
                 else if (kind < 0.8f)
                 {
-                    mesh.Stand(random.Pick(flora.Bushes), course.Beside(along, side, 2.6f, -0.25f), random.Range(0, 360), random.Range(0.6f, 1));
+                    mesh.Stand(random.Pick(flora.Bushes), course.Beside(along, side, 2.6f, -0.25f), random.Range(0, 360),
+                        random.Range(0.6f, 1));
                 }
                 else
                 {

@@ -12,7 +12,9 @@ static class Peaks
     const int Plain = 0, Lettering = 1, Water = 2, Rock = 3, Road = 4;
     const float GateReach = 7.7f, BannerLow = 6.4f, BannerHigh = 8.6f, Summit = 46;
 
-    /// <summary>Where each pillar of a peak stands, from the end of the road: across, height as a share of the summit's, away, radius.</summary>
+    /// <summary>
+    /// Where each pillar of a peak stands, from the end of the road: across, height as a share of the summit's, away, radius.
+    /// </summary>
     static readonly Vector4[] Pillars =
     [
         new(0, 1, 21, 7), new(0, 0.62f, 13, 5.5f), new(-10, 0.76f, 18, 5.5f), new(10.5f, 0.84f, 20, 5.5f), new(-11.5f, 0.36f, 9, 5),
@@ -20,7 +22,8 @@ static class Peaks
     ];
 
     public static Vector3[] StartFoot { get; } = [Vector3.Back * 18, Vector3.Back * 8];
-    public static Vector3[] FinishFoot { get; } = [RoadShapes.Finish.End + Vector3.Forward * 8, RoadShapes.Finish.End + Vector3.Forward * 20];
+    public static Vector3[] FinishFoot { get; } =
+        [RoadShapes.Finish.End + Vector3.Forward * 8, RoadShapes.Finish.End + Vector3.Forward * 20];
 
     public static Material[] Materials => field ??=
     [
@@ -34,7 +37,8 @@ static class Peaks
     public static Mesh Start(Landscape landscape)
     {
         var mesh = new MeshBuilder().Part(Road).AddDeck(RoadShapes.Start, landscape.Palette);
-        mesh.Placed(Vector3.Forward * Terminals.StartGateAt, default, gate => AddGate(gate, landscape.Palette, new Rect(0, 0.5f, 1, 0.5f)));
+        mesh.Placed(Vector3.Forward * Terminals.StartGateAt, default, gate =>
+            AddGate(gate, landscape.Palette, new Rect(0, 0.5f, 1, 0.5f)));
         return mesh.Placed(default, new Vector3(0, 180, 0), peak => AddPeak(peak, landscape, Summit * 0.5f)).Build("Start");
     }
 
@@ -42,7 +46,8 @@ static class Peaks
     {
         var pad = RoadShapes.Finish;
         var mesh = new MeshBuilder().Part(Road).AddDeck(pad, landscape.Palette);
-        mesh.Placed(Vector3.Forward * Terminals.FinishGateAt, default, gate => AddGate(gate, landscape.Palette, new Rect(0, 0, 1, 0.5f)));
+        mesh.Placed(Vector3.Forward * Terminals.FinishGateAt, default, gate =>
+            AddGate(gate, landscape.Palette, new Rect(0, 0, 1, 0.5f)));
         foreach (float along in new Stretch(14, pad.Length - 4).Every(7.5f))
         {
             foreach (int side in Strips.Sides)
@@ -71,7 +76,8 @@ static class Peaks
         foreach (float heading in (float[])[0, 180])
         {
             mesh.Placed(default, new Vector3(0, heading, 0), face => face.Panel(picture,
-                new(-Half, BannerLow, Front), new(-Half, BannerHigh, Front), new(Half, BannerHigh, Front), new(Half, BannerLow, Front)));
+                new(-Half, BannerLow, Front), new(-Half, BannerHigh, Front), new(Half, BannerHigh, Front),
+                    new(Half, BannerLow, Front)));
         }
         mesh.Part(Plain);
     }
@@ -90,10 +96,12 @@ static class Peaks
         mesh.AddPillar(landscape.Palette, new Vector3(0, -0.4f, 5), 9, Flanks.Depth, random);
         mesh.Paint(landscape.Palette.Water).Placed(new Vector3(0, 0, 5.2f), default, pool => pool.Face(Solids.Ring(5, 0, 8)));
         for (int i = -2; i <= 2; i++)
-            mesh.Paint(Color.White).Lump(new Vector3(i * 1.3f, 0.3f, 3), new Vector3(random.Range(0.9f, 1.5f)), random, underside: false);
+            mesh.Paint(Color.White)
+                .Lump(new Vector3(i * 1.3f, 0.3f, 3), new Vector3(random.Range(0.9f, 1.5f)), random, underside: false);
 
         float brink = Pillars[1].Y * height + 0.3f;
-        Vector3[] fall = [new(2.8f, 0, 3.2f), new(2.3f, brink * 0.6f, 4.6f), new(1.9f, brink - 1.5f, 6.4f), new(1.7f, brink, 8), new(1.5f, brink, 16)];
+        Vector3[] fall = [new(2.8f, 0, 3.2f), new(2.3f, brink * 0.6f, 4.6f), new(1.9f, brink - 1.5f, 6.4f), new(1.7f, brink, 8),
+            new(1.5f, brink, 16)];
         mesh.Part(Water).Paint(Color.White);
         for (int i = 1; i < fall.Length; i++)
         {

@@ -22,7 +22,8 @@ public static class RoadTextures
     public static Texture LayeredPeak => field ??= Rock(layers: 18);
 
     public static Texture Waterfall => field ??= Texture.Generate(64, 64, (u, v) =>
-        Color.Lerp(Color.Hex(0x49B8EC), Color.White, Maths.Smooth(0.42f, 0.68f, Noise2D.Perlin(u * 12, v * 2 + MathF.Floor(u * 12) * 0.37f, 2))), true);
+        Color.Lerp(Color.Hex(0x49B8EC), Color.White,
+            Maths.Smooth(0.42f, 0.68f, Noise2D.Perlin(u * 12, v * 2 + MathF.Floor(u * 12) * 0.37f, 2))), true);
 
     static Texture Rock(int layers) => Texture.Generate(64, 64, (u, v) =>
         Color.White.Shaded(0.84f + 0.24f * Noise2D.Perlin(0.4f * MathF.Sin(u * MathF.Tau), v * layers, layers)), repeats: true);

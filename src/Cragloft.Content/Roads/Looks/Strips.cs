@@ -24,7 +24,9 @@ static class Strips
         return mesh;
     }
 
-    /// <summary>An upright picture that faces backward, or a hanging sheet of water: its corners are given from the lower left, clockwise.</summary>
+    /// <summary>
+    /// An upright picture that faces backward, or a hanging sheet of water: its corners are given from the lower left, clockwise.
+    /// </summary>
     public static MeshBuilder Panel(this MeshBuilder mesh, Rect picture, params Vector3[] corners)
     {
         var normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);

@@ -12,11 +12,13 @@ static class Timberwork
     /// <summary>The feet of the posts of each fence of a piece. The ends bend away from the road, so a car glances off them.</summary>
     public static IEnumerable<Vector3[]> FenceRuns(RoadCourse course) => Strips.Sides
         .Where(course.Shape.HasFence)
-        .Select(side => Array.ConvertAll(course.Whole.Every(PostSpacing), along => course.Beside(along, side, 1.8f - 0.6f * course.Inward(along, 7))));
+        .Select(side => Array.ConvertAll(course.Whole.Every(PostSpacing), along =>
+            course.Beside(along, side, 1.8f - 0.6f * course.Inward(along, 7))));
 
     /// <summary>A railing opens out over the verge at both ends, and so funnels a car onto the bridge.</summary>
     public static Vector3[] Railing(RoadCourse course, int side) =>
-        [course.Beside(0.5f, side, RoadShape.Verge), .. course.Span.Every(PostSpacing).Select(along => RailingFoot(course, along, side)),
+        [course.Beside(0.5f, side, RoadShape.Verge),
+            .. course.Span.Every(PostSpacing).Select(along => RailingFoot(course, along, side)),
             course.Beside(course.Length - 0.5f, side, RoadShape.Verge)];
 
     public static MeshBuilder AddFence(this MeshBuilder mesh, Vector3[] feet, Color wood, Color? rail = null)
@@ -34,7 +36,8 @@ static class Timberwork
     }
 
     /// <summary>A length of timber whose ends are hidden.</summary>
-    public static MeshBuilder Bar(this MeshBuilder mesh, Vector3 from, Vector3 to, float radius) => mesh.Stem([from, to], radius, radius);
+    public static MeshBuilder Bar(this MeshBuilder mesh, Vector3 from, Vector3 to, float radius) =>
+        mesh.Stem([from, to], radius, radius);
 
     public static MeshBuilder AddPlanks(this MeshBuilder mesh, RoadCourse course, Stretch stretch, Palette palette, float lift = 0)
     {
@@ -45,7 +48,8 @@ static class Timberwork
             float overhang = PlankOverhang + random.Range(0, 0.3f);
             var wood = Color.Lerp(palette.Wood, palette.Dirt, random.Range(0, 0.45f)).Shaded(random.Range(0.95f, 1.35f));
             Vector3[] Edge(float along) =>
-                [course.Beside(along, -1, overhang, lift), course.Point(along) + Vector3.Up * lift, course.Beside(along, 1, overhang, lift)];
+                [course.Beside(along, -1, overhang, lift), course.Point(along) + Vector3.Up * lift,
+                    course.Beside(along, 1, overhang, lift)];
             mesh.Paint(wood).Strip([Edge(from), Edge(to - 0.09f)]);
             mesh.Paint(palette.Wood.Shaded(0.45f)).Strip([Edge(to - 0.09f), Edge(to)]);
         }

@@ -26,12 +26,14 @@ static class RoadCollision
             foreach (int side in Strips.Sides)
             {
                 mesh.Strip([.. stretch.Every(7).Select(along => (Vector3[])
-                    [course.Beside(along, side, RoadShape.Verge, -0.3f), course.Beside(along, side, Flanks.Spread, -Flanks.Depth)])], side);
+                    [course.Beside(along, side, RoadShape.Verge, -0.3f),
+                        course.Beside(along, side, Flanks.Spread, -Flanks.Depth)])], side);
             }
         }
         if (course.Shape.Going == Going.Leap)
         {
-            var (left, right) = (course.Beside(RoadCourse.Landing, -1, RoadShape.Verge), course.Beside(RoadCourse.Landing, 1, RoadShape.Verge));
+            var (left, right) =
+                (course.Beside(RoadCourse.Landing, -1, RoadShape.Verge), course.Beside(RoadCourse.Landing, 1, RoadShape.Verge));
             mesh.Face(left, right, right + Vector3.Down * Flanks.Depth, left + Vector3.Down * Flanks.Depth);
         }
         AddObstacles(mesh, course);
@@ -52,7 +54,8 @@ static class RoadCollision
         return course.Shape.Has(Features.Bridge | Features.Cliffs) ? mesh.Build() : null;
     }
 
-    public static Mesh Fences(IEnumerable<Vector3[]> runs) => runs.Aggregate(new MeshBuilder(), (mesh, run) => Wall(mesh, run, FenceHeight)).Build();
+    public static Mesh Fences(IEnumerable<Vector3[]> runs) =>
+        runs.Aggregate(new MeshBuilder(), (mesh, run) => Wall(mesh, run, FenceHeight)).Build();
 
     /// <summary>Solid from both sides.</summary>
     static MeshBuilder Wall(MeshBuilder mesh, IEnumerable<Vector3> foot, float height)

@@ -74,7 +74,8 @@ public readonly record struct RoadPose(Vector3 Position, float Heading)
     public Quaternion Rotation => Quaternion.Euler(0, Heading, 0);
 
     /// <summary>A point of a piece that is laid here.</summary>
-    public Vector3 Place(Vector3 point, bool mirrored = false) => Position + Rotation * (mirrored ? point with { X = -point.X } : point);
+    public Vector3 Place(Vector3 point, bool mirrored = false) =>
+        Position + Rotation * (mirrored ? point with { X = -point.X } : point);
 
     /// <summary>The far end of a piece that is laid here.</summary>
     public RoadPose After(RoadCourse course, bool mirrored = false) =>

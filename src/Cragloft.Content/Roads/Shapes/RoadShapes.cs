@@ -49,7 +49,8 @@ public static class RoadShapes
     public static IReadOnlyList<RoadCourse> New { get; } =
     [
         .. GeneratorPalette.Kinds.Select(OfKind)
-            .Concat(Widths.SelectMany(width => Families.Select(shape => shape with { Name = shape.Name + width.Name, Width = width.Metres })))
+            .Concat(Widths.SelectMany(width =>
+                Families.Select(shape => shape with { Name = shape.Name + width.Name, Width = width.Metres })))
             .Select(shape => new RoadCourse(Guarded(shape))),
     ];
 
@@ -77,7 +78,9 @@ public static class RoadShapes
         return guarded ? shape with { Features = shape.Features | (shape.Sway != 0 ? Features.Fences : Features.LeftFence) } : shape;
     }
 
-    /// <summary>Turns are quarter circles: as the generator never takes two more one way than the other, no road can meet itself.</summary>
+    /// <summary>
+    /// Turns are quarter circles: as the generator never takes two more one way than the other, no road can meet itself.
+    /// </summary>
     static RoadShape OfKind(RoadPieceType kind)
     {
         bool turns = kind.Has(RoadRotationState.Right);

@@ -9,7 +9,9 @@ public sealed class FixGapBetweenRoadPieces : Component
     public static Mesh AutoWeld(Mesh mesh, float threshold) =>
         new(Welded(mesh.Positions, threshold), mesh.Parts) { Name = mesh.Name, Uvs = mesh.Uvs, Colors = mesh.Colors };
 
-    /// <summary>Moves the vertices so that the corner of their bounds with the highest x and y and the lowest z is the origin.</summary>
+    /// <summary>
+    /// Moves the vertices so that the corner of their bounds with the highest x and y and the lowest z is the origin.
+    /// </summary>
     public static void UpdatePivot(MeshRenderer meshFilter)
     {
         if (meshFilter.Mesh is not { } mesh)
@@ -39,7 +41,8 @@ public sealed class FixGapBetweenRoadPieces : Component
         else
         {
             var first = Transform.Children[0].GetInChildren<MeshRenderer>() ?? renderers[0];
-            var merged = MeshCombiner.Combine(SceneObject.Name, renderers.Select(renderer => (renderer.Mesh!, renderer.Transform.ToWorld)));
+            var merged = MeshCombiner.Combine(SceneObject.Name,
+                renderers.Select(renderer => (renderer.Mesh!, renderer.Transform.ToWorld)));
             new SceneObject("_Mesh").Add(new MeshRenderer(AutoWeld(merged, SeamWidth), [.. first.SharedMaterials.Take(1)]));
         }
     }

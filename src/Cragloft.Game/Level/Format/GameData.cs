@@ -14,9 +14,18 @@ public sealed class GameData : LevelBuilder
     protected override void OnCreate()
     {
         int number = SaveManager.Instance.savedPlayerData.currentLevel;
-        LevelData = ReadDownloaded(number) ?? ReadShipped(number) ?? LevelData;
+        var downloaded = ReadDownloaded(number);
         LoadData("LevelData");
-        LoadLevel();
+
+        // A download that is unreadable or refused must not leave the level empty for good.
+        if (!Builds(downloaded))
+            Builds(ReadShipped(number));
+    }
+
+    bool Builds(CurrentLevelSaver.LevelData? record)
+    {
+        LevelData = record ?? LevelData;
+        return record is not null && Spawn();
     }
 
     static CurrentLevelSaver.LevelData? ReadDownloaded(int number)

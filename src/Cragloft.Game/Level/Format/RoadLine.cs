@@ -36,7 +36,9 @@ public sealed class RoadLine
 
     public float Length => distances.LastOrDefault();
 
-    /// <summary>Follows the pieces under a root from the start line: to the finish if they lead there, else as far as they go.</summary>
+    /// <summary>
+    /// Follows the pieces under a root from the start line: to the finish if they lead there, else as far as they go.
+    /// </summary>
     public static RoadLine Of(SceneObject levelRoot)
     {
         var paths = levelRoot.GetAllInChildren<RoadPath>().FindAll(path => !path.SceneObject.IsLeaving);
@@ -49,7 +51,8 @@ public sealed class RoadLine
         while (last.PieceName != PieceNames.FinishLine && open.TryDequeue(out var reached))
         {
             last = reached;
-            foreach (var next in paths.Where(path => Vector3.Distance(path.Entry, reached.Exit) < Reach && cameFrom.TryAdd(path, reached)))
+            foreach (var next in paths.Where(path =>
+                Vector3.Distance(path.Entry, reached.Exit) < Reach && cameFrom.TryAdd(path, reached)))
                 open.Enqueue(next);
         }
 

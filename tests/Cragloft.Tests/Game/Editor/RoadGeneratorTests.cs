@@ -20,7 +20,8 @@ public sealed class RoadGeneratorTests
         var (stage, roads) = Generate(50, width, rotation, altitude);
 
         Assert.InRange(roads.Count, 5, 50);
-        Assert.DoesNotContain(roads, road => road.Name.Contains("Down") || road.Name.Contains("Rough") || road.Name.Contains("Expanding"));
+        Assert.DoesNotContain(roads, road =>
+            road.Name.Contains("Down") || road.Name.Contains("Rough") || road.Name.Contains("Expanding"));
         RoadAssert.KeepsClearOfItself(RoadLine.Of(stage.Root));
         Assert.True(new LevelDrive(run, stage).ToTheFinish().Finished);
     }

@@ -78,7 +78,8 @@ public sealed class RoadPieceToolTests
         var tile = new Mesh([default, Vector3.Forward, Vector3.Right], [0, 1, 2]);
         SceneObject Tile() => new SceneObject().With(new MeshRenderer(tile, new Material("Tile")));
 
-        new SceneObject("Row").Holding(Tile(), Tile().At(-0.1f, 0, 0).Scaled(new Vector3(-1, 1, 1))).Add<FixGapBetweenRoadPieces>().StartR();
+        new SceneObject("Row").Holding(Tile(), Tile().At(-0.1f, 0, 0).Scaled(new Vector3(-1, 1, 1)))
+            .Add<FixGapBetweenRoadPieces>().StartR();
 
         var merged = SceneObject.Find("_Mesh")!.Require<MeshRenderer>().Mesh!;
         Assert.Equal(4, merged.Positions.Distinct().Count());

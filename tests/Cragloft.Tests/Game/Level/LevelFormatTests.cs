@@ -14,7 +14,8 @@ public sealed class LevelFormatTests : IDisposable
     [Fact]
     public void ACaptureHasTheFilesKeysInOrderAndLeavesOutTips()
     {
-        new SceneObject("LevelRoot").Holding(new SceneObject("Tip").At(1, 2, 3).Holding(new SceneObject("Sun(PivotFix)").With(new Light { Intensity = 2 })));
+        new SceneObject("LevelRoot").Holding(new SceneObject("Tip").At(1, 2, 3)
+            .Holding(new SceneObject("Sun(PivotFix)").With(new Light { Intensity = 2 })));
         var record = new LevelData();
         record.GetPieces();
 
@@ -53,10 +54,13 @@ public sealed class LevelFormatTests : IDisposable
         });
         builder.LevelData.levelPieces =
         [
-            Piece("Items", "LevelRoot") with { pieceLocalPosition = Vector3.Up }, Piece("Post", "Road"), Piece("Post", "Road"), Piece("Flag", "Post"),
-            Piece("OnlyOld", "Road") with { isNewPivot = true }, Piece("Flag", "Nowhere"), Piece("FinishLine", "Road"), Piece("Flag", "FinishLine"),
+            Piece("Items", "LevelRoot") with { pieceLocalPosition = Vector3.Up }, Piece("Post", "Road"), Piece("Post", "Road"),
+            Piece("Flag", "Post"),
+            Piece("OnlyOld", "Road") with { isNewPivot = true }, Piece("Flag", "Nowhere"), Piece("FinishLine", "Road"),
+            Piece("Flag", "FinishLine"),
         ];
-        builder.LevelData.environmentPieces = [new() { pieceName = "Tree", parentName = "EnvironmentRoot" }, new() { pieceName = "GroundNew", parentName = "Tree" }];
+        builder.LevelData.environmentPieces = [new() { pieceName = "Tree", parentName = "EnvironmentRoot" },
+            new() { pieceName = "GroundNew", parentName = "Tree" }];
 
         builder.Build();
         run.Step();
@@ -120,7 +124,8 @@ public sealed class LevelFormatTests : IDisposable
         run.Step();
         spawner.GetValues();
 
-        Assert.Equal([(4, false), (4, true)], spawner.GetAllInChildren<Collider>().Select(placed => ((int)placed.Transform.Position.X, placed.Enabled)));
+        Assert.Equal([(4, false), (4, true)],
+            spawner.GetAllInChildren<Collider>().Select(placed => ((int)placed.Transform.Position.X, placed.Enabled)));
     }
 
     static Template Empty(string name) => new(name, () => new SceneObject());
