@@ -34,7 +34,7 @@ public sealed class LevelDrive
         Driver = DriverOf(Car, stage.Root);
     }
 
-    /// <summary>Its gates and coins note when the car passes.</summary>
+    /// <summary>Its gates and coins note when the car passes, and the coins vanish.</summary>
     public static RoadKit Kit { get; } = new(new Timekeeping());
 
     public VehicleController Car { get; }
@@ -81,8 +81,10 @@ public sealed class LevelDrive
 
         protected override void OnTriggerEnter(Collider other)
         {
-            if (other.Body?.Get<VehicleController>() is not null)
-                PassedAt ??= Clock.Time;
+            if (other.Body?.Get<VehicleController>() is null)
+                return;
+            PassedAt ??= Clock.Time;
+            GetInChildren<Renderer>()?.Enabled = false;
         }
     }
 
