@@ -17,6 +17,9 @@ readonly record struct Cast(Ray Ray, float Radius, float Distance)
     /// <summary>The cosine of the most glancing hit that still counts.</summary>
     public float LeastFacing { get; init; }
 
+    /// <summary>Points that lie less far along the ray than this are passed.</summary>
+    public float LeastDepth { get; init; }
+
     public Bounds Start => new Bounds(Ray.Origin, Ray.Origin).Grown(Radius);
     public Vector3 Path => Ray.Direction * MathF.Min(Distance, Furthest);
     public bool IsLongRay => Radius == 0 && Distance > ShortRay;
@@ -37,7 +40,12 @@ readonly record struct Cast(Ray Ray, float Radius, float Distance)
         shape.FindTriangles(Start, Path, triangles);
         foreach (int index in triangles)
         {
-            if (shape.TriangleAt(index, Ray.Origin).Stops(Ray.Direction, Radius, out float distance, out var normal))
+            var triangle = shape.TriangleAt(index, Ray.Origin);
+
+            // A sphere that brushes down a wall would otherwise come to rest on the edges between its triangles.
+            if (LeastFacing > 0 && -Vector3.Dot(triangle.Normal, Ray.Direction) < LeastFacing)
+                continue;
+            if (triangle.Stops(Ray.Direction, Radius, out float distance, out var normal))
                 Offer(shape, distance, normal, ref nearest);
         }
     }
@@ -53,7 +61,8 @@ readonly record struct Cast(Ray Ray, float Radius, float Distance)
     void Offer(PlacedShape shape, float distance, Vector3 normal, ref RayHit nearest)
     {
         bool nearer = nearest.Collider is null ? distance <= Distance : distance < nearest.Distance;
-        if (nearer && -Vector3.Dot(normal, Ray.Direction) >= LeastFacing)
+        float facing = -Vector3.Dot(normal, Ray.Direction);
+        if (nearer && facing >= LeastFacing && distance + facing * Radius >= LeastDepth)
             nearest = new RayHit(shape.Collider, Ray.At(distance) - normal * Radius, normal, distance);
     }
 }

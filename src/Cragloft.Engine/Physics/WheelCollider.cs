@@ -21,6 +21,9 @@ public sealed partial class WheelCollider : Component
     /// <summary>Ground that leans more than this cosine against the car is a wall.</summary>
     const float LeastFacing = 0.45f;
 
+    /// <summary>Nothing further above the axle than this is ground, or the wheel would mount the top rail of a fence.</summary>
+    const float HighestGround = 0.2f;
+
     const float DroopSpeed = 2.5f;
 
     RigidBody? body;
@@ -107,7 +110,12 @@ public sealed partial class WheelCollider : Component
 
         // In a fall it looks a step ahead, so that the bump stop is ready when the ground arrives.
         float fall = MathF.Max(0, Vector3.Dot(carried.Velocity, down.Direction)) * Clock.PhysicsDelta;
-        var cast = new Cast(down, Radius, reach + fall) { Ignored = carried.Transform, LeastFacing = LeastFacing };
+        var cast = new Cast(down, Radius, reach + fall)
+        {
+            Ignored = carried.Transform,
+            LeastFacing = LeastFacing,
+            LeastDepth = SearchHeight - HighestGround,
+        };
         seesGround = PhysicsWorld.Current.Shapes.Cast(cast, out var ground);
         IsGrounded = seesGround && ground.Distance <= reach;
         Hit = ground;

@@ -126,16 +126,18 @@ public sealed class FeelTests
     }
 
     [Theory]
-    [InlineData(90, 0, 3)]
-    [InlineData(15, 20, 32)]
-    public void AThinWallStopsTheCarOrLetsItGlanceOff(float degrees, float leastSpeed, float mostSpeed)
+    [InlineData(90, 2, 0, 3)]
+    [InlineData(15, 2, 20, 32)]
+    [InlineData(15, 1.1f, 20, 32)]
+    public void AThinWallStopsTheCarOrLetsItGlanceOff(float degrees, float height, float leastSpeed, float mostSpeed)
     {
         using var ground = new ProvingGround("Rallyer", level: 3).OnPlane();
-        var wall = new SceneObject("Wall").At(0, 1, 200).Turned(0, degrees, 0).With(new BoxCollider(new Vector3(0.1f, 2, 300)));
+        var wall = new SceneObject("Wall").At(0, height / 2, 200).Turned(0, degrees, 0)
+            .With(new BoxCollider(new Vector3(0.1f, height, 300)));
         ground.Drive(9.5f, throttle: 1, eachFrame: () =>
         {
             Assert.True(wall.Transform.PointToLocal(ground.Position).X > 0);
-            Assert.InRange(ground.Lean, 0, 35);
+            Assert.InRange(ground.Lean, 0, 10);
         });
         Assert.InRange(MathF.Abs(ground.Car.Speed), leastSpeed, mostSpeed);
     }
