@@ -21,7 +21,10 @@ public static class GameContent
         Ui.Toast.AddTo(catalog);
         Ui.Ads.AdContent.AddTo(catalog);
         Ui.WidgetsScene.AddTo(catalog);
+        Ui.Expedition.ExpeditionUi.AddTo(catalog);
         RootScene.AddTo(catalog);
+        GarageScene.AddTo(catalog);
+        RouteScene.AddTo(catalog);
         NewLevelScene.AddTo(catalog);
         return catalog;
     }

@@ -5,6 +5,8 @@ using Cragloft.Game.Core.Model;
 using Cragloft.Game.Core.Service;
 using Cragloft.Game.Core.Util;
 using Cragloft.Game.Level.Effects;
+using Cragloft.Game.Screens.GarageScreens;
+using Cragloft.Game.Screens.Options;
 
 namespace Cragloft.Content.Scenes;
 
@@ -24,7 +26,8 @@ public static class RootScene
     {
         var camera = LevelCamera.Build().Named("LevelCamera").With(new ScreenCapture())
             .Holding(Vfx.CoinSparkle().At(OverTheCar).Turned(-90, 0, 0).With(new CoinParticlesControllerView()));
-        return new SceneObject(Name).With(bootstrap).Holding(camera, Ui.Root.RootCanvas.Build(camera.Require<Camera>()), Sounds());
+        var painter = new SceneObject(VehiclePaintView.ObjectName).With(new VehiclePaintView { colorList = Cars.Paints.All });
+        return new SceneObject(Name).With(bootstrap, new AutoQualityIdentifierView()).Holding(camera, Ui.Root.RootCanvas.Build(camera.Require<Camera>()), Sounds(), painter);
     }
 
     static SceneObject Sounds()

@@ -68,6 +68,13 @@ public static class Touchscreen
 /// <summary>The tilt of the device. A desktop has none, so the steering keys lean it.</summary>
 public static class Tilt
 {
+    /// <summary>From -1 to 1: what an on-screen control adds to the keys.</summary>
+    public static float Push
+    {
+        get => InputState.Current.Push;
+        set => InputState.Current.Push = value;
+    }
+
     /// <summary>Gravity as the device feels it, in g; x is positive when it leans right.</summary>
     public static Vector3 Acceleration => new(InputState.Current.Lean, -MathF.Sqrt(1 - float.Pow(InputState.Current.Lean, 2)), 0);
 }

@@ -27,6 +27,7 @@ public sealed class InputState
     internal Vector2 MouseDelta { get; private set; }
     internal float Wheel { get; private set; }
     internal float Lean { get; private set; }
+    internal float Push { get; set; }
     internal bool MultiTouch { get; set; } = true;
 
     /// <summary>The game is not to see this frame's input.</summary>
@@ -70,7 +71,7 @@ public sealed class InputState
 
         while (reports.TryPeek(out var report) && TryApply(report))
             reports.Dequeue();
-        Lean = Maths.MoveTowards(Lean, Keyboard.Horizontal * FullLean, LeanPerSecond * Clock.RealDelta);
+        Lean = Maths.MoveTowards(Lean, Math.Clamp(Keyboard.Horizontal + Push, -1, 1) * FullLean, LeanPerSecond * Clock.RealDelta);
     }
 
     /// <summary>False leaves the report, and all behind it, for the next frame.</summary>

@@ -27,6 +27,8 @@ public static class ExpeditionScript
         /// <param name="openGarage">False stays on the loading screen, which saves building the garage.</param>
         public void StartExpedition(bool openGarage = true)
         {
+            Preferences.Set(Game.Screens.Options.AutoQualityIdentifierView.PreferenceKey, Quality.High);
+            Preferences.Set(Game.Ads.Consent.PrivacyPolicyController.AcceptedKey, 1);
             run.Load(RootScene.Name);
             if (!openGarage)
                 SceneContext.Root!.On(GameEvent.LoadGarage);
@@ -45,6 +47,14 @@ public static class ExpeditionScript
             run.Model<ILevelModel>().CurrentLevelIndex = level;
             run.Raise(GameEvent.LoadLevel);
             run.UntilPlaying();
+        }
+
+        public void OpenGarage(int coins = 0)
+        {
+            run.StartExpedition();
+            run.Until(() => run.Model<ISceneModel>().CarLoaded);
+            run.Model<IPlayerModel>().CashIn(coins);
+            run.Pass(0.5f);
         }
 
         public void UntilPlaying() => run.Until(() => run.Model<IGameModel>().State == GameState.Playing);

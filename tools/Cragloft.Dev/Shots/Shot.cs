@@ -15,4 +15,12 @@ public static class ShotScripts
 {
     /// <summary>Saves the screen as it stands, named after the shot and the label. In a run that draws nothing, it does nothing.</summary>
     public static void Picture(this ScriptedRun run, string label = "") => (run.Host as ShotHost)?.Save(label);
+
+    /// <summary>Clicks through some widgets and takes a picture, named after the last, once things have settled.</summary>
+    public static void ClickAndPicture(this ScriptedRun run, params string[] widgets)
+    {
+        run.ClickAll(widgets);
+        run.Pass(1.5f);
+        run.Picture(widgets[^1].ToLowerInvariant().Replace(' ', '-'));
+    }
 }

@@ -13,6 +13,7 @@ public sealed class GarageContext(Bootstrap view, ContextStartup startup = Conte
 {
     protected override void MapBindings()
     {
+        Mediate<Screens.GarageScreens.Garage, Screens.GarageScreens.GarageMediator>();
         Mediate<CarLights, CarLightsMediator>();
 
         On(ContextEvent.Start).Run<InitGarageCommand>().Once();

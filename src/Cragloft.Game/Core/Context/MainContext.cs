@@ -6,6 +6,8 @@ using Cragloft.Game.Core.Screen;
 using Cragloft.Game.Core.Service;
 using Cragloft.Game.Level.Effects;
 using Cragloft.Game.Level.Loop;
+using Cragloft.Game.Screens;
+using Cragloft.Game.Screens.Options;
 
 namespace Cragloft.Game.Core.Context;
 
@@ -51,6 +53,11 @@ public sealed class MainContext(Bootstrap view, ContextStartup startup = Context
     {
         Mediate<ScreenManager, ScreenManagerMediator>();
         Mediate<AudioManager, AudioManagerMediator>();
+        Mediate<AutoQualityIdentifierView, AutoQualityIdentifierMediator>();
+        this.MediateSettings();
+        this.MediatePanels();
+        this.MediateLevelScreens();
+        this.MediateGarageScreens();
         Mediate<CoinParticlesControllerView, CoinParticlesControllerMediator>();
     }
 

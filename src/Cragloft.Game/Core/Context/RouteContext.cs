@@ -1,4 +1,5 @@
 using Cragloft.Game.Core.Loading;
+using Cragloft.Game.Screens.Route;
 
 namespace Cragloft.Game.Core.Context;
 
@@ -12,6 +13,9 @@ public sealed class RouteContext(Bootstrap view, ContextStartup startup = Contex
 {
     protected override void MapBindings()
     {
+        Mediate<RouteCamera, RouteCameraMediator>();
+        Mediate<LevelButtonView, LevelButtonMediator>();
+        Mediate<RouteLineView, RouteLineMediator>();
         On(ContextEvent.Start).Run<InitRouteCommand>().Once();
     }
 }

@@ -19,6 +19,7 @@ public sealed class TimerStarterView : PlayerTriggerView
             vehicleModel.CameraMode = playerModel.Settings.CameraMode = CameraMode.Follow;
             vehicleModel.SetCamera(CameraMode.Follow);
         }
+        Screens.InGame.HudScreenView.ToggleCameraButton();
         if (reached)
             return;
         reached = true;

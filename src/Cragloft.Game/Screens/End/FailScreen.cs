@@ -1,0 +1,57 @@
+using Cragloft.Game.Ads.InHouse;
+
+namespace Cragloft.Game.Screens.End;
+
+public enum FailScreenEvent { Retry, MainMenu, Upgrade, Settings }
+
+public sealed class FailScreenView : ScreenView
+{
+    public Image Icon = null!;
+    public Transform buttons = null!;
+
+    public void OnRetryClick() => Dispatch(FailScreenEvent.Retry);
+
+    public void OnMenuMenuClick() => Dispatch(FailScreenEvent.MainMenu);
+
+    public void OnUpgradeClick() => Dispatch(FailScreenEvent.Upgrade);
+
+    public void OnSettingsClick() => Dispatch(FailScreenEvent.Settings);
+}
+
+public sealed class FailScreenMediator(IInHouseAdService inHouseAdService) : RunScreenMediator<FailScreenView>
+{
+    protected override void OnRegister()
+    {
+        OnButton(FailScreenEvent.Upgrade, () => Leave(GameEvent.LoadGarage, ShopType.Upgrade));
+        OnButton(FailScreenEvent.Settings, () => LeaveFor(GameElement.SettingsScreen));
+        OnButton(FailScreenEvent.Retry, () =>
+        {
+            Report(appLogger.LevelRestart);
+            RetryFromStart();
+        });
+        OnButton(FailScreenEvent.MainMenu, () =>
+        {
+            Report(appLogger.LevelQuitMainMenu);
+            Leave(GameEvent.LoadGarage);
+        });
+        Listen(AdEvent.AdOpening, Deactivate);
+        Listen(AdEvent.AdClosed, Activate);
+
+        Play(AudioClipType.Fail);
+        View.Icon.Sprite = BuiltIn.Load<Sprite>(gameModel.FailType switch
+        {
+            FailType.Stuck => "GUI/Sprites/damagedIcon",
+            FailType.Fuel => "GUI/Sprites/emptyTankIcon",
+            _ => "GUI/Sprites/explosionIcon",
+        });
+
+        if (TryShowInterstitial())
+            appLogger.FailGameInterstitialSeen(levelModel.CurrentLevelIndex);
+        else
+            inHouseAdService.Show();
+    }
+
+    void Activate() => View.buttons.SceneObject.SetActive(true);
+
+    void Deactivate() => View.buttons.SceneObject.SetActive(false);
+}

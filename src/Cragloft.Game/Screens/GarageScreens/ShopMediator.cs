@@ -1,0 +1,58 @@
+namespace Cragloft.Game.Screens.GarageScreens;
+
+/// <summary>A part of the garage that sells something for the car on show. It refreshes itself whenever it is shown.</summary>
+public abstract class ShopMediator<TView> : ScreenMediator<TView> where TView : View
+{
+    [Inject] protected readonly IScreenModel screenModel = null!;
+    [Inject] protected readonly IPlayerModel playerModel = null!;
+    [Inject] protected readonly IVehicleModel vehicleModel = null!;
+
+    protected VehicleVo Car => vehicleModel.CurrentVehicle;
+
+    /// <summary>Null for a car that the player does not own.</summary>
+    protected VehicleStateVo? OwnedCar => playerModel.GetVehicleById(Car.Id);
+
+    protected abstract void Refresh();
+
+    protected sealed override void OnEnable()
+    {
+        Listen(GameEvent.VehicleChanged, Refresh);
+        Refresh();
+    }
+
+    protected sealed override void OnDisable() => StopListening(GameEvent.VehicleChanged);
+
+    /// <summary>Asks for confirmation, then takes the coins and delivers. Without the coins it offers a video.</summary>
+    protected void Offer(PanelName what, string? title, int price, Action deliver)
+    {
+        if (!playerModel.HasCash(price))
+        {
+            OfferVideo();
+            return;
+        }
+        Play(AudioClipType.Click);
+        screenModel.ClearCallbacks();
+        (screenModel.PanelName, screenModel.Title, screenModel.ButtonLabel) = (what, title, $"{price}");
+        screenModel.OnConfirm = () => Sell(price, deliver);
+        Dispatch(ScreenEvent.OpenPanel, GameElement.PurchasePanel);
+    }
+
+    protected void Sell(int price, Action deliver)
+    {
+        if (!playerModel.CashOut(price))
+        {
+            OfferVideo();
+            return;
+        }
+        deliver();
+        Dispatch(GameEvent.SaveGame);
+    }
+
+    protected void EarnCoins() => Dispatch(AdEvent.ShowRewardedAd, RewardType.Coin);
+
+    void OfferVideo()
+    {
+        Play(AudioClipType.InvalidClick);
+        screenModel.ShowEarnCoinPanel(EarnCoins);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Cragloft.Game.Screens;
+
+/// <summary>What the mediators of screens and panels have in common.</summary>
+public abstract class ScreenMediator<TView> : Mediator<TView> where TView : class, IView
+{
+    protected void Play(AudioClipType sound) => Dispatch(GameEvent.PlayAudio, sound);
+
+    /// <summary>Listens for a button of the view, which clicks before it acts.</summary>
+    protected void OnButton(EventKey key, Action act) => ListenToView(key, () =>
+    {
+        Play(AudioClipType.Click);
+        act();
+    });
+
+    /// <summary>Raises an event that leads elsewhere, and takes this screen away.</summary>
+    protected void Leave(EventKey key, object? data = null)
+    {
+        Dispatch(key, data);
+        SceneObject.Destroy();
+    }
+
+    protected void HideDuringAds()
+    {
+        Listen(AdEvent.AdOpening, () => SceneObject.SetActive(false));
+        Listen(AdEvent.AdClosed, () => SceneObject.SetActive(true));
+    }
+
+    protected void LeaveFor(GameElement screen) => Leave(ScreenEvent.ChangeScreen, screen);
+}
