@@ -25,6 +25,7 @@ public static class GameContent
         RootScene.AddTo(catalog);
         GarageScene.AddTo(catalog);
         RouteScene.AddTo(catalog);
+        EditorScenes.AddTo(catalog);
         NewLevelScene.AddTo(catalog);
         return catalog;
     }

@@ -9,6 +9,10 @@ public static class BuiltIn
             ? replacement
             : EngineRun.Current.Options.Content.FindResource(path)) as T;
 
+    /// <summary>The names of the resources whose path starts with a folder such as "Levels/", without that folder.</summary>
+    public static IEnumerable<string> NamesIn(string folder) => EngineRun.Current.Options.Content.ResourceNames
+        .Where(path => path.StartsWith(folder, StringComparison.Ordinal)).Select(path => path[folder.Length..]);
+
     /// <summary>Swaps a resource for this run only; null takes it away.</summary>
     public static void Replace(string path, object? resource) => PerRun<Replacements>.Value[path] = resource;
 

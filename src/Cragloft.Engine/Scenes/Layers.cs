@@ -14,10 +14,13 @@ public static class Layers
     public const int Scenery = 9;
 
     /// <summary>Seen only by a camera that films into a picture.</summary>
-    public const int Preview = 10;
+    public const int Preview = 15;
 
     /// <summary>Passed by vehicles and, unless they ask for it, by rays: a light piece wedged under a car would throw it.</summary>
     public const int Debris = 11;
+
+    /// <summary>The pieces of a level on its test drive.</summary>
+    public const int EnvironmentPiece = 12;
 
     /// <summary>The mask of every layer.</summary>
     public const int All = ~0;

@@ -20,6 +20,7 @@ static class SettingsScreens
                 Ui.Button("Layout", view.OnControllersClick).Width(278).Height(52).Translated(out view.ButtonTranslator)),
             Ui.Primary("Done", Icon.Check, view.OnCloseClick),
             Ui.Link("Privacy policy", view.OnPrivacyPolicyClick)).DialogWidth(600),
+        Editor.TestDriveUi.TesterButton(),
     ]);
 
     public static SceneObject SelectControl() => Ui.Screen<SelectControlScreenView>(view => Ui.Dialog("Choose your controls",

@@ -4,6 +4,7 @@ using Cragloft.Game.Core.Loading;
 using Cragloft.Game.Core.Persistence;
 using Cragloft.Game.Core.Screen;
 using Cragloft.Game.Core.Service;
+using Cragloft.Game.Editor.Handover;
 using Cragloft.Game.Level.Effects;
 using Cragloft.Game.Level.Loop;
 using Cragloft.Game.Screens;
@@ -54,6 +55,7 @@ public sealed class MainContext(Bootstrap view, ContextStartup startup = Context
         Mediate<ScreenManager, ScreenManagerMediator>();
         Mediate<AudioManager, AudioManagerMediator>();
         Mediate<AutoQualityIdentifierView, AutoQualityIdentifierMediator>();
+        Mediate<MainRootLevelTesterView, MainRootLevelTesterMediator>();
         this.MediateSettings();
         this.MediatePanels();
         this.MediateLevelScreens();

@@ -18,4 +18,7 @@ public static class PieceNames
 
     /// <summary>Part of the name of every template of the new set.</summary>
     public const string NewSet = "(PivotFix)";
+
+    /// <summary>A fence that a file lists although the finish line brings its own.</summary>
+    public static bool IsFinishFence(string name, string parentName) => name.Contains("WoodenFence") && parentName.Contains(FinishLine);
 }

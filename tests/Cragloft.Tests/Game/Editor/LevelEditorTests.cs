@@ -1,0 +1,197 @@
+using Cragloft.Content.Roads;
+using Cragloft.Dev.Levels;
+using Cragloft.Game.Editor.Authoring;
+using Cragloft.Game.Editor.Surroundings;
+using Cragloft.Game.Level.Format;
+
+namespace Cragloft.Tests.Game.Editor;
+
+public sealed class LevelEditorTests
+{
+    static EditorTestTavo Editor => EditorTestTavo.instance!;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALevelBuiltByKeysIsSavedDrivenToItsFinishAndFoundAgain(bool newSet)
+    {
+        using var run = OpenEmpty();
+        if (newSet)
+            run.Click("Piece set");
+        run.Press(Key.Home);
+        Keys(run, Key.Digit2, Key.KeypadPlus, Key.KeypadPlus, Key.Space, Key.C);
+        run.Press(Key.LeftShift, Key.U);
+        run.Press(Key.LeftAlt, Key.X);
+        Keys(run, Key.Digit3, Key.Space);
+        run.Press(Key.RightCtrl, Key.Left);
+        Keys(run, Key.Space, Key.Digit5, Key.KeypadPlus, Key.Space, Key.Digit3, Key.Space, Key.End);
+        string[] built = Placed();
+        Assert.All(["Coin", "Column", "CheckPoint", "FinishLine"], name => Assert.Single(built, piece => piece.StartsWith(name + " ")));
+
+        Answer(run, Key.K, "212");
+        Assert.True(run.Sees("Level: 212"));
+        run.Press(Key.LeftShift, Key.Enter);
+        run.UntilSees("Reset car");
+        var driver = LevelDrive.DriverOf(SceneObject.Find<VehicleController>()!, SceneObject.Find(PieceNames.LevelRoot)!);
+        run.Until(() =>
+        {
+            driver.DriveByKeys();
+            return run.Sees("Finish reached");
+        }, 90);
+        driver.ReleaseKeys();
+        run.Click("Back to the editor");
+        run.UntilSees("Level: 212");
+        Assert.Equal(built, Placed());
+
+        // The terrain has outlived the panel that it was made with.
+        float before = TerrainGenerator.instance!.terrain.HeightAt(20, 30);
+        Array.ForEach(["Terrain", "Shape"], name => run.Click(name));
+        Assert.True(TerrainGenerator.instance.terrain.HeightAt(20, 30) > before);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AfterRandomEditsUndoAndRedoAndSaveAndLoadGiveTheSameLevel(int seed)
+    {
+        Key[][] edits =
+        [
+            [Key.Space], [Key.Space], [Key.Space], [Key.LeftShift, Key.Space], [Key.KeypadPlus], [Key.Digit3], [Key.Digit4], [Key.Digit5],
+            [Key.Right], [Key.RightCtrl, Key.Left], [Key.C], [Key.LeftShift, Key.U], [Key.LeftAlt, Key.X], [Key.Delete],
+            [Key.LeftShift, Key.KeypadPlus], [Key.Digit9], [Key.Enter],
+        ];
+        using var run = OpenEmpty();
+        var random = new Random(seed);
+        run.Press(Key.Home);
+        Editor.SpawnValleyEnvironment();
+        Editor.SpawnValleyEnvironment();
+        for (int i = 0; i < 80; i++)
+        {
+            if (!Editor.inspectedObject.Exists() && !EnvironmentEditor.isEnvironmentDesign)
+                Editor.Inspect(Editor.levelRoadsForDelete.LastOrDefault() ?? Editor.staticObjects.Transform.Find("StartLine")?.SceneObject);
+            run.Press(random.Pick(edits));
+        }
+        string[] edited = Placed();
+
+        Editor.SpawnPreReadyEnvironmentPieces(2);
+        string[] replanted = Placed();
+        Assert.NotEqual(edited, replanted);
+        run.Click("Undo");
+        Assert.Equal(edited, Placed());
+        run.Click("Redo");
+        Assert.Equal(replanted, Placed());
+        run.Click("Undo");
+        CurrentLevelSaver.instance!.SaveLevel("300");
+        Assert.Equal(edited, Placed());
+    }
+
+    [Fact]
+    public void AFailedLoadOrSaveSaysSoAndKeepsTheWork()
+    {
+        using var run = Open();
+        string[] level = Placed();
+        Answer(run, Key.L, "999");
+        Assert.True(run.Sees("Level not loaded"));
+        run.Press(Key.Escape);
+
+        Directory.CreateDirectory(LevelFiles.Level("Level5"));
+        Answer(run, Key.K, "5");
+        Assert.True(run.Sees("Save level"));
+        Assert.Contains("The file could not be saved.", run.Notices);
+        Assert.Equal(level, Placed());
+    }
+
+    [Fact]
+    public void PiecesAreSelectedByClickAndByBox()
+    {
+        using var run = Open();
+        var road = Editor.levelRoadsForDelete[0];
+        var deck = road.GetInChildren<MeshRenderer>()!;
+        run.ClickAt(Camera.Main!.WorldToScreen(road.Transform.PointToWorld(new Vector3(4, 0, 3))).XY);
+        Assert.Same(road, Editor.inspectedObject);
+        Assert.NotEqual(Color.White, deck.SharedMaterials[0].Color);
+
+        run.Pass(1.1f);
+        run.Hold(Key.LeftCtrl);
+        run.Hold(Key.LeftShift);
+        run.Step(2);
+        var point = Camera.Main.WorldToScreen(road.Transform.Position).XY;
+        run.Drag(point - new Vector2(20), point + new Vector2(20));
+        Assert.Contains(road, Editor.multipleSelections);
+    }
+
+    [Fact]
+    public void LinkingPutsAGeneratedRoadBackInOrder()
+    {
+        using var run = OpenEmpty();
+        Array.ForEach(["Generator", "Generate"], name => run.Click(name));
+        var order = Editor.roadParent.Transform.Children.Select(road => road.Position).ToList();
+        var record = Editor.SaveLevelToLevelData();
+        record.levelPieces.Reverse();
+        Editor.LoadLevel(record);
+
+        run.Click("Link roads");
+        var roads = Editor.roadParent.Transform.Children;
+        Assert.Equal(order.Take(3), roads.Take(3).Select(road => road.Position));
+        Assert.Same(roads[1].SceneObject, roads[0].Require<ItemOriginComponent>().nextPiece);
+    }
+
+    [Theory]
+    [InlineData(0.01f, new[] { 0, 1, 2, 1, 2, 5 })]
+    [InlineData(0.06f, new[] { 0, 1, 2, 3, 4, 5 })]
+    public void WeldingJoinsOnlyCloseVertices(float gap, int[] expected)
+    {
+        var apart = Vector3.Up * gap;
+        var mesh = new Mesh([default, Vector3.Right, Vector3.Forward, Vector3.Right + apart, Vector3.Forward + apart, Vector3.One], [0, 1, 2, 3, 4, 5]);
+        Assert.Equal(expected, EditorTestTavo.AutoWeld(mesh).Triangles);
+    }
+
+    [Theory]
+    [InlineData("", 200, "Reset car")]
+    [InlineData("<html>", 200, "not a level")]
+    [InlineData("", 404, "could not be fetched")]
+    public void ThePhoneSceneDrivesWhatItGetsOrSaysWhyNot(string body, int status, string shown)
+    {
+        using var server = new LoopbackServer { Fallback = (Reply)body with { Status = status } };
+        using var run = new ScriptedRun();
+        Settings.Current = new Settings { PhoneTestAddress = server.Address };
+        run.Load("levelTestPhone");
+        run.UntilSees(shown);
+    }
+
+    static ScriptedRun Open()
+    {
+        var run = new ScriptedRun(ItemOriginComponent.EditorScene);
+        run.Step(3);
+        run.MoveMouse(Display.Size / 2);
+        return run;
+    }
+
+    static ScriptedRun OpenEmpty()
+    {
+        var run = Open();
+        Editor.ClearLevel();
+        return run;
+    }
+
+    static void Keys(ScriptedRun run, params Key[] keys) => Array.ForEach(keys, key => run.Press(key));
+
+    static void Answer(ScriptedRun run, Key opening, string number)
+    {
+        run.Press(opening);
+        run.Type(number);
+        run.Press(Key.Enter);
+        run.Step();
+    }
+
+    static string[] Placed()
+    {
+        var names = EditorKit.Roads.NewSet.Concat(EditorKit.Roads.OldSet).Concat(EditorKit.Environment).Select(piece => piece.Name).ToHashSet();
+        return
+        [
+            .. Editor.levelRootObject.Subtree().Concat(Editor.environmentRoot.Subtree()).Where(piece => names.Contains(piece.Name))
+                .Select(piece => $"{piece.Name} {piece.Transform.Position:F2} {piece.Transform.Rotation} {piece.Transform.LocalScale}"),
+        ];
+    }
+}
