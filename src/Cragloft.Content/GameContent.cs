@@ -1,3 +1,4 @@
+using Cragloft.Content.Arcade;
 using Cragloft.Content.Cars;
 using Cragloft.Content.Landscapes;
 using Cragloft.Content.Scenes;
@@ -14,7 +15,7 @@ public static class GameContent
 
     static ContentCatalog Gather()
     {
-        var catalog = new ContentCatalog { BuildList = [FirstScene, "Home", "Gameplay"] };
+        var catalog = new ContentCatalog { BuildList = [FirstScene, HomeScene.Name, .. ArcadeScenes.BuildList] };
         catalog.AddEmbeddedTexts(typeof(GameContent).Assembly);
         Fleet.AddTo(catalog);
         LandscapeContent.AddTo(catalog);
@@ -22,6 +23,9 @@ public static class GameContent
         Ui.Ads.AdContent.AddTo(catalog);
         Ui.WidgetsScene.AddTo(catalog);
         Ui.Expedition.ExpeditionUi.AddTo(catalog);
+        HomeScene.AddTo(catalog);
+        ArcadeScenes.AddTo(catalog);
+        Ui.Legacy.SideScenes.AddTo(catalog);
         RootScene.AddTo(catalog);
         GarageScene.AddTo(catalog);
         RouteScene.AddTo(catalog);

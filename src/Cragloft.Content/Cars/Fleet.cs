@@ -43,13 +43,15 @@ public static class Fleet
         var body = car.BodyCollider;
         return new SceneObject("Roof").At(body.Center + Vector3.Up * body.Size.Y / 2).OnLayer(Layers.Vehicle).With(
             new BoxCollider(new Vector3(body.Size.X * 0.3f, 0.2f, body.Size.Z * 0.2f), default) { IsTrigger = true },
-            new VehicleExplosionView
-            {
-                vehicleController = car.Controller,
-                BodyCollider = body,
-                ExplosionParticleRig = car.Explosion,
-                ExplosionSFX = car.ExplosionSound,
-                Tyres = car.Tyres,
-            });
+            Explosive(car));
     }
+
+    internal static VehicleExplosionView Explosive(DrivableCar car) => new()
+    {
+        vehicleController = car.Controller,
+        BodyCollider = car.BodyCollider,
+        ExplosionParticleRig = car.Explosion,
+        ExplosionSFX = car.ExplosionSound,
+        Tyres = car.Tyres,
+    };
 }

@@ -50,6 +50,6 @@ public static class NewLevelScene
 
         public override void Finish(SceneObject trigger) => trigger.Add<FinishPoint>();
 
-        public override void FinishPeak(SceneObject peak) => peak.Add<MaterialOffsetChanger>();
+        public override void FinishPeak(SceneObject peak) => peak.Add<Game.Level.Hud.FinishPeakFountainEffect>();
     }
 }

@@ -11,7 +11,7 @@ sealed class SkyPainter(Gpu gpu)
     {
         float halfHeight = MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2);
         view.ToMap = Matrix4x4.CreateScale(halfHeight * camera.Aspect, halfHeight, 1)
-            * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation);
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(0, Atmosphere.Current.SkyRotation, 0) * camera.Transform.Rotation);
         gpu.View = view;
         gpu.Use(Variant.Sky);
         gpu.Bind(clouds.Result);

@@ -29,6 +29,9 @@ public sealed class Atmosphere : Component
 {
     public Sky Sky { get; set; } = Sky.Day;
 
+    /// <summary>Degrees by which the sky is turned about the zenith.</summary>
+    public float SkyRotation { get; set; }
+
     /// <summary>The light on what faces up, even in the shade.</summary>
     public Color SkyLight { get; set; } = Color.Hex(0x9DB8DC);
 

@@ -42,8 +42,17 @@ sealed class DriveCommand : Command
             Console.WriteLine(FormattableString.Invariant(
                 $"Level {level}: {outcome} after {result.Seconds:0.0} s and {result.Metres:0} m, {result.Coins} coins"));
         }
+        bool arcadeWon = chosen.Length < LevelMaker.LevelCount || carName != LevelDrive.FirstCar || DriveArcade();
         int finished = results.Count(result => result.Finished);
         Console.WriteLine($"{finished} of {chosen.Length} levels finished");
-        return finished == chosen.Length ? 0 : 1;
+        return finished == chosen.Length && arcadeWon ? 0 : 1;
+    }
+
+    static bool DriveArcade()
+    {
+        var lost = Scripting.ArcadeScript.LostLevels(out int count);
+        lost.ForEach(level => Console.WriteLine($"{level}: LOST"));
+        Console.WriteLine($"Arcade: {count - lost.Count} of {count} levels won on the keys from a 30 s limit");
+        return lost.Count == 0;
     }
 }

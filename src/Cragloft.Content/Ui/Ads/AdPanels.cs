@@ -50,7 +50,13 @@ static class AdPanels
         void Close() => ads.offlinePanel.SetActive(false);
     }
 
-    static void CountVideo() => RemoteSetup.Instance?.WatchRewardedVideo();
+    static void CountVideo()
+    {
+        if (Game.Menu.Panels.PanelsManagers.Instance.OrNull() is { } menu)
+            menu.Ad_Free();
+        else
+            RemoteSetup.Instance?.WatchRewardedVideo();
+    }
 
     static SceneObject RewardClaim(AdsStarter ads) => Panel(AdLayer.VideoResult, ads.CloseRewardPanels, Ui.Dialog("Reward earned",
         Symbol(Icon.Gift, Theme.Gold),

@@ -82,7 +82,7 @@ public sealed class AdsController : Component
         _ => null,
     };
 
-    static void Pay(int coins) => SaveManager.Instance?.savedPlayerData.currentCashValue += coins;
+    static void Pay(int coins) => CurrencyManager.Instance?.IncrementCurrency(coins);
 
     void ShowInterstitial(AdsStarter ads, GameTunner tuning)
     {

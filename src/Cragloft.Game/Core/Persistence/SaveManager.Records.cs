@@ -32,6 +32,7 @@ public sealed partial class SaveManager
         public List<SavedModeData> modeData = [];
 
         public SavedPlayerCarData CurrentCar => playerData[currentPlayer];
+        public SavedModeData CurrentMode => modeData[currentMode];
     }
 
     public sealed class SavedPlayerCarData

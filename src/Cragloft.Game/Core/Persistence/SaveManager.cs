@@ -17,6 +17,10 @@ public sealed partial class SaveManager : Component
     /// <summary>Every Arcade scene brings one along, so there is one wherever this is asked.</summary>
     public static SaveManager Instance => SharedInstance<SaveManager>.Value!;
 
+    public static SavedPlayerData Record => Instance.savedPlayerData;
+
+    public OtherModeData CurrentMode => otherPlayerData.modeData[savedPlayerData.currentMode];
+
     public void Save_Data()
     {
         Preferences.Set(RecordKey, Json.Write(savedPlayerData));
@@ -81,6 +85,7 @@ public sealed partial class SaveManager : Component
     {
         Pad(record.playerData, firstRun.playerData);
         Pad(record.modeData, firstRun.modeData);
+        Pad(record.number_Of_free_Mode_Task_Completed, firstRun.number_Of_free_Mode_Task_Completed);
         foreach (var (car, standard) in record.playerData.Zip(firstRun.playerData))
         {
             car.isUnlocked |= standard.isUnlocked;

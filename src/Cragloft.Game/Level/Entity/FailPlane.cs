@@ -6,6 +6,8 @@ public sealed class FailPlane : PlayerTriggerView
     /// <summary>Seconds from the explosion to the end of the run.</summary>
     public const float FailDelay = 0.4f;
 
+    bool exploded;
+
     protected override void OnPlayerEnter(Collider player) => Touch();
 
     protected override void OnCollisionEnter(Collision hit)
@@ -14,7 +16,19 @@ public sealed class FailPlane : PlayerTriggerView
             Touch();
     }
 
-    void Touch() => Dispatch(ResultEvent);
+    void Touch()
+    {
+        if (Arcade.GameManager.Instance is not { } game)
+        {
+            Dispatch(ResultEvent);
+        }
+        else if (!exploded)
+        {
+            exploded = true;
+            VehicleExplosionView.Instance?.Explode();
+            After(Wait.Seconds(FailDelay), () => game.LevelFail(changeTimeScale: true, isMultiplayer: false));
+        }
+    }
 }
 
 /// <summary>Explodes the car and fails the run, once for each run.</summary>

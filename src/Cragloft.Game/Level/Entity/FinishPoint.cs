@@ -6,7 +6,24 @@ namespace Cragloft.Game.Level.Entity;
 /// <summary>The trigger of the finish line.</summary>
 public sealed class FinishPoint : PlayerTriggerView
 {
-    protected override void OnPlayerEnter(Collider player) => Dispatch(ResultEvent);
+    bool handedOver;
+
+    protected override void OnPlayerEnter(Collider player)
+    {
+        if (Arcade.GameManager.Instance is not { currentPlayer: { } car } game)
+        {
+            Dispatch(ResultEvent);
+        }
+        else if (!handedOver)
+        {
+            handedOver = true;
+            StartRoutine(FinishSequence.Run(car, stopped: () =>
+            {
+                game.Disable();
+                game.LevelComplete();
+            }));
+        }
+    }
 }
 
 /// <summary>Brings a car that has crossed the line to a stop. Both games end a level with it.</summary>

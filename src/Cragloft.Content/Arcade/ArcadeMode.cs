@@ -1,0 +1,31 @@
+using Cragloft.Content.Ui;
+
+namespace Cragloft.Content.Arcade;
+
+/// <summary>One of Arcade's six modes. The order is that of the save record.</summary>
+/// <param name="Scene">Its HUD scene. The level rules read this name: "Speed" and "Stunt" switch theirs on.</param>
+/// <param name="Roads">The shipped road of each level; none for a mode without a road.</param>
+public sealed record ArcadeMode(string Scene, string Name, string Blurb, Icon Icon, Color Color, int Price, int Videos, int[] Roads)
+{
+    public static readonly ArcadeMode Hills =
+        new("Hills", "Hill Climb", "100 roads against the clock", Icon.Mountain, Theme.Success, 0, 0, [.. Enumerable.Range(1, 100)]);
+
+    public static readonly ArcadeMode Cubes =
+        new("Checkpoints", "Checkpoints", "Every cube buys you time", Icon.Flag, Theme.Secondary, 600, 2, [2, 6, 10, 14, 27, 31, 52, 56, 77, 81]);
+
+    public static readonly ArcadeMode Speed =
+        new("Speed", "Speed Bomb", "Slow down and you blow up", Icon.Bomb, Theme.Danger, 1000, 3, [1, 4, 8, 12, 26, 30, 51, 55, 76, 80]);
+
+    public static readonly ArcadeMode Tracks =
+        new("Tracks", "Tracks", "Boosters, and no fences", Icon.Bolt, Theme.Primary, 1500, 3, [3, 5, 7, 9, 11, 13, 28, 32, 53, 78]);
+
+    public static readonly ArcadeMode Stunt = new("Stunt", "Free Roam", "A playground with four tasks", Icon.Map, Theme.Video, 800, 2, []);
+
+    public static readonly ArcadeMode Race =
+        new("Race", "Rival Race", "Be first across the line", Icon.Trophy, Color.Hex(0x14A8A0), 2000, 4, [1, 5, 9, 15, 29, 33, 54, 57, 79, 82]);
+
+    public static IReadOnlyList<ArcadeMode> All { get; } = [Hills, Cubes, Speed, Tracks, Stunt, Race];
+
+    public int Levels => Math.Max(1, Roads.Length);
+    public string LevelScene => Scene + "Level";
+}

@@ -1,0 +1,113 @@
+using Cragloft.Content.Props;
+using Cragloft.Content.Roads;
+using Cragloft.Content.Roads.Looks;
+using Cragloft.Content.Sounds;
+using Cragloft.Game.Core.Model;
+using Cragloft.Game.Core.Persistence;
+using Cragloft.Game.Level.Arcade;
+using Cragloft.Game.Level.Format;
+using Cragloft.Game.Level.Hud;
+using Cragloft.Game.Level.Props;
+
+namespace Cragloft.Content.Arcade;
+
+/// <summary>A shipped road as an Arcade level, with enough time along it to be won from the shortest limit.</summary>
+static class ArcadeRoad
+{
+    /// <summary>Metres of the road line that lie beyond the finish gate.</summary>
+    public const float RunOut = 34;
+
+    const float FirstPickup = 45, BoostRunway = 50, BoosterEvery = 90;
+
+    static readonly Lazy<RoadKit> Kit = new(() => new RoadKit(new ArcadeFittings()));
+
+    public static LevelVo RowOf(int road) => LevelTable.Read(BuiltIn.Load<string>("Data/LevelData")!)[road - 1];
+
+    public static SceneObject Build(ArcadeMode mode, int road)
+    {
+        var stage = Kit.Value.Stage(mode == ArcadeMode.Hills ? new GameData() : new BorrowedRoad { Number = road });
+        var level = new SceneObject().Holding(stage.Root, stage.Environment);
+        return level.With(new Cue { Started = () => Template.Assemble(() => level.Holding(Extras(mode, road, RoadLine.Of(stage.Root)))) });
+    }
+
+    public static SceneObject Booster(float strength) => Markers.BoosterPad().With(
+        new BoxCollider(new Vector3(Markers.BoosterSize.X, 1.6f, Markers.BoosterSize.Y), Vector3.Up * 0.8f) { IsTrigger = true },
+        new CarAcclerator { boosterMultiplier = strength },
+        new AudioSource { Clip = Sfx.Boost });
+
+    static IEnumerable<SceneObject> Extras(ArcadeMode mode, int road, RoadLine line)
+    {
+        if (line.Points.Count < 2)
+            return [];
+        float missing = RowOf(road).GoodTime - GameManager.ShortestLimit;
+        return mode == ArcadeMode.Cubes ? [CubeChain(line, missing)]
+            : mode == ArcadeMode.Tracks ? [.. TimePickups(line, missing), .. Boosters(line), Surface(road)]
+            : TimePickups(line, missing);
+    }
+
+    static IEnumerable<SceneObject> TimePickups(RoadLine line, float missingSeconds) =>
+        Along(line, Math.Max(2, (int)MathF.Ceiling(missingSeconds / TimerPickup.Seconds))).Select(metres =>
+            new SceneObject("TimePickup").At(line.At(metres).Position + Vector3.Up * 0.3f).Holding(Markers.TimePickup())
+                .With(new SphereCollider(3.2f, Vector3.Up) { IsTrigger = true }, new TimerPickup()));
+
+    static SceneObject CubeChain(RoadLine line, float missingSeconds)
+    {
+        var cubes = Along(line, Math.Max(4, (int)MathF.Ceiling(missingSeconds / GlowCube.BonusSeconds) + 1))
+            .Select(metres => Cube(metres, Markers.GlowCube().Tagged("CheckPoint")))
+            .Append(Cube(line.Length - RunOut, Markers.GlowCube(finish: true).Tagged("Complete"))).ToList();
+        cubes[0].Holding(new SceneObject("First").Tagged("GloCube"));
+        return new SceneObject("Cubes").Holding(cubes).With(new GlowCube { GloCube = cubes }, new Cue { Started = Player_Colliders.Instance!.updateTransform });
+
+        // The trigger spans the road, so that no cube can be missed and the chain left behind.
+        SceneObject Cube(float metres, SceneObject look) => look.At(line.At(metres).Position).Turned(line.RotationAt(metres))
+            .With(new BoxCollider(new Vector3(16, 12, Markers.CubeSide), Vector3.Up * 4) { IsTrigger = true });
+    }
+
+    static IEnumerable<SceneObject> Boosters(RoadLine line)
+    {
+        for (float metres = FirstPickup; metres < line.Length - RunOut - BoostRunway; metres += 4)
+        {
+            var (here, heading) = (line.At(metres).Position, line.RotationAt(metres) * Vector3.Forward);
+            bool straight = Vector3.Angle(heading.Flat, (line.At(metres + BoostRunway).Position - here).Flat) < 4;
+            bool even = Vector3.Angle(heading, line.At(metres + 8).Position - line.At(metres - 4).Position) < 1;
+            if (!straight || !even || heading.Y < -0.01f)
+                continue;
+            yield return Booster(3).At(here + Vector3.Up * 0.04f).Turned(line.RotationAt(metres));
+            metres += BoosterEvery;
+        }
+    }
+
+    static SceneObject Surface(int road)
+    {
+        var roads = new OptionalRoads
+        {
+            optionalTextures = RoadTextures.Choices,
+            defaultPeakTexture = RoadTextures.Peak,
+            newPeakTexture = RoadTextures.LayeredPeak,
+        };
+        return new SceneObject("Surface").With(roads, new Cue { Started = () => roads.SetTexture(road % roads.optionalTextures.Length) });
+    }
+
+    /// <summary>Even steps over the road, the last well before the finish.</summary>
+    static IEnumerable<float> Along(RoadLine line, int count) =>
+        Enumerable.Range(0, count).Select(step => float.Lerp(FirstPickup, line.Length - RunOut, (step + 0.3f) / (count + 0.3f)));
+
+    sealed class ArcadeFittings : RoadFittings
+    {
+        public override void Coin(SceneObject coin) => coin.Tagged(SceneObject.Untagged).Add<Coin>();
+
+        public override void StartPoint(SceneObject point) => point.With(new StartPoint(), new RespawnPoint());
+
+        public override void Finish(SceneObject trigger) => trigger.With(new Finish_Point()).Transform.Parent!.SceneObject
+            .Holding(Vfx.Fountain().Named(Finish_Point.BorderName).At(trigger.Transform.LocalPosition + Vector3.Right * 6));
+
+        public override void FinishPeak(SceneObject peak) => peak.Add<FinishPeakFountainEffect>();
+
+        // Outside the hill levels this takes the fences away, which only the tracks want.
+        public override void Fence(SceneObject fence)
+        {
+            if (ArcadeMode.All[SaveManager.Record.currentMode] is var mode && (mode == ArcadeMode.Hills || mode == ArcadeMode.Tracks))
+                fence.Add(new Fence_ModeSetter { fences_Objects = [fence] });
+        }
+    }
+}

@@ -1,0 +1,108 @@
+using Cragloft.Game.Core.Persistence;
+using Cragloft.Game.Level.Hud;
+using Cragloft.Game.Menu.Panels;
+
+namespace Cragloft.Game.Level.Arcade;
+
+/// <summary>Something that spins until the car touches it, then flies into its counter on the HUD and pays.</summary>
+public abstract class Pickup(float degreesPerSecond, float flightSeconds) : Component
+{
+    bool picked;
+
+    protected abstract Label Counter { get; }
+
+    /// <summary>The part that spins and flies.</summary>
+    protected virtual Transform Moving => Transform;
+
+    protected abstract void OnPicked(GameManager game);
+
+    protected abstract void Pay(GameManager game);
+
+    protected override void OnFrame() => Moving.RotateInWorld(Vector3.Up, degreesPerSecond * Clock.Delta);
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (picked || !other.HasTag(GameConfig.PlayerTag) || GameManager.Instance is not { } game)
+            return;
+        picked = true;
+        OnPicked(game);
+
+        // A pause hides the level, which would end a routine of the pickup's own.
+        game.StartRoutine(Fly(game));
+    }
+
+    IEnumerable<Wait> Fly(GameManager game)
+    {
+        var (from, scale, camera) = (Moving.Position, Moving.LocalScale, game.camControl.Require<Camera>());
+        var to = camera.ScreenToWorld(new Vector3(Counter.Transform.Position.XY, camera.WorldToScreen(from).Z));
+        for (float elapsed = 0; elapsed < flightSeconds; elapsed += Clock.Delta)
+        {
+            Moving.Position = Vector3.Lerp(from, to, elapsed / flightSeconds);
+            Moving.LocalScale = scale * (1 - elapsed / flightSeconds);
+            yield return Wait.Frame;
+        }
+        Pay(game);
+        SceneObject.SetActive(false);
+    }
+}
+
+public sealed class Coin() : Pickup(degreesPerSecond: 350, flightSeconds: 0.25f)
+{
+    public const int Value = 10;
+
+    protected override Label Counter => Game_UI_Controller.Instance.coinIndicator;
+    protected override Transform Moving => SaveManager.Record.currentMode == 0 && Transform.Children.Count > 0 ? Transform.Children[0] : Transform;
+
+    protected override void OnStart() => Moving.RotateInWorld(Vector3.Up, Chance.Range(0, 180));
+
+    protected override void OnPicked(GameManager game)
+    {
+        Require<Collider>().Enabled = false;
+        MusicManager.Instance.Play_Coin_SFX();
+        game.remainingCoins--;
+    }
+
+    protected override void Pay(GameManager game) => game.Add_Coins(Value);
+}
+
+public sealed class TimerPickup() : Pickup(degreesPerSecond: 150, flightSeconds: 0.75f)
+{
+    public const float Seconds = 5;
+
+    protected override Label Counter => Game_UI_Controller.Instance.timeIndicator;
+
+    static SceneObject Indicator => Game_UI_Controller.Instance.timeAdditionIndicator.SceneObject;
+
+    public void OnPickUp() { }
+
+    protected override void OnPicked(GameManager game)
+    {
+        Indicator.SetActive(true);
+        Indicator.Get<KeyedAnimation>()?.Play();
+    }
+
+    protected override void Pay(GameManager game)
+    {
+        game.Add_Timer(Seconds);
+        Indicator.SetActive(false);
+    }
+}
+
+/// <summary>Throws a spark and pays a coin, a moment after it is asked to.</summary>
+public sealed class CoinParticlesController : Component
+{
+    const float DelaySeconds = 0.3f;
+
+    public static CoinParticlesController? instance => SharedInstance<CoinParticlesController>.Value;
+
+    public IEnumerable<Wait> StopParticles()
+    {
+        yield return Wait.RealSeconds(DelaySeconds);
+        Require<Particles>().Emit(1);
+        GameManager.Instance?.Add_Coins(Coin.Value);
+    }
+
+    public void OnCoinCollected() { }
+
+    protected override void OnCreate() => SharedInstance<CoinParticlesController>.Value = this;
+}

@@ -1,0 +1,134 @@
+using Cragloft.Content.Cars;
+using Cragloft.Game.Ads.Remote;
+using Cragloft.Game.Core.Model;
+using Cragloft.Game.Core.Persistence;
+using Cragloft.Game.Core.Util;
+using Cragloft.Game.Level.Arcade;
+using Cragloft.Game.Menu.Panels;
+
+namespace Cragloft.Tests.Game.Menu;
+
+/// <summary>Arcade's menus as a player meets them.</summary>
+public sealed class HomeJourneyTests : IDisposable
+{
+    readonly ScriptedRun run = new() { FrameSeconds = 1f / 50 };
+
+    static SaveManager.SavedPlayerData Saved => SaveManager.Record;
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void FromTheSplashToAWonLevelAndOnIntoTheExpeditionWithEverythingKept()
+    {
+        run.PassSplash(allowAds: false);
+        run.ClickAll("Claim", "Close", "Gear");
+        run.Slide("Music volume", 0.2f);
+        run.ClickAll("Layout", "Option 1", "Save", "Done", "Play", "Paint", "Colour 4", "Keep colour", "Select", "Hill Climb", "Level 1", "Drive");
+        run.UntilArcadeLevel();
+        run.DriveArcade();
+        run.Click("Home");
+        run.Until(() => SceneLoader.Active.Name == "Home");
+        var (coins, volume) = (Saved.currentCashValue, Saved.musicVolume);
+
+        run.Restart("Home");
+        Assert.True(coins > 300 && volume < 0.3f);
+        Assert.Equal((coins, volume, 1, 2), (Saved.currentCashValue, PanelsManagers.Instance!.musicSlider.Value, Saved.controllerType, Saved.modeData[0].levelsUnlocked));
+        Assert.Equal(Paints.All[4].Packed(), Saved.CurrentCar.currentColor.Packed());
+
+        run.ClickAll("Expedition", "Accept", "Play", "Drive", "Use this");
+        run.UntilPlaying();
+        run.DriveLevel();
+        run.Until(() => run.Screen == GameElement.SuccessScreen);
+    }
+
+    [Fact]
+    public void CarsAndModesUnlockByCoinsOrVideosAndNeverOnCredit()
+    {
+        run.Load("Home");
+        run.ClickAll("Claim", "Make it 5x");
+        run.WatchVideo();
+        Assert.Equal(1000, Saved.currentCashValue);
+
+        run.ClickAll("Close", "Play", "Next car", "Buy", "OK");
+        CurrencyManager.Instance.IncrementCurrency(900);
+        run.ClickAll("Buy", "Select", "Buy Checkpoints", "Buy Speed Bomb", "OK");
+        for (int video = 0; video < 2; video++)
+        {
+            run.Click("Watch for Free Roam");
+            run.WatchVideo();
+        }
+        Assert.Equal((100, 1), (Saved.currentCashValue, Saved.currentPlayer));
+        Assert.Equal([true, true, false, false, true, false], Saved.modeData.Select(mode => mode.isUnlocked));
+
+        run.ClickAll("Checkpoints", "Back", "Free Roam", "Level 1");
+        run.Until(() => SceneLoader.Active.Name == "Stunt");
+    }
+
+    [Fact]
+    public void ThreeVideosEarnTheAdFreeDay()
+    {
+        run.Load("Home");
+        run.ClickAll("Close", "No ads");
+        for (int video = 0; video < 3; video++)
+        {
+            run.Click("Watch for a day");
+            run.WatchVideo();
+        }
+        Assert.True(GameTunner.Instance!.AdsFreeGame);
+        run.UntilSees("23:59:");
+    }
+
+    [Fact]
+    public void ATriedLevelOfTheLongListUnlocksNothing()
+    {
+        run.Load("Home");
+        run.ClickAll("Close", "Play", "Select", "Hill Climb");
+        run.MoveMouse(run.PointOf("Level 1"));
+        run.Scroll(-200);
+        run.UntilSees("100");
+        run.Click(SceneObject.Find("Level 100")!.GetAllInChildren<Button>()[1]);
+        run.UntilArcadeLevel().LevelComplete();
+        Assert.Equal((100, 1), (Saved.currentLevel, Saved.modeData[0].levelsUnlocked));
+    }
+
+    [Fact]
+    public void TheCalendarPaysEachDayOnceAndStartsAgainAfterAMissedOne()
+    {
+        foreach (var (days, balance) in (ValueTuple<int, int>[])[(0, 100), (1, 300), (3, 400)])
+        {
+            run.Host.StartedAt = run.Host.StartedAt.AddDays(days);
+            run.Restart("DailyCalendar");
+            run.ClickAll("Claim", "Calendar");
+            run.UntilSees("Come back in 23:59");
+            Assert.Equal(balance, Saved.currentCashValue);
+        }
+    }
+
+    [Theory]
+    [InlineData("FlyThrough", "Look closer,Step back,Start", "Hills")]
+    [InlineData("OlderMenu", "Driving,Skip level,2,Pause,Menu", "OlderMenu")]
+    [InlineData("LegacySplash", "Play,1,Pause,Menu", "LegacyMenu")]
+    public void TheSideScenesLeadWhereTheirIndexesExpect(string scene, string clicks, string end)
+    {
+        run.Load(scene);
+        run.ClickAll(clicks.Split(','));
+        run.Until(() => SceneLoader.Active.Name == end);
+    }
+
+    [Theory]
+    [InlineData(59.75f, "00:59:750")]
+    [InlineData(61.25f, "01:01:250")]
+    [InlineData(-0.2f, "00:00:000")]
+    public void ClockTextsCutAndNeverGoBelowZero(float seconds, string text)
+    {
+        var label = new SceneObject().With(new Element()).Add<Label>();
+        Utilities.Show_GameTime_UpToMili(seconds, label);
+        Assert.Equal(text, label.Text);
+    }
+
+    [Theory]
+    [InlineData("flaw", "lawn", 2)]
+    [InlineData("", "abc", 3)]
+    [InlineData("kitten", "sitting", 3)]
+    public void TheEditDistanceCountsSingleLetterChanges(string from, string to, int distance) => Assert.Equal(distance, Utilities.LevenshteinDistance(from, to));
+}
