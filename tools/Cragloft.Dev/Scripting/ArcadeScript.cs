@@ -15,7 +15,10 @@ public static class ArcadeScript
         public GameManager EnterMode(ArcadeMode mode, int level = 1)
         {
             if (!SaveManager.Instance.Exists())
+            {
                 Template.Assemble(ArcadeProgress.SceneObjects);
+                run.Pass(0.5f);
+            }
             (SaveManager.Record.currentLevel, SaveManager.Record.showControlFirstTime) = (level, 1);
             run.Load(mode.Scene);
             return run.UntilArcadeLevel();

@@ -21,14 +21,13 @@ static class ChoicePanels
     }
 
     /// <summary>The hills use the long list, the tracks and free roam the fixed buttons, and the other modes the short list.</summary>
-    public static SceneObject Levels()
+    public static SceneObject Levels(LevelSelection selection)
     {
-        var selection = new LevelSelection();
         var buttons = Ui.Grid(Columns, Pitch.X - Theme.Gap, Pitch.Y - Theme.Gap, Enumerable.Range(1, 10).Select(level => FixedButton(selection, level))).Pin(Pin.Center);
         var longList = List(LongCell, out var pool).Height(470).With(new DemoNoGrid { ScrollRect = pool });
         var shortList = List(ShortCell, out pool).Height(2 * Pitch.Y).With(new PooledDataProviderExample { ScrollRectController = pool });
         var window = Ui.Panel(Ui.Heading("").Into(out selection.level_Text), Ui.Box("Lists", longList, shortList, buttons.Inactive()).Sized(Columns * Pitch.X + 30, 470));
-        return Ui.Layer("LevelsPanel", window.Spaced(6).Padded(20).Pin(Pin.Center, 0, -38)).With(selection, new Cue { Shown = ShowList });
+        return Ui.Layer("LevelsPanel", window.Spaced(6).Padded(20).Pin(Pin.Center, 0, -38)).With(new Cue { Shown = ShowList });
 
         void ShowList()
         {

@@ -5,6 +5,7 @@ using Cragloft.Content.Ui.Arcade;
 using Cragloft.Game.Ads.Placement;
 using Cragloft.Game.Menu.Garage;
 using Cragloft.Game.Menu.Panels;
+using Cragloft.Game.Menu.Selection;
 using Cragloft.Game.Menu.Staging;
 
 namespace Cragloft.Content.Ui.Home;
@@ -18,20 +19,21 @@ static class HomeMenu
     {
         var menu = new PanelsManagers();
         var daily = new DailyReward();
+        var levels = new LevelSelection();
         menu.all_Panels =
         [
             Main(menu, daily).With(new Cue { Shown = camera.Lerp_To_Main }, new Cue { Shown = cars.ShowChosenCar }),
             CarPanels.Cars(menu, cars).With(new Cue { Shown = camera.Lerp_To_Garage }),
             CarPanels.Paint(menu, cars),
             ChoicePanels.Modes().With(new Cue { Shown = camera.Lerp_To_Main }),
-            ChoicePanels.Levels(),
+            ChoicePanels.Levels(levels),
             HomeDialogs.Settings(menu), HomeDialogs.Controls(menu), HomeDialogs.Daily(menu, daily), HomeDialogs.Offers(menu), HomeDialogs.Exit(menu),
             ArcadePanels.Loading(),
         ];
         foreach (var panel in menu.all_Panels.Skip(1))
             panel.Inactive().WithoutBanners();
         menu.notEnoughPanel = HomeDialogs.NotEnough(menu).Inactive();
-        return Ui.Canvas("Menu", 0, [Bar(menu), .. menu.all_Panels, menu.notEnoughPanel]).With(menu, cars, daily).ClickingButtons();
+        return Ui.Canvas("Menu", 0, [Bar(menu), .. menu.all_Panels, menu.notEnoughPanel]).With(menu, cars, daily, levels).ClickingButtons();
     }
 
     static SceneObject Bar(PanelsManagers menu)
