@@ -51,10 +51,11 @@ static class EditorUi
 
     static SceneObject ToolBar(EditorTestTavo editor, IEnumerable<SceneObject> panels) => Bar(Pin.Top, BarHeight,
     [
-        Ui.Heading("Level: 1").FontSize(22).Width(132).Aligned(Pin.Left).Into(out editor.currentLevelText),
-        Note("Coin: 0").Tinted(Theme.Gold).Width(104).Aligned(Pin.Left).Into(out editor.currentGoldText),
+        Ui.Heading("Level: 1").FontSize(22).Width(120).Aligned(Pin.Left).Into(out editor.currentLevelText),
+        Note("Coin: 0").Tinted(Theme.Gold).Width(76).Aligned(Pin.Left).Into(out editor.currentGoldText),
         Tool("Save", editor.editorPopupManager.OpenSavePopup, Theme.Secondary),
         Tool("Load", editor.editorPopupManager.OpenLoadPopup, Theme.Secondary),
+        Tool("Clear", (Action)editor.SaveForUndo + editor.ClearLevel, Theme.Secondary),
         Tool("Undo", Icon.Undo, editor.OnUndo),
         Tool("Redo", Icon.Redo, editor.OnRedo),
         Ui.Space(),

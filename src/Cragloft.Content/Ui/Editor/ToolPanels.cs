@@ -1,6 +1,8 @@
+using Cragloft.Content.Landscapes;
 using Cragloft.Game.Editor.Authoring;
 using Cragloft.Game.Editor.Generator;
 using Cragloft.Game.Editor.Surroundings;
+using Cragloft.Game.Level.Format;
 using static Cragloft.Content.Ui.Editor.EditorWidgets;
 
 namespace Cragloft.Content.Ui.Editor;
@@ -45,7 +47,19 @@ static class ToolPanels
             Ui.ScrollList(sets).Height(100),
             Tools(Tool("Valley walls", editor.SpawnValleyEnvironment), Tool("Remove all", editor.DeleteAllEnvironment, Theme.Danger)),
             Tool("Save as a set", editor.editorPopupManager.OpenSaveEnvPopup),
-            Tool("Write Env.json", EditorTestTavo.SaveOnlyEnvironment)).Closed(out editor.environmentSpawnMenu);
+            Tools(Tool("Write Env.json", EditorTestTavo.SaveOnlyEnvironment), Tool("Show Env.json", ToggleWritten)))
+            .Closed(out editor.environmentSpawnMenu);
+
+        // For comparison only: it stands beside the level's own root, so it is never saved.
+        void ToggleWritten()
+        {
+            if (SceneObject.Find<RandomEnvironmentSpawner>() is { } shown)
+                shown.SceneObject.Destroy();
+            else if (File.Exists(LevelFiles.Environment))
+                new SceneObject(PieceNames.EnvironmentRoot).Add(new RandomEnvironmentSpawner { envPieceList = [.. SceneryTemplates.All] });
+            else
+                App.ShowNotice("Env.json has not been written yet.");
+        }
     }
 
     public static SceneObject StartLine(EditorTestTavo editor) => Pane(430,

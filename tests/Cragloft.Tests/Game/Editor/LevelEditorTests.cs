@@ -171,7 +171,8 @@ public sealed class LevelEditorTests
     static ScriptedRun OpenEmpty()
     {
         var run = Open();
-        Editor.ClearLevel();
+        run.Click("Clear");
+        run.MoveMouse(Display.Size / 2);
         return run;
     }
 
