@@ -20,10 +20,10 @@ public sealed class Bundle
     ZipArchive? archive;
     Manifest manifest;
 
-    Bundle(string path)
+    Bundle(string path, byte[] file)
     {
         fileName = Path.GetFileName(path);
-        archive = new ZipArchive(new MemoryStream(SafeFile.ReadBytes(path)));
+        archive = new ZipArchive(new MemoryStream(file));
         manifest = JsonSerializer.Deserialize<Manifest>(Read(ManifestName) ?? throw new InvalidDataException("It has no manifest."), ManifestFormat)
             ?? throw new InvalidDataException("Its manifest is empty.");
     }
@@ -35,25 +35,30 @@ public sealed class Bundle
     public static string PathOf(string name) => $"{App.PackagedFolder}/{PlatformFolder}/{name.ToLowerInvariant()}{Extension}";
 
     /// <exception cref="IOException">The file is missing or damaged; the message names it.</exception>
-    public static Bundle Open(string path)
-    {
-        try
-        {
-            return new Bundle(path);
-        }
-        catch (Exception failure) when (IsDamage(failure))
-        {
-            string reason = failure is FileNotFoundException or DirectoryNotFoundException ? "It is missing." : failure.Message;
-            throw new IOException($"The bundle {Path.GetFileName(path)} cannot be loaded. {reason}", failure);
-        }
-    }
+    public static Bundle Open(string path) => Open(path, () => SafeFile.ReadBytes(path));
 
     /// <summary>Opens a bundle by the next frame, unless its manifest asks for a newer program than the given version.</summary>
-    public static BundleLoad Load(string path, int version = 0) => new(() =>
+    public static BundleLoad Load(string path, int version = 0) => new(Wait.Frame, () =>
     {
         var bundle = Open(path);
         return bundle.manifest.Version <= version ? bundle : throw new IOException($"The bundle {bundle.fileName} needs a newer game.");
     });
+
+    /// <summary>Gets a bundle from a web address or a file with a plain request, whatever its version.</summary>
+    public static BundleLoad Request(string address)
+    {
+        if (WebAddress.Parse(address) is null)
+            return new(Wait.Frame, () => Open(address));
+        var call = WebCall.Get(address, sizeLimit: SafeFile.DefaultSizeLimit);
+        return new(call, () => Open(address, () => call.Error is null ? call.Bytes : throw new IOException(call.Error)));
+    }
+
+    /// <summary>Gives each of its materials the running program's shader of the same name, where there is one.</summary>
+    public void RebindMaterials()
+    {
+        foreach (var material in manifest.Materials.Select(BuiltIn.Load<Material>).OfType<Material>())
+            material.Shader = Shader.Find(material.Shader.Name) ?? material.Shader;
+    }
 
     public Template? Template(string name) => manifest.Templates.GetValueOrDefault(name) is { } path ? BuiltIn.Load<Template>(path) : null;
 
@@ -79,6 +84,19 @@ public sealed class Bundle
         manifest = new Manifest();
     }
 
+    static Bundle Open(string path, Func<byte[]> read)
+    {
+        try
+        {
+            return new Bundle(path, read());
+        }
+        catch (Exception failure) when (IsDamage(failure))
+        {
+            string reason = failure is FileNotFoundException or DirectoryNotFoundException ? "It is missing." : failure.Message;
+            throw new IOException($"The bundle {Path.GetFileName(path)} cannot be loaded. {reason}", failure);
+        }
+    }
+
     string? Read(string name)
     {
         if (archive?.Entries.FirstOrDefault(entry => Path.GetFileNameWithoutExtension(entry.Name) == name) is not { } found)
@@ -99,12 +117,15 @@ public sealed class Bundle
 
         /// <summary>From the name in the bundle to the path among the built-in resources.</summary>
         public Dictionary<string, string> Templates { get; init; } = [];
+
+        /// <summary>Paths among the built-in resources.</summary>
+        public List<string> Materials { get; init; } = [];
     }
 }
 
 public sealed class BundleLoad : Operation
 {
-    internal BundleLoad(Func<Bundle> open) => Routine.After(Wait.Frame, () =>
+    internal BundleLoad(Wait arrival, Func<Bundle> open) => Routine.After(arrival, () =>
     {
         try
         {

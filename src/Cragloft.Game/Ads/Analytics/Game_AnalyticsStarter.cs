@@ -1,5 +1,4 @@
 using System.Globalization;
-using Cragloft.Game.Ads.Remote;
 using Cragloft.Services;
 using Cragloft.Services.Ads;
 using Cragloft.Services.Analytics;
@@ -13,12 +12,9 @@ public sealed class Game_AnalyticsStarter : Component, ITrackingPermissionListen
 
     static IProgressAnalytics Progress => OutsideServices.Current.Progress;
 
-    /// <summary>Reports a numbered step, such as a mode's level or a button's n-th video, to both analytics services.</summary>
-    public static void Report(GAProgressionStatus status, string name, int number)
-    {
+    /// <summary>Reports a numbered step, such as a mode's level or a button's n-th video.</summary>
+    public static void Report(GAProgressionStatus status, string name, int number) =>
         Progress.Progression(status, name, number.ToString(CultureInfo.InvariantCulture));
-        Firebase_Starter.Instance?.Analytics_Level_Event(status, number, name);
-    }
 
     public void Start_GameAnalytics() => Progress.Initialize();
 

@@ -1,3 +1,4 @@
+using Cragloft.Game.Ads.Remote;
 using Cragloft.Game.Core.Persistence;
 using Cragloft.Services.Analytics;
 
@@ -12,8 +13,10 @@ public sealed class Level_Analytics : Component
     {
         if (SaveManager.Instance is not { savedPlayerData: var saved } store)
             return;
-        if (store.otherPlayerData.modeData.ElementAtOrDefault(saved.currentMode) is { } mode)
-            Game_AnalyticsStarter.Report(levelStatus, mode.modeName, saved.currentLevel);
+        if (store.otherPlayerData.modeData.ElementAtOrDefault(saved.currentMode) is not { } mode)
+            return;
+        Game_AnalyticsStarter.Report(levelStatus, mode.modeName, saved.currentLevel);
+        Firebase_Starter.Instance?.Analytics_Level_Event(levelStatus, saved.currentLevel, mode.modeName);
     }
 
     protected override void OnEnable() => AnalyticsSender(levelState);

@@ -1,3 +1,4 @@
+using Cragloft.Game.Ads.Remote;
 using Cragloft.Game.Ads.Sdk;
 using Cragloft.Services.Analytics;
 
@@ -32,7 +33,11 @@ public sealed class RewardedButton : Component
         SendEvent(GAProgressionStatus.Complete, Views);
     }
 
-    public void SendEvent(GAProgressionStatus status, int number) => Game_AnalyticsStarter.Report(status, rewarded_Name, number);
+    public void SendEvent(GAProgressionStatus status, int number)
+    {
+        Firebase_Starter.Instance?.Analytics_Level_Event(status, number, rewarded_Name);
+        Game_AnalyticsStarter.Report(status, rewarded_Name, number);
+    }
 
     protected override void OnStart()
     {

@@ -6,20 +6,26 @@ public sealed class LoadCarCommand(IVehicleModel vehicleModel, ISceneModel scene
     public override void Execute()
     {
         Retain();
-        ContextView.StartRoutine(Load(vehicleModel.CurrentVehicle, Data as Transform));
+        ContextView.StartRoutine(Load(vehicleModel.CurrentVehicle, Data as Transform, Utility.LoadPackaged));
     }
 
-    IEnumerable<Wait> Load(VehicleVo car, Transform? parent)
+    /// <summary>The same with a plain request for the bundle.</summary>
+    public IEnumerable<Wait> LoadByRequest(Transform? parent) => Load(vehicleModel.CurrentVehicle, parent, Bundle.Request);
+
+    IEnumerable<Wait> Load(VehicleVo car, Transform? parent, Func<string, BundleLoad> fetch)
     {
         string path = Utility.GetAssetBundlePath(car.Name);
         string? problem = null;
         if (!vehicleModel.BundleMap.ContainsKey(path))
         {
-            var load = Bundle.Load(path, GameConfig.BundleVersion);
+            var load = fetch(path);
             yield return load;
             problem = load.Error;
             if (load.Bundle is not null && vehicleModel.BundleMap.TryAdd(path, load.Bundle))
+            {
                 Log.Info("[Cragloft INFO:] WWW asset bundle added!");
+                load.Bundle.RebindMaterials();
+            }
         }
 
         // Meanwhile the player may have chosen another car, or left the scene that asked for this one.

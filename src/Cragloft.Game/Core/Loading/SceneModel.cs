@@ -66,25 +66,36 @@ public sealed class SceneModel(Bootstrap contextView, EventDispatcher dispatcher
 
     public void ClearLayers(params SceneLayer[] layers) => Array.ForEach(layers, Clear);
 
+    /// <summary>Loads a scene past the queue, with a plain request for its bundle.</summary>
+    public IEnumerable<Wait> LoadByRequest(LoadData request)
+    {
+        var load = Bundle.Request(request.Path);
+        yield return load;
+        Complete(request, load);
+    }
+
     IEnumerable<Wait> WorkThroughRequests()
     {
         while (requests.TryPeek(out var request))
         {
-            var load = Bundle.Load(request.Path, GameConfig.BundleVersion);
+            var load = Utility.LoadPackaged(request.Path);
             yield return load;
-            request.Bundle = load.Bundle;
-            if (request.Bundle is null)
-            {
-                Report(request, load.Error);
-            }
-            else
-            {
-                Clear(request.Layer);
-                loaded[request.Layer] = request;
-                StartScene(request);
-            }
+            Complete(request, load);
             requests.Dequeue();
         }
+    }
+
+    void Complete(LoadData request, BundleLoad load)
+    {
+        request.Bundle = load.Bundle;
+        if (request.Bundle is null)
+        {
+            Report(request, load.Error);
+            return;
+        }
+        Clear(request.Layer);
+        loaded[request.Layer] = request;
+        StartScene(request);
     }
 
     void StartScene(LoadData request)

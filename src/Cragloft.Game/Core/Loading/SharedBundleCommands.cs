@@ -3,10 +3,23 @@ namespace Cragloft.Game.Core.Loading;
 /// <summary>Holds the start-up until the shaders' bundle has been tried. The game can do without it.</summary>
 public sealed class LoadShadersCommand : Command
 {
+    static string BundlePath => Utility.GetAssetBundlePath("shader");
+
     public override void Execute()
     {
         Retain();
-        ContextView.After(Bundle.Load(Utility.GetAssetBundlePath("shader"), GameConfig.BundleVersion), Release);
+        ContextView.After(Utility.LoadPackaged(BundlePath), Release);
+    }
+
+    /// <summary>The same with a plain request, whose failure does end the start-up.</summary>
+    public IEnumerable<Wait> LoadByRequest()
+    {
+        var load = Bundle.Request(BundlePath);
+        yield return load;
+        if (load.Error is null)
+            Release();
+        else
+            Log.Error($"{load.Error} {BundlePath}");
     }
 }
 
@@ -21,13 +34,17 @@ public sealed class LoadItemsCommand(IScreenModel screenModel) : Command
     public override void Execute()
     {
         Retain();
-        ContextView.StartRoutine(Load(Utility.GetAssetBundlePath("items")));
+        ContextView.StartRoutine(Load(Utility.LoadPackaged));
     }
 
-    IEnumerable<Wait> Load(string path)
+    /// <summary>The same with a plain request for the bundle.</summary>
+    public IEnumerable<Wait> LoadByRequest() => Load(Bundle.Request);
+
+    IEnumerable<Wait> Load(Func<string, BundleLoad> fetch)
     {
+        string path = Utility.GetAssetBundlePath("items");
         Log.Info(path);
-        var load = Bundle.Load(path, GameConfig.BundleVersion);
+        var load = fetch(path);
         yield return load;
         if (load.Error is { } problem)
         {
@@ -36,6 +53,7 @@ public sealed class LoadItemsCommand(IScreenModel screenModel) : Command
             yield break;
         }
         Loaded.Value = load.Bundle;
+        load.Bundle!.RebindMaterials();
         Release();
     }
 }

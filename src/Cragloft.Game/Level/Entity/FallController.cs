@@ -26,7 +26,18 @@ public sealed class FallController : PlayerTriggerView
 /// <summary>Fails the run, and lets the car go on falling under the camera's eye.</summary>
 public sealed class FallControllerMediator(IVehicleModel vehicleModel, IGameModel gameModel) : Mediator<FallController>
 {
-    const float CameraSeconds = 1;
+    const float CameraSeconds = 1, VanishSeconds = 1;
+
+    /// <summary>Another end for a fall: the car vanishes after a moment of real time, and only then the run fails.</summary>
+    public IEnumerable<Wait> VanishAndFail()
+    {
+        yield return Wait.RealSeconds(VanishSeconds);
+        if (vehicleModel.Vehicle is not { } car)
+            yield break;
+        car.SetActive(false);
+        Dispatch(GameEvent.StopAudio, AudioClipType.Explosion);
+        Fail(car.Transform);
+    }
 
     protected override void OnRegister() => ListenToView(FallController.ResultEvent, OnFall);
 
@@ -36,9 +47,11 @@ public sealed class FallControllerMediator(IVehicleModel vehicleModel, IGameMode
             return;
         MainCameraRig.LetGo(View.camLastPos, View.camLastQuat, CameraSeconds);
         var (velocity, spin) = (car.Body.Velocity, car.Body.AngularVelocity);
-        Dispatch(GameEvent.Failed, new FailData(FailType.Exploded, car.Transform.Position));
+        Fail(car.Transform);
         car.Body.IsKinematic = false;
         (car.Body.Velocity, car.Body.AngularVelocity) = (velocity, spin);
         car.Enabled = true;
     }
+
+    void Fail(Transform car) => Dispatch(GameEvent.Failed, new FailData(FailType.Exploded, car.Position));
 }

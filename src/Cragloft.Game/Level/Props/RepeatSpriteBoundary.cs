@@ -11,7 +11,7 @@ public sealed class RepeatSpriteBoundary : Component
         for (int i = 0; i < count; i++)
         {
             new SceneObject("Tile").At(Transform.Position + Vector3.Right * spacing * i)
-                .With(new SpriteRenderer { Sprite = stretched.Sprite })
+                .With(new SpriteRenderer { Sprite = stretched.Sprite, SortingOrder = stretched.SortingOrder })
                 .Transform.SetParent(Transform);
         }
         stretched.Enabled = false;
