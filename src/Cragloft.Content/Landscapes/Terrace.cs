@@ -9,6 +9,8 @@ public static class Terrace
     const int Sides = 40;
     const float Rim = 7;
 
+    static readonly Lazy<Material> Gravel = new(() => new Material("Gravel") { Texture = Pebbles(), TextureScale = new Vector2(0.11f) });
+
     /// <summary>The terrace in its world. What stands on it is placed from its middle.</summary>
     public static SceneObject In(Landscape landscape, float radius, params IEnumerable<SceneObject> standing)
     {
@@ -16,7 +18,7 @@ public static class Terrace
         return new SceneObject("Terrace").Holding(
             World.Of(landscape),
             new SceneObject("Ground").At(0, Height, 0)
-                .With(new MeshRenderer(ground, Surfaces.Matt) { CastsShadows = false }, new MeshCollider(ground))
+                .With(new MeshRenderer(ground, Gravel.Value) { CastsShadows = false }, new MeshCollider(ground))
                 .With(new RoadBed { Line = [Vector3.Back, Vector3.Forward], HalfWidth = radius + Rim })
                 .Holding([new SceneObject("Plants").Showing(Planting(landscape.Flora, radius)), .. standing]));
     }
@@ -27,6 +29,19 @@ public static class Terrace
     /// <summary>Puts something on the terrace with its forward axis pointing away from the middle.</summary>
     public static SceneObject Standing(this SceneObject self, float bearing, float distance, float turn = 0) =>
         self.At(Spot(bearing, distance)).Turned(0, bearing + turn, 0);
+
+    static Texture Pebbles() => Texture.Paint(512, 512, canvas =>
+    {
+        var random = new Random(3);
+        canvas.Clear(Color.White.Shaded(0.97f));
+        using var paint = new SkiaSharp.SKPaint { IsAntialias = true };
+        for (int pebble = 0; pebble < 900; pebble++)
+        {
+            float size = 1.2f + 6 * MathF.Pow(random.NextSingle(), 4);
+            paint.Color = Color.White.Shaded(random.Range(0.8f, 1.05f));
+            canvas.DrawOval(random.Range(8, 504), random.Range(8, 504), size * random.Range(0.8f, 1.4f), size, paint);
+        }
+    }, repeats: true);
 
     static Mesh Ground(Palette palette, float radius)
     {

@@ -7,7 +7,8 @@ namespace Cragloft.Dev.Benchmarks;
 /// <summary>The test driver drives the same stretch of one Expedition level at each quality level.</summary>
 sealed class DrivingBenchmarks : IBenchmarkSet
 {
-    const int Level = 24;
+    /// <summary>The autumn woods draw the most triangles.</summary>
+    const int Level = 60;
     const float WarmUpSeconds = 2, MeasuredSeconds = 10;
 
     static readonly string[] QualityNames = ["low", "medium", "high"];
@@ -41,7 +42,7 @@ sealed class DrivingBenchmarks : IBenchmarkSet
     static void DriveFor(ScriptedRun game, float seconds)
     {
         float end = Clock.RealTime + seconds;
-        game.DriveLevel(until: () => Clock.RealTime >= end, byKeys: false);
+        game.DriveLevel(until: () => Clock.RealTime >= end);
         if (game.Model<IGameModel>().State != GameState.Playing)
             throw new InvalidOperationException("The run ended before the measuring did.");
     }

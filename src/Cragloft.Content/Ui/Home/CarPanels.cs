@@ -45,7 +45,7 @@ static class CarPanels
         var swatches = Ui.Grid(4, SwatchSide, SwatchSide, menu.all_Colors).Set<GridLayout>(grid => grid.Spacing = new Vector2(8));
         (menu.parent_Transform, menu.colorTemplate) = (swatches.Transform, CustomSwatch);
         return Ui.Layer("PaintPanel",
-            Ui.Panel(Ui.Heading("Colours"), Ui.ScrollList(swatches).Sized(276, 328)).Padded(10, 16).Spaced(4).Pin(Pin.TopLeft, Theme.Margin, HomeMenu.BelowBar),
+            Ui.Panel(Ui.Heading("Colours"), Ui.ScrollList(swatches).Sized(276, 292)).Padded(10, 16).Spaced(4).Pin(Pin.TopLeft, Theme.Margin, HomeMenu.BelowBar),
             Ui.Panel(
                 Ui.Heading("Mix your own"), Mixer("Hue", out cars.hueSlider), Mixer("Colour", out cars.saturationSlider), Mixer("Light", out cars.brightinessSlider),
                 AdUi.RewardedButton("Unlock mix", "CustomColour", cars.Add_Color).Small().As(out cars.WarningText))
@@ -64,7 +64,8 @@ static class CarPanels
     }
 
     static SceneObject Swatch(Color color) =>
-        Ui.Box("Swatch", Ui.Picture(Skins.Rounded(12)).Tinted(color).Filling()).Clickable(null).With(new ColorButton { m_Color = color });
+        Ui.Box("Swatch", Ui.Picture(Skins.Rounded(12)).Tinted(color).Filling()).Clickable(null)
+            .Set<Button>(swatch => swatch.DisabledTint = Color.White).With(new ColorButton { m_Color = color });
 
     static SceneObject Statistics(PlayerScroller cars) => Ui.Panel(
             Ui.Heading("").Into(out cars.carName),

@@ -48,8 +48,8 @@ static class ChoicePanels
                 .Rewarded("UnlockMode", () => selection.UnlockMode(index)),
             Ui.Hud("", 22).Pin(Pin.BottomRight, 26, 34)),
         Ui.Column(Ui.Picture(mode.Icon, 76), Ui.Title(mode.Name).FontSize(34), Ui.Text(mode.Blurb).FontSize(19)).Spaced(2).Pin(Pin.Top, 0, 16))
-        .With(new Image { Sprite = Skins.Card(mode.Color.Darker(0.12f)), HoverSprite = Skins.Card(mode.Color), DisabledSprite = Skins.Card(Theme.Card) })
-        .Clickable(() => selection.SelectMode(index));
+        .With(new Image { Sprite = Skins.Card(mode.Color.Darker(0.12f)), HoverSprite = Skins.Card(mode.Color), DisabledSprite = Skins.Card(mode.Color.Darker(0.62f)) })
+        .Clickable(() => selection.SelectMode(index)).Set<Button>(card => card.DisabledTint = Color.White);
 
     static SceneObject List(Template cell, out PooledList pool) => Ui.ScrollList(Ui.Box("Cells")).Pin(Pin.Center).Wide().Inactive()
         .With(new PooledList { Cell = cell, Pitch = Pitch, Columns = Columns }, out pool);
@@ -75,5 +75,5 @@ static class ChoicePanels
 
     static SceneObject Face(params SceneObject[] parts) => Ui.Box("Level", parts)
         .With(new Image { Sprite = Skins.Card(Theme.Secondary), HoverSprite = Skins.Card(Theme.Secondary.Lighter(0.15f)), DisabledSprite = Skins.Card(Theme.Well) })
-        .Clickable(null);
+        .Clickable(null).Set<Button>(cell => cell.DisabledTint = Color.White);
 }

@@ -58,7 +58,7 @@ static class HomeMenu
             Ui.Button("Expedition", Icon.Map, OpenExpedition).Width(340)).Pin(Pin.Left, 40, 56),
         Ui.Column(
             Ui.Tile("Daily", Icon.Gift, () => menu.Open("daily"), Theme.Success)
-                .Holding(Ui.Hud("", 15).Pin(Pin.Top, 0, -10).Set<Label>(timer => daily.onlyTimerText = [timer])),
+                .Holding(Ui.Hud("", 17).Pin(Pin.Left, -92).Set<Label>(timer => daily.onlyTimerText = [timer])),
             Ui.Tile("No ads", Icon.NoAds, () => menu.Open("offers"), Theme.Video),
             AdUi.CrossPromoTile()).Pin(Pin.TopRight, Theme.Margin, BelowBar),
         Ui.Row(
