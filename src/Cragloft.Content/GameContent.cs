@@ -22,6 +22,7 @@ public static class GameContent
         Ui.Toast.AddTo(catalog);
         Ui.Ads.AdContent.AddTo(catalog);
         Ui.WidgetsScene.AddTo(catalog);
+        PreviewScenes.AddTo(catalog);
         Ui.Expedition.ExpeditionUi.AddTo(catalog);
         HomeScene.AddTo(catalog);
         ArcadeScenes.AddTo(catalog);

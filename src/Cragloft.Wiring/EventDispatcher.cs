@@ -22,7 +22,12 @@ public class EventDispatcher
         subscriptions[key] = Array.FindAll(subscriptions[key], other => other != leaving);
     }
 
+    /// <summary>Whether anything would hear of this event.</summary>
+    public virtual bool IsHandled(EventKey key) => HasListener(key);
+
     public virtual void Dispatch(EventKey key, object? data = null) => TellListeners(new RaisedEvent(key, data));
+
+    internal bool HasListener(EventKey key) => Of(key).Length > 0;
 
     private protected void TellListeners(RaisedEvent raised)
     {

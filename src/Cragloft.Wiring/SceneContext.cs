@@ -107,6 +107,9 @@ public abstract class SceneContext
 
     sealed class ContextDispatcher(SceneContext context) : EventDispatcher
     {
+        public override bool IsHandled(EventKey key) => (context.family.Bridged.Contains(key) ? context.family.Members : [context])
+            .Any(member => member.Dispatcher.HasListener(key) || member.commands.ContainsKey(key));
+
         public override void Dispatch(EventKey key, object? data = null)
         {
             var raised = new RaisedEvent(key, data);

@@ -50,6 +50,8 @@ static class ExpeditionUi
             catalog.AddTemplate($"GUI/{element}", recipe);
         foreach (var (name, icon) in Pictures)
             catalog.AddResource($"GUI/Sprites/{name}", () => icon.Sprite);
+        catalog.AddResource("GUI/Sprites/enIcon", () => Flags.English);
+        catalog.AddResource("GUI/Sprites/trIcon", () => Flags.Turkish);
         foreach (var kind in Enum.GetValues<UpgradeType>())
             catalog.AddResource($"GUI/Sprites/upgradeType{kind}", () => GarageScreens.UpgradeIcons[(int)kind].Sprite);
         foreach (var type in Enum.GetValues<ControlType>())

@@ -75,14 +75,16 @@ public sealed class GarageScreenView : ScreenView
     {
         for (int tab = 0; tab < Content.Children.Count; tab++)
             ToggleTab(tab, tab == (int)SelectedShop);
-        orbit = SceneObject.Find<GarageCameraController>();
-        if (Preferences.GetInt(PrivacyPolicyController.AcceptedKey) == 0)
+
+        // A preview has no ads, and so nothing to consent to.
+        if (KelmorAds.Ads.instance is not null && Preferences.GetInt(PrivacyPolicyController.AcceptedKey) == 0)
             BuiltIn.Load<Template>("GUI/PrivacyPolicyPanel")?.Copy(Transform.Parent);
     }
 
     protected override void OnFrame()
     {
         base.OnFrame();
+        orbit ??= SceneObject.Find<GarageCameraController>();
         if (SelectedShop is ShopType.Car or ShopType.Upgrade)
             orbit?.xShift = Maths.Lerp(orbit.xShift, SelectedShop == ShopType.Upgrade ? -1 : 0, Clock.Delta * ShiftSpeed);
     }

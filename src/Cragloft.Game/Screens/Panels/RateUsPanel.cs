@@ -37,6 +37,7 @@ public sealed class RateUsPanelMediator(IPlayerModel playerModel, IScreenModel s
             appLogger.LikedOurGameClicked(true);
             Browser.Open("market://details?id=" + App.Identifier);
         }
-        Leave(ScreenEvent.RateUsClosed);
+        Dispatch(ScreenEvent.RateUsClosed);
+        SceneObject.Destroy();
     }
 }
