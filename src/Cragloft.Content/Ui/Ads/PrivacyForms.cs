@@ -21,9 +21,12 @@ static class PrivacyForms
             Ui.Column(Ui.Picture(Icon.Shield, 64).Tinted(Theme.Gold), Ui.Link("Privacy policy", Browser.OpenPrivacyPolicy).FontSize(16)).Spaced(2),
             words.Spaced(6).Stretching().Width(560),
             answers.Spaced(8).Stretching().Width(200));
-        return AdPanels.Front(AdLayer.Consent, null, Ui.Dimmed("Consent form",
+        // The splash moves on by the clock, and the question must not end up lying over the menu.
+        var stage = Ui.Loading().Inactive();
+        var cue = new Cue { Started = () => form.After(Wait.Until(() => SceneLoader.Active.BuildIndex > 0), () => stage.SetActive(true)) };
+        return AdPanels.Front(AdLayer.Consent, null, Ui.Dimmed("Consent form", stage,
             sheet.Spaced(26).Padded(28, 20).Backed(Skins.Panel).Pin(Pin.Bottom, 0, 150).Popping()).Tinted(Theme.Dim.WithAlpha(0.15f)))
-            .With(form).WithClickSounds();
+            .With(form, cue).WithClickSounds();
     }
 
     /// <summary>Expedition's notice. It brings its own canvas, so it covers whatever screen it is put on.</summary>

@@ -45,7 +45,7 @@ public sealed class Game_UI_Controller : ControlChooser
         ShowLayout();
     }
 
-    /// <summary>Closes the chooser of the first run.</summary>
+    /// <summary>Closes the chooser of the first run. Driving off on the keys does so too.</summary>
     public void ConfirmControl()
     {
         Save_Control();
@@ -129,7 +129,8 @@ public sealed class Game_UI_Controller : ControlChooser
             Resume();
         else if (Keyboard.WasPressed(Key.Escape) && controlPanel.ActiveSelf)
             LevelPause();
-
+        else if (controller_Panel.ActiveSelf && Screens.Controls.DrivingKeys.Any)
+            ConfirmControl();
         if (!isTimerRunning || currentTime >= timerDuration || GameManager.Instance is not { IsOpen: true })
             return;
         currentTime += Clock.Delta;
