@@ -17,6 +17,7 @@ public sealed class GameProcess(VirtualDisplay? display = null) : IDisposable
 
     public string DataFolder => dataFolder.FullName;
     public Dictionary<string, string> Variables { get; } = [];
+    public string? WorkingFolder { get; set; }
 
     /// <summary>The lines on the console so far, which hold the game's log.</summary>
     public ConcurrentQueue<string> Output { get; } = [];
@@ -30,6 +31,7 @@ public sealed class GameProcess(VirtualDisplay? display = null) : IDisposable
         string[] folder = arguments.Contains("--data-dir") ? [] : ["--data-dir", DataFolder];
         var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, .. folder, .. arguments])
         {
+            WorkingDirectory = WorkingFolder,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy" },

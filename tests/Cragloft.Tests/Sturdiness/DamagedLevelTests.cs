@@ -1,0 +1,47 @@
+using Cragloft.Content;
+using Cragloft.Content.Arcade;
+using Cragloft.Game.Level.Format;
+
+namespace Cragloft.Tests.Sturdiness;
+
+public sealed class DamagedLevelTests
+{
+    static string Level => (string)GameContent.Catalog.FindResource("Levels/Level1")!;
+
+    [Theory, MemberData(nameof(Damage.Harms), MemberType = typeof(Damage))]
+    public void ADamagedLevelFileIsPlayedOrGivesWayToTheShippedOne(Harm harm) => Damage.Try(harm, Level, copies: 4, Play);
+
+    [Theory]
+    [InlineData("\"StartLine\"", "\"StartLime\"")]
+    [InlineData("\"FinishLine\"", "\"FinishLime\"")]
+    [InlineData("\"localScale\":{\"x\":1,", "\"localScale\":{\"x\":0,")]
+    [InlineData("\"localScale\":{\"x\":1,", "\"localScale\":{\"x\":1e18,")]
+    [InlineData("\"y\":27,", "\"y\":3e38,")]
+    public void AReadableFileThatCannotBeDrivenGivesWayToo(string sound, string damaged) => Play(Level.Replace(sound, damaged));
+
+    [Theory, MemberData(nameof(Damage.Harms), MemberType = typeof(Damage))]
+    public void TheEditorOpensOnDamagedFilesAndLeavesThemAlone(Harm harm) => Damage.Try(harm, Level, copies: 2, damaged =>
+    {
+        using var run = new ScriptedRun();
+        run.ExpectError("is refused");
+        string[] files = [LevelFiles.Level("Level1"), LevelFiles.Environment, LevelFiles.EnvironmentSet(1)];
+        Array.ForEach(files, file => SafeFile.WriteText(file, damaged));
+        run.Load("levelEditor");
+        CurrentLevelSaver.instance!.editorManager!.LoadLevel("Level1");
+        run.Step(3);
+        Assert.Equal(damaged, File.ReadAllText(files[0]));
+    });
+
+    static void Play(string downloaded)
+    {
+        using var run = new ScriptedRun();
+        run.ExpectError("is refused");
+        JSON_Controller.WriteJSONData(downloaded, "Level_1");
+        var car = run.EnterMode(ArcadeMode.Hills).currentPlayer!;
+        run.Hold(Key.Up);
+        run.Pass(0.5f);
+        Assert.True(car.Transform.Position.AllFinite);
+        Assert.NotNull(SceneObject.Find(PieceNames.StartLine));
+        Assert.NotNull(SceneObject.Find(PieceNames.FinishLine));
+    }
+}

@@ -1,0 +1,95 @@
+using Cragloft.Game.Ads.Remote;
+using Cragloft.Game.Core.Model;
+using Cragloft.Game.Core.Persistence;
+
+namespace Cragloft.Tests.Sturdiness;
+
+/// <summary>What the game keeps in the data folder.</summary>
+public sealed class DamagedSaveTests
+{
+    [Theory, MemberData(nameof(Damage.Harms), MemberType = typeof(Damage))]
+    public void ADamagedPreferencesFileIsKeptAndGivesWayToItsPreviousCopy(Harm harm)
+    {
+        using var run = new ScriptedRun();
+        string file = Path.Combine(run.DataFolder, "preferences.json");
+        Preferences.Set("Coins", 700);
+        Preferences.Save();
+        Preferences.Set("Name", "Ada");
+        Preferences.Save();
+
+        Damage.Try(harm, File.ReadAllBytes(file), copies: 24, damaged =>
+        {
+            File.WriteAllBytes(file, damaged);
+            run.Restart();
+            Assert.Equal(700, Preferences.GetInt("Coins"));
+            Assert.Contains(Directory.GetFiles(run.DataFolder, "preferences.json*"), kept => File.ReadAllBytes(kept).SequenceEqual(damaged));
+        });
+    }
+
+    [Theory, MemberData(nameof(Damage.Harms), MemberType = typeof(Damage))]
+    public void DamagedSettingsAreReadOrRefusedInOneShortLine(Harm harm)
+    {
+        using var run = new ScriptedRun();
+        Damage.Try(harm, """{"timeAddress":"http://127.0.0.1/time","storeAddress":"https://store.example"}""", copies: 24, damaged =>
+        {
+            File.WriteAllText(Path.Combine(run.DataFolder, Settings.FileName), damaged);
+            if (Record.Exception(Settings.Load) is { } refusal)
+                Assert.Matches(@"^.{1,200}settings\.json.{1,200}$", Assert.IsType<InvalidDataException>(refusal).Message);
+        });
+    }
+
+    [Theory, MemberData(nameof(Damage.Harms), MemberType = typeof(Damage))]
+    public void ADamagedExpeditionSaveStartsANewPlayerAndIsKept(Harm harm)
+    {
+        var player = new PlayerModel { Coin = 700, LastLevelIndex = 2, Results = [new(1)], VehicleMap = { [1] = new(1) } };
+        Damage.Try(harm, Convert.ToBase64String(SaveFormat.ToByteArray(player)), copies: 3, damaged =>
+        {
+            using var run = new ScriptedRun();
+            run.ExpectError("Data Lost");
+            Preferences.Set(App.Identifier, damaged);
+            run.StartExpedition(openGarage: false);
+            run.Raise(GameEvent.SaveGame);
+            Assert.True(run.Model<IPlayerModel>().Coin == 700 || Preferences.GetString(App.Identifier + ".unreadable1") == damaged);
+        });
+    }
+
+    [Theory, MemberData(nameof(Damage.Harms), MemberType = typeof(Damage))]
+    public void ADamagedArcadeSaveStillLeadsFromHomeIntoALevel(Harm harm) =>
+        DamageStored(harm, SaveManager.RecordKey, copies: 4, run =>
+        {
+            Assert.True(SaveManager.Record.currentCashValue >= 0);
+            SaveManager.Record.showControlFirstTime = 1;
+            run.Load("Gameplay");
+            Assert.NotNull(run.UntilArcadeLevel().currentLevel!.Transform.Find("LevelRoot/StartLine") ?? SceneObject.Find("StartLine")?.Transform);
+        });
+
+    [Theory, MemberData(nameof(Damage.Harms), MemberType = typeof(Damage))]
+    public void ADamagedTuningRecordLeavesTheAdFreeOfferWorking(Harm harm) =>
+        DamageStored(harm, nameof(GameTunner), copies: 4, run =>
+        {
+            RemoteSetup.Instance!.WatchRewardedVideo();
+            RemoteSetup.Instance.ShowRewardedPanel();
+            run.Step(2);
+        });
+
+    /// <summary>Opens the home screen on a damaged record, which must be kept if it could not be read.</summary>
+    static void DamageStored(Harm harm, string key, int copies, Action<ScriptedRun> goOn)
+    {
+        string whole;
+        using (new ScriptedRun("Home"))
+            whole = Preferences.GetString(key);
+
+        Damage.Try(harm, whole, copies, damaged =>
+        {
+            using var run = new ScriptedRun();
+            run.ExpectError("Error loading saved DateTime");
+            Preferences.Set(key, damaged);
+            run.Load("Home");
+            run.Step(2);
+            goOn(run);
+            bool unreadable = run.HasLogged("cannot be read") || run.HasLogged("was skipped");
+            run.Restart();
+            Assert.Equal(unreadable ? damaged : "", Preferences.GetString(key + ".unreadable1"));
+        });
+    }
+}
