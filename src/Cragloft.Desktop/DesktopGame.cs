@@ -20,7 +20,7 @@ public sealed class DesktopGame : IDisposable
     readonly EngineRun engine;
     long lastFrame;
 
-    /// <exception cref="StartUpException">The machine or the data folder will not do.</exception>
+    /// <exception cref="StartUpException">The machine or the settings will not do.</exception>
     public DesktopGame(string dataFolder, WindowSize size)
     {
         log = new LogFile(dataFolder, Console.Out);

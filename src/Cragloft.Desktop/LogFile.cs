@@ -10,7 +10,6 @@ public sealed class LogFile : IDisposable
     readonly TextWriter console;
     StreamWriter? file;
 
-    /// <exception cref="StartUpException">Nothing can be written to the folder.</exception>
     public LogFile(string folder, TextWriter console)
     {
         this.folder = folder;
@@ -20,9 +19,9 @@ public sealed class LogFile : IDisposable
             Directory.CreateDirectory(folder);
             file = Open(FileMode.Append);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception failure) when (SafeFile.IsFailure(failure))
         {
-            throw new StartUpException($"The data folder \"{folder}\" cannot be written to. Choose another with --data-dir.");
+            console.WriteLine($"The data folder \"{folder}\" cannot be written to. --data-dir chooses another.");
         }
     }
 

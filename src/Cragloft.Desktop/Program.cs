@@ -46,6 +46,8 @@ static class Program
     {
         if (GameContent.Catalog.FindScene(scene) is null)
             return Refuse($"There is no scene \"{scene}\". --list-scenes lists them.", BadUsage);
+        if (string.IsNullOrWhiteSpace(dataFolder))
+            return Refuse("--data-dir needs a folder.", BadUsage);
 
         using var stop = new CancellationTokenSource();
         using var interrupt = StopOn(PosixSignal.SIGINT);

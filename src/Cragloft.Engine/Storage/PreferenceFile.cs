@@ -37,6 +37,10 @@ sealed class PreferenceFile : IDisposable
                 : "the data folder cannot be written to.";
         }
         Values = Read(path) ?? Read(PreviousPath) ?? [];
+
+        // Arcade saves only when it is left, which would be too late to learn of this.
+        if (whyReadOnly is not null)
+            MarkChanged();
     }
 
     public Dictionary<string, Preference> Values { get; }

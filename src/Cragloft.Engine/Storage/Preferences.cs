@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace Cragloft.Engine.Storage;
 
@@ -16,7 +17,9 @@ public static class Preferences
         int.TryParse(Get(key, PreferenceKind.Int), CultureInfo.InvariantCulture, out int value) ? value : fallback;
 
     public static float GetFloat(string key, float fallback = 0) =>
-        float.TryParse(Get(key, PreferenceKind.Float), CultureInfo.InvariantCulture, out float value) ? value : fallback;
+        float.TryParse(Get(key, PreferenceKind.Float), CultureInfo.InvariantCulture, out float value) && float.IsFinite(value)
+            ? value
+            : fallback;
 
     public static string GetString(string key, string fallback = "") => Get(key, PreferenceKind.Text) ?? fallback;
 
@@ -25,6 +28,33 @@ public static class Preferences
     public static void Set(string key, float value) => Set(key, new Preference(PreferenceKind.Float, value.ToString(CultureInfo.InvariantCulture)));
 
     public static void Set(string key, string value) => Set(key, new Preference(PreferenceKind.Text, value));
+
+    /// <summary>Where the texts of a key that could not be read are kept; they are numbered from 1.</summary>
+    public static string UnreadableKey(string key, int number = 1) => $"{key}.unreadable{number}";
+
+    /// <summary>Copies a text that its owner cannot read, and will overwrite, to a key of its own, and returns that key.</summary>
+    public static string KeepUnreadable(string key)
+    {
+        string text = GetString(key);
+        int number = 1;
+        while (GetString(UnreadableKey(key, number), text) != text)
+            number++;
+        Set(UnreadableKey(key, number), text);
+        return UnreadableKey(key, number);
+    }
+
+    /// <summary>Lays a key's JSON over a record. A text that does not fit changes nothing, and is kept.</summary>
+    public static void Overwrite(string key, object record)
+    {
+        try
+        {
+            Json.Overwrite(GetString(key), record);
+        }
+        catch (JsonException failure)
+        {
+            Log.Warning($"\"{key}\" cannot be read and is kept as \"{KeepUnreadable(key)}\". {failure.Message}");
+        }
+    }
 
     public static void Delete(string key)
     {

@@ -9,6 +9,7 @@ public sealed class StartUpTests
     [InlineData("--fly", "--help")]
     [InlineData("--scene", "--help")]
     [InlineData("--scene Nowhere", "--list-scenes")]
+    [InlineData("--data-dir ", "--data-dir")]
     [InlineData("--size huge", "1280x720")]
     [InlineData("--size 0x720", "1280x720")]
     public void ABadOptionIsRefused(string arguments, string advice)
@@ -26,16 +27,6 @@ public sealed class StartUpTests
         Assert.Equal(0, game.WaitForExit());
         Assert.NotEmpty(game.Output);
         Assert.All(game.Output, line => Assert.NotNull(GameContent.Catalog.FindScene(line.Split("  ")[0])));
-    }
-
-    [Fact]
-    public void ADataFolderThatCannotBeMadeIsRefused()
-    {
-        using var game = new GameProcess();
-        string file = Path.Combine(game.DataFolder, "file");
-        File.WriteAllText(file, "");
-        game.Start("--data-dir", file);
-        AssertRefused(game, exitCode: 1, "--data-dir");
     }
 
     [WindowFact]

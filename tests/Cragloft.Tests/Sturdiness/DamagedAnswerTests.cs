@@ -11,7 +11,7 @@ namespace Cragloft.Tests.Sturdiness;
 public sealed class DamagedAnswerTests : IDisposable
 {
     const string Texts = "/fernwick2023/cragloft/raw/", Picture = "/picture.png";
-    const string Level = """{"levelPieces":[{"pieceName":"StartLine","parentName":"LevelRoot","localScale":{"x":1,"y":1,"z":1}}]}""";
+    const string Level = """{"levelPieces":[{"pieceName":"StartLine","parentName":"LevelRoot","localScale":{"x":1,"y":1,"z":1}},{"pieceName":"FinishLine"}]}""";
 
     readonly LoopbackServer server = new();
 

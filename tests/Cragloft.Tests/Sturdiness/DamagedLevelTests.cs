@@ -16,8 +16,9 @@ public sealed class DamagedLevelTests
     [InlineData("\"FinishLine\"", "\"FinishLime\"")]
     [InlineData("\"localScale\":{\"x\":1,", "\"localScale\":{\"x\":0,")]
     [InlineData("\"localScale\":{\"x\":1,", "\"localScale\":{\"x\":1e18,")]
+    [InlineData("\"localScale\":{\"x\":1,\"y\":1,", "\"localScale\":{\"x\":1400,\"y\":1400,")]
     [InlineData("\"y\":27,", "\"y\":3e38,")]
-    public void AReadableFileThatCannotBeDrivenGivesWayToo(string sound, string damaged) => Play(Level.Replace(sound, damaged));
+    public void SoIsAReadableFileWithoutAnEndOrWithOutlandishNumbers(string sound, string damaged) => Play(Level.Replace(sound, damaged));
 
     [Theory, MemberData(nameof(Damage.Harms), MemberType = typeof(Damage))]
     public void TheEditorOpensOnDamagedFilesAndLeavesThemAlone(Harm harm) => Damage.Try(harm, Level, copies: 2, damaged =>
@@ -28,6 +29,7 @@ public sealed class DamagedLevelTests
         Array.ForEach(files, file => SafeFile.WriteText(file, damaged));
         run.Load("levelEditor");
         CurrentLevelSaver.instance!.editorManager!.LoadLevel("Level1");
+        new SceneObject().Add<RandomEnvironmentSpawner>();
         run.Step(3);
         Assert.Equal(damaged, File.ReadAllText(files[0]));
     });

@@ -49,7 +49,7 @@ public sealed class DamagedSaveTests
             Preferences.Set(App.Identifier, damaged);
             run.StartExpedition(openGarage: false);
             run.Raise(GameEvent.SaveGame);
-            Assert.True(run.Model<IPlayerModel>().Coin == 700 || Preferences.GetString(App.Identifier + ".unreadable1") == damaged);
+            Assert.True(run.Model<IPlayerModel>().Coin == 700 || Preferences.GetString(Preferences.UnreadableKey(App.Identifier)) == damaged);
         });
     }
 
@@ -60,7 +60,8 @@ public sealed class DamagedSaveTests
             Assert.True(SaveManager.Record.currentCashValue >= 0);
             SaveManager.Record.showControlFirstTime = 1;
             run.Load("Gameplay");
-            Assert.NotNull(run.UntilArcadeLevel().currentLevel!.Transform.Find("LevelRoot/StartLine") ?? SceneObject.Find("StartLine")?.Transform);
+            run.UntilArcadeLevel();
+            Assert.NotNull(SceneObject.Find("StartLine"));
         });
 
     [Theory, MemberData(nameof(Damage.Harms), MemberType = typeof(Damage))]
@@ -87,9 +88,9 @@ public sealed class DamagedSaveTests
             run.Load("Home");
             run.Step(2);
             goOn(run);
-            bool unreadable = run.HasLogged("cannot be read") || run.HasLogged("was skipped");
+            bool unreadable = run.HasLogged("cannot be read");
             run.Restart();
-            Assert.Equal(unreadable ? damaged : "", Preferences.GetString(key + ".unreadable1"));
+            Assert.Equal(unreadable ? damaged : "", Preferences.GetString(Preferences.UnreadableKey(key)));
         });
     }
 }

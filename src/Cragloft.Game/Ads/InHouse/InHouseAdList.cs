@@ -17,13 +17,10 @@ sealed record InHouseAdList(int Counter, bool Active, List<AdEntry> Ads)
     /// <summary>In bytes.</summary>
     public const int SizeLimit = 256 * 1024;
 
-    static readonly XmlReaderSettings Strict = new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
-
     /// <exception cref="XmlException">The text is not such a list.</exception>
     public static InHouseAdList Read(string text)
     {
-        using var reader = XmlReader.Create(new StringReader(text.Trim()), Strict);
-        var list = XElement.Load(reader);
+        var list = SafeXml.Parse(text.Trim()).Root!;
         if (!bool.TryParse(list.Attribute("active")?.Value, out bool active))
             throw new XmlException("\"active\" is neither true nor false.");
         return new InHouseAdList(Whole(list.Attribute("counter")?.Value), active, [.. list.Elements("ad").Select(ReadAd)]);

@@ -50,7 +50,7 @@ public sealed partial class Firebase_Starter
         Log.Info(text);
         if (text == "")
             Log.Warning($"Data for Level_{number} is null or empty. Skipping file write.");
-        else if (!Json.TryRead(text, out CurrentLevelSaver.LevelData? level) || level.levelPieces is not [_, ..])
+        else if (!Json.TryRead(text, out CurrentLevelSaver.LevelData? level) || !level.HasStartAndFinish())
             Log.Warning($"Data for Level_{number} is not a level. Skipping file write.");
         else
             JSON_Controller.WriteJSONData(text, $"Level_{number}.txt");

@@ -39,7 +39,7 @@ public sealed class GameTunner : Component
         Preferences.Save();
     }
 
-    public void LoadData() => JsonOverlay.Apply(Preferences.GetString(SceneObject.Name, ""), this);
+    public void LoadData() => Preferences.Overwrite(SceneObject.Name, this);
 
     protected override void OnCreate()
     {

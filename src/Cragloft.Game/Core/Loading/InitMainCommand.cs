@@ -41,6 +41,11 @@ public sealed class InitMainCommand(
         // The save may be older than the tables, and name what they no longer hold.
         if (saved.LastLevelIndex < 1 || saved.LastLevelIndex > levelModel.LevelList.Count)
             playerModel.LastLevelIndex = 1;
+
+        // When such levels come back, the results still tell how far the player had come.
+        int won = saved.Results.TakeWhile((result, place) => result.Index == place + 1).Count();
+        if (won <= levelModel.LevelList.Count)
+            playerModel.LastLevelIndex = Math.Clamp(won + 1, playerModel.LastLevelIndex, levelModel.LevelList.Count);
         if (vehicleModel.GetVehicleById(saved.SelectedCarId) is null)
             playerModel.SelectedCarId = PlayerModel.FirstCarId;
         playerModel.VehicleMap.TryAdd(PlayerModel.FirstCarId, new VehicleStateVo(PlayerModel.FirstCarId));

@@ -37,7 +37,7 @@ public sealed class LoadDataCommand(
             if (rowCount() == 0)
                 throw new FormatException("It is missing or empty.");
         }
-        catch (Exception failure) when (failure is FormatException or OverflowException)
+        catch (FormatException failure)
         {
             screenModel.ShowLoadProblem(Dispatcher, $"The table {name} cannot be read. {failure.Message}", WayOut.Quit);
             throw;

@@ -1,4 +1,3 @@
-using System.Xml;
 using System.Xml.Linq;
 
 namespace Cragloft.Game.Core.Model;
@@ -6,14 +5,19 @@ namespace Cragloft.Game.Core.Model;
 /// <summary>Reads the car catalogue's XML.</summary>
 public static class CarCatalogue
 {
+    const int LargestNumber = 1_000_000;
+
+    /// <summary>How many properties of each kind a car is driven by.</summary>
+    static readonly Dictionary<UpgradeType, int> NeededProperties =
+        new() { [UpgradeType.Engine] = 2, [UpgradeType.Brakes] = 1, [UpgradeType.Tires] = 1 };
+
     /// <summary>Gives the cars one by one, so those before a malformed one can still be used.</summary>
     public static IEnumerable<VehicleVo> Read(string xml)
     {
-        using var reader = XmlReader.Create(new StringReader(xml));
-        var document = XDocument.Load(reader);
+        var document = SafeXml.Parse(xml);
         if (document.Declaration is null)
             throw new FormatException("The XML declaration is missing.");
-        return document.Root!.Elements().Select(Vehicle);
+        return document.Root!.Elements().Select(Vehicle).Select(Checked);
     }
 
     static VehicleVo Vehicle(XElement car)
@@ -30,6 +34,21 @@ public static class CarCatalogue
             UpdrageList = upgrades,
             UpdrageMap = upgrades.ToDictionary(upgrade => upgrade.Type),
         };
+    }
+
+    /// <summary>A gap would otherwise come to light only in the garage or on the road.</summary>
+    static VehicleVo Checked(VehicleVo car)
+    {
+        var properties = car.UpdrageList.SelectMany(upgrade => upgrade.PropertyValues).ToList();
+        if (NeededProperties.Any(need => (car.UpdrageMap.GetValueOrDefault(need.Key)?.PropertyValues.Count ?? 0) < need.Value)
+            || properties.Exists(property => property.List.Count <= VehicleStateVo.HighestLevel))
+            throw new FormatException($"Car {car.Id} lacks upgrade values.");
+
+        var prices = car.UpdrageList.SelectMany(upgrade => upgrade.PriceList).Append(car.Price);
+        float[] numbers = [car.Mass, .. prices, .. properties.SelectMany(property => property.List)];
+        return car.Mass > 0 && numbers.All(number => number is >= 0 and <= LargestNumber)
+            ? car
+            : throw new FormatException($"Car {car.Id} has no mass, or a number that is not from 0 to {LargestNumber}.");
     }
 
     static UpgradeVo Upgrade(XElement upgrade) => new()

@@ -28,7 +28,7 @@ public sealed class LevelVo
 /// <summary>Reads the level table: comma-separated lines under one header line.</summary>
 public static class LevelTable
 {
-    const int CellCount = 9;
+    const int CellCount = 9, LargestNumber = 1_000_000;
 
     /// <exception cref="FormatException">A line is too short, or a cell is not the number that it should be.</exception>
     public static List<LevelVo> Read(string text) =>
@@ -42,14 +42,19 @@ public static class LevelTable
             Bundle = "level" + cells[1],
             BestTime = Seconds(cells[2]),
             GoodTime = Seconds(cells[3]),
-            Enviroment = cells[4],
+            Enviroment = cells[4] != "" ? cells[4] : throw new FormatException($"Level {cells[0]} has no environment."),
             SuccessCoinCount = Count(cells[5]),
             CollectableCoinCount = Count(cells[6]),
             PerfectBonusCoinCount = Count(cells[7]),
             CheckPointCount = Count(cells[8]),
         };
 
-    static int Count(string cell) => int.Parse(cell, CultureInfo.InvariantCulture);
+    static int Count(string cell) => Number<int>(cell);
 
-    static float Seconds(string cell) => float.Parse(cell.Replace("\"", ""), CultureInfo.InvariantCulture);
+    static float Seconds(string cell) => Number<float>(cell.Replace("\"", ""));
+
+    static T Number<T>(string cell) where T : INumber<T> =>
+        T.TryParse(cell, CultureInfo.InvariantCulture, out var value) && float.CreateChecked(value) is >= 0 and <= LargestNumber
+            ? value
+            : throw new FormatException($"A cell is not a number from 0 to {LargestNumber}.");
 }

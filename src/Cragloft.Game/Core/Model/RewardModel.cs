@@ -53,7 +53,7 @@ public sealed class RewardModel(Bootstrap contextView, EventDispatcher dispatche
     {
         var call = Settings.Current.TimeAddress is { } address ? WebCall.Get(address) : WebCall.Answered($"{TimeUtils.GetTime()}");
         yield return call;
-        if (timeIsKnown || !int.TryParse(call.Text, CultureInfo.InvariantCulture, out int now))
+        if (timeIsKnown || !int.TryParse(call.Text, CultureInfo.InvariantCulture, out int now) || now <= 0)
             yield break;
 
         CurrentTime = now;

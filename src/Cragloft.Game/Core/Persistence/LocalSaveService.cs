@@ -8,9 +8,6 @@ public sealed class LocalSaveService(EventDispatcher dispatcher) : AbstractBackE
 {
     public override string Username => "Local";
 
-    /// <summary>Where a save that could not be read is set aside; they are numbered from 1.</summary>
-    public static string UnreadableKey(int number) => $"{App.Identifier}.unreadable{number}";
-
     public override void Login()
     {
         if (Connected)
@@ -66,14 +63,7 @@ public sealed class LocalSaveService(EventDispatcher dispatcher) : AbstractBackE
         Logout();
     }
 
-    protected override void KeepUnreadable()
-    {
-        string text = Preferences.GetString(Filename);
-        int number = 1;
-        while (Preferences.GetString(UnreadableKey(number), text) != text)
-            number++;
-        Preferences.Set(UnreadableKey(number), text);
-    }
+    protected override void KeepUnreadable() => Preferences.KeepUnreadable(Filename);
 
     void Store(byte[] data)
     {

@@ -1,11 +1,9 @@
-using System.Text.Json;
-
 namespace Cragloft.Game.Core.Persistence;
 
 /// <summary>Arcade's progress. Scripts change the record in memory; it is stored when the application pauses or quits.</summary>
 public sealed partial class SaveManager : Component
 {
-    public const string RecordKey = "PlayerData", VersionKey = "DataVersion", UnreadableKey = "PlayerData.unreadable";
+    public const string RecordKey = "PlayerData", VersionKey = "DataVersion";
 
     public int dataVersion;
 
@@ -29,19 +27,7 @@ public sealed partial class SaveManager : Component
     }
 
     /// <summary>Stored fields replace those in memory. An unreadable text is kept under another key and changes nothing.</summary>
-    public void LoadData()
-    {
-        string text = Preferences.GetString(RecordKey);
-        try
-        {
-            Json.Overwrite(text, savedPlayerData);
-        }
-        catch (JsonException failure)
-        {
-            Log.Warning($"\"{RecordKey}\" cannot be read and is kept as \"{UnreadableKey}\". {failure.Message}");
-            Preferences.Set(UnreadableKey, text);
-        }
-    }
+    public void LoadData() => Preferences.Overwrite(RecordKey, savedPlayerData);
 
     public void Check_Data()
     {

@@ -53,14 +53,22 @@ public sealed class ScreenCapture : Component
 
     static void SaveAndLog(Texture picture)
     {
-        Log.Info(Save(picture));
-        Log.Info("Screenshot Taken.");
+        try
+        {
+            Log.Info(Save(picture));
+            Log.Info("Screenshot Taken.");
+        }
+        catch (Exception failure) when (SafeFile.IsFailure(failure))
+        {
+            Log.Warning(failure.Message);
+            App.ShowNotice("The screenshot cannot be saved.");
+        }
     }
 
     IEnumerable<Wait> CaptureScreen()
     {
         yield return Wait.EndOfFrame;
-        Save(App.Host.CaptureScreen());
+        SaveAndLog(App.Host.CaptureScreen());
         onScreenCaptured?.Invoke();
     }
 }

@@ -12,6 +12,11 @@ public sealed partial class CurrentLevelSaver
         public List<LevelPieces> levelPieces { get; set; } = [];
         public List<EnvironmentPieces> environmentPieces { get; set; } = [];
 
+        /// <summary>Whether a run of it can begin and end.</summary>
+        public bool HasStartAndFinish() =>
+            levelPieces.Exists(piece => piece.pieceName == PieceNames.StartLine)
+            && levelPieces.Exists(piece => piece.pieceName == PieceNames.FinishLine);
+
         /// <summary>Appends the level and the environment of the loaded scenes.</summary>
         /// <exception cref="InvalidOperationException">There is no active level root.</exception>
         public virtual void GetPieces() => Capture(
@@ -54,6 +59,8 @@ public sealed partial class CurrentLevelSaver
     /// <summary>Where one object stood: its name, its parent and its local pose.</summary>
     public abstract record Piece
     {
+        const float Farthest = 100_000, LargestScale = 2_000;
+
         public string pieceName { get; set; } = "";
         public string parentName { get; set; } = "";
         public Vector3 parentPosition { get; set; }
@@ -61,8 +68,9 @@ public sealed partial class CurrentLevelSaver
         public Quaternion pieceLocalRotation { get; set; }
         public Vector3 localScale { get; set; }
 
-        internal bool IsFinite =>
-            parentPosition.AllFinite && pieceLocalPosition.AllFinite && localScale.AllFinite
+        /// <summary>Numbers that are finite but vast still overflow in the physics.</summary>
+        internal bool IsInRange =>
+            parentPosition.Length() <= Farthest && pieceLocalPosition.Length() <= Farthest && localScale.Length() <= LargestScale
             && float.IsFinite(pieceLocalRotation.LengthSquared());
 
         internal void ApplyTo(Transform transform)

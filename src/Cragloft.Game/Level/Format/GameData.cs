@@ -7,7 +7,18 @@ public sealed class GameData : LevelBuilder
 {
     public List<LevelVo> LevelList = [];
 
-    public void LoadData(string path) => LevelList = LevelTable.Read(BuiltIn.Load<string>("Data/" + path) ?? "");
+    /// <summary>The level does not need the table, so one that cannot be read is only reported.</summary>
+    public void LoadData(string path)
+    {
+        try
+        {
+            LevelList = LevelTable.Read(BuiltIn.Load<string>("Data/" + path) ?? "");
+        }
+        catch (FormatException failure)
+        {
+            Log.Warning($"The table {path} cannot be read. {failure.Message}");
+        }
+    }
 
     public void LoadLevel() => Spawn();
 
@@ -39,7 +50,7 @@ public sealed class GameData : LevelBuilder
         }
         try
         {
-            if (JSON_Controller.ReadJSONData<CurrentLevelSaver.LevelData>(path) is { levelPieces.Count: > 0 } record)
+            if (JSON_Controller.ReadJSONData<CurrentLevelSaver.LevelData>(path) is { } record && record.HasStartAndFinish())
                 return record;
         }
         catch (Exception failure) when (SafeFile.IsFailure(failure))

@@ -29,8 +29,8 @@ public sealed class LevelSpawner
     /// <summary>Whether the record is safe to build; logs an error when it is not.</summary>
     public bool Accepts(LevelData level)
     {
-        string? fault = level.levelPieces.Concat<Piece>(level.environmentPieces).Any(piece => piece is not { IsFinite: true })
-            ? "a piece is empty or has a number that is not finite"
+        string? fault = level.levelPieces.Concat<Piece>(level.environmentPieces).Any(piece => piece is not { IsInRange: true })
+            ? "a piece is empty or has a number that is not finite or far too large"
             : CountObjects(LevelRoot, LevelOrders(level)) + CountObjects(EnvironmentRoot, EnvironmentOrders(level)) > MostObjects
                 ? $"it would make more than {MostObjects} objects"
                 : null;

@@ -18,7 +18,12 @@ public sealed class RandomEnvironmentSpawner : Component
 
     void Place(string text, bool solid)
     {
-        envPieces = Json.Read<CurrentLevelSaver.LevelData>(text);
+        if (!Json.TryRead<CurrentLevelSaver.LevelData>(text, out var record))
+        {
+            App.ShowNotice($"{Path.GetFileName(LevelFiles.Environment)} is damaged.");
+            return;
+        }
+        envPieces = record;
         new LevelSpawner
         {
             EnvironmentRoot = SceneObject,

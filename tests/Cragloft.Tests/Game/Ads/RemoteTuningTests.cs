@@ -12,7 +12,7 @@ namespace Cragloft.Tests.Game.Ads;
 public sealed class RemoteTuningTests : AdsRun
 {
     const string Texts = "/fernwick2023/cragloft/raw/";
-    const string Level = """{"levelPieces":[{"pieceName":"StartLine"}]}""";
+    const string Level = """{"levelPieces":[{"pieceName":"StartLine"},{"pieceName":"FinishLine"}]}""";
 
     [Fact]
     public void RemoteTextsChangeTheirRecordsAndABrokenOneIsSkipped()

@@ -34,7 +34,7 @@ public sealed class SaveManagerTests : IDisposable
     {
         Preferences.Set("PlayerData", text);
         Assert.Equal(5, Start().currentCashValue);
-        Assert.Equal(text, Preferences.GetString(SaveManager.UnreadableKey));
+        Assert.Equal(text, Preferences.GetString(Preferences.UnreadableKey(SaveManager.RecordKey)));
     }
 
     [Fact]

@@ -42,14 +42,14 @@ public sealed class SaveTests : BareExpedition
     {
         Run.ExpectError("Data Lost. Keep backing fields!");
         Preferences.Set(App.Identifier, stored);
-        Preferences.Set(LocalSaveService.UnreadableKey(1), "an earlier one");
+        Preferences.Set(Preferences.UnreadableKey(App.Identifier, 1), "an earlier one");
 
         Start();
         Run.Raise(GameEvent.SaveGame);
 
         Assert.Equal(1, Player.LastLevelIndex);
-        Assert.Equal("an earlier one", Preferences.GetString(LocalSaveService.UnreadableKey(1)));
-        Assert.Equal(stored, Preferences.GetString(LocalSaveService.UnreadableKey(2)));
+        Assert.Equal("an earlier one", Preferences.GetString(Preferences.UnreadableKey(App.Identifier, 1)));
+        Assert.Equal(stored, Preferences.GetString(Preferences.UnreadableKey(App.Identifier, 2)));
         Assert.NotEqual(stored, Preferences.GetString(App.Identifier));
     }
 
