@@ -21,7 +21,9 @@ static class ArcadeRoad
 
     static readonly Lazy<RoadKit> Kit = new(() => new RoadKit(new ArcadeFittings()));
 
-    public static LevelVo RowOf(int road) => LevelTable.Read(BuiltIn.Load<string>("Data/LevelData")!)[road - 1];
+    /// <summary>A road that the table lacks gets times that are generous for any road.</summary>
+    public static LevelVo RowOf(int road) =>
+        LevelTable.ReadOrEmpty("LevelData").ElementAtOrDefault(road - 1) ?? new LevelVo { BestTime = 75, GoodTime = 100 };
 
     public static SceneObject Build(ArcadeMode mode, int road)
     {

@@ -34,6 +34,20 @@ public static class LevelTable
     public static List<LevelVo> Read(string text) =>
         [.. text.Split('\n').Skip(1).Select(line => line.Trim().Split(',')).Where(cells => cells[0] != "").Select(Row)];
 
+    /// <summary>The built-in table "Data/" + path, for those who can do without it. Damage is only logged.</summary>
+    public static List<LevelVo> ReadOrEmpty(string path)
+    {
+        try
+        {
+            return Read(BuiltIn.Load<string>("Data/" + path) ?? "");
+        }
+        catch (FormatException failure)
+        {
+            Log.Warning($"The table {path} cannot be read. {failure.Message}");
+            return [];
+        }
+    }
+
     static LevelVo Row(string[] cells) => cells.Length < CellCount
         ? throw new FormatException($"The row of level {cells[0]} has {cells.Length} of {CellCount} cells.")
         : new LevelVo

@@ -7,18 +7,7 @@ public sealed class GameData : LevelBuilder
 {
     public List<LevelVo> LevelList = [];
 
-    /// <summary>The level does not need the table, so one that cannot be read is only reported.</summary>
-    public void LoadData(string path)
-    {
-        try
-        {
-            LevelList = LevelTable.Read(BuiltIn.Load<string>("Data/" + path) ?? "");
-        }
-        catch (FormatException failure)
-        {
-            Log.Warning($"The table {path} cannot be read. {failure.Message}");
-        }
-    }
+    public void LoadData(string path) => LevelList = LevelTable.ReadOrEmpty(path);
 
     public void LoadLevel() => Spawn();
 

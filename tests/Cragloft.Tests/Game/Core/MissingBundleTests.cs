@@ -40,6 +40,19 @@ public sealed class MissingBundleTests() : BareExpedition(WithOwnBundles)
         Assert.True(App.QuitRequested);
     }
 
+    [Fact]
+    public void APlainRequestGetsABundleFromAServerOrSaysWhyNot()
+    {
+        using var server = new LoopbackServer();
+        server["/garage.bundle"] = File.ReadAllBytes(Bundle.PathOf("garage"));
+        var (found, missing) = (Bundle.Request(server.Address + "/garage.bundle"), Bundle.Request(server.Address + "/other.bundle"));
+
+        Run.Until(() => found.IsDone && missing.IsDone);
+
+        Assert.Equal(["Garage"], found.Bundle!.SceneNames);
+        Assert.Contains("other.bundle", missing.Error);
+    }
+
     static RunOptions WithOwnBundles(RunOptions options)
     {
         string packaged = Path.Combine(options.DataFolder, "Packaged");

@@ -88,7 +88,9 @@ public sealed class LevelFormatTests : IDisposable
     [Theory]
     [InlineData(null, "Level3", "File Level_3.txt does not exist.")]
     [InlineData("{ broken", "Level3", "Failed to load data from file.")]
-    [InlineData("""{"levelName":"Remote","levelPieces":[{"pieceName":"Coin","parentName":"Items"}]}""", "Remote", "File path: ")]
+    [InlineData("""
+        {"levelName":"Remote","levelPieces":[{"pieceName":"StartLine"},{"pieceName":"FinishLine"},{"pieceName":"Coin","parentName":"Items"}]}
+        """, "Remote", "File path: ")]
     public void ArcadeBuildsTheDownloadedLevelOrElseTheShippedOne(string? downloaded, string built, string logged)
     {
         new SceneObject().Add<SaveManager>().savedPlayerData.currentLevel = 3;
