@@ -9,20 +9,29 @@ namespace Cragloft.Content.Scenes;
 /// <summary>Expedition's garage: a workshop yard high above the alpine lake.</summary>
 public static class GarageScene
 {
-    const float YardRadius = 15;
+    /// <summary>The bearing along which the orbit camera first looks.</summary>
+    const float ViewBearing = 241;
+
+    /// <summary>The yard stands at the valley's side, and the valley is turned so that the sun lights the car's near side.</summary>
+    const float FromValleyMiddle = 300, ValleyTurn = 215;
 
     public static void AddTo(ContentCatalog catalog) =>
         catalog.AddScene(ISceneModel.Garage, () => [new SceneObject("Garage").With(new GarageBootstrap()).Holding(Yard(Stage()))]);
 
-    public static SceneObject Yard(params SceneObject[] inTheMiddle) => Terrace.In(Landscape.Alpine, YardRadius,
+    /// <summary>The yard in its world. Whatever is given is placed from the yard's middle.</summary>
+    public static SceneObject Yard(params SceneObject[] inTheMiddle) => new SceneObject("Place").Holding(
+        World.Backdrop(Landscape.Alpine).Turned(0, ValleyTurn, 0),
+        new SceneObject("Yard").At(Terrace.Spot(ViewBearing, -FromValleyMiddle) + Vector3.Up * Overlook.Height)
+            .Holding([Overlook.Build().Turned(0, ViewBearing, 0).Holding(Furniture()), .. inTheMiddle]));
+
+    static SceneObject[] Furniture() =>
     [
-        .. inTheMiddle,
-        Showroom.Workshop().Standing(268, 13),
-        Showroom.Tyres().Standing(238, 10.5f), Showroom.Tyres().Standing(232, 11.2f), Showroom.Tyres().Standing(120, 13),
-        Breakables.Barrel().Standing(205, 12), Breakables.Barrel().Standing(210, 12.6f), Breakables.Crate().Standing(302, 12),
-        Breakables.Cone().Standing(215, 7), Breakables.Cone().Standing(290, 7),
-        Signs.WindPump().Standing(200, 19), Showroom.Camp().Standing(20, 16), Signs.Hoarding().Standing(140, 16),
-    ]);
+        Workshop.Build().Standing(39, 17.5f, turn: -8),
+        Showroom.Tyres().Standing(18, 13), Showroom.Tyres().Standing(64, 12), Showroom.Tyres().Standing(69, 12.3f),
+        Breakables.Barrel().Standing(-80, 8.6f), Breakables.Barrel().Standing(-88, 8.8f), Breakables.Crate().Standing(-79, 10.2f),
+        Breakables.Cone().Standing(66, 5.4f), Breakables.Cone().Standing(-62, 5.4f), Breakables.HayBale().Standing(115, 12),
+        Signs.WindPump().Standing(-105, 17), Showroom.Camp().Standing(215, 16), Signs.Hoarding().Standing(150, 16),
+    ];
 
     static SceneObject Stage()
     {
@@ -30,13 +39,13 @@ public static class GarageScene
         var holder = new SceneObject("CarHolder").At(0, 0, Showroom.TurntableHeight).Turned(90, 0, 0);
         var turntable = new SceneObject("CarController").Turned(-90, 0, 0).With(new GarageCarController(), out var controller)
             .Holding(holder, Showroom.Turntable().Turned(90, 0, 0));
-        var target = new SceneObject("Target").At(0, 1.05f, 0);
-        var camera = new SceneObject("GarageCamera").With(new Camera { FieldOfView = 42 });
+        var target = new SceneObject("Target").At(0, 1.3f, 0);
+        var camera = new SceneObject("GarageCamera").With(new Camera { FieldOfView = 46 });
         var rig = new SceneObject("CameraRig").Holding(camera).With(new GarageCameraController
         {
             target = target.Transform,
             garageCamera = camera.Transform,
-            radius = 9.2f,
+            radius = 8.2f,
             xSensitivity = 0.002f,
         });
         return new SceneObject("Stage").Holding(turntable, target, rig)

@@ -79,6 +79,9 @@ public static partial class Ui
         return Dimmed(title, window);
     }
 
+    /// <summary>For a dialog over the painted mountains, which need little dimming.</summary>
+    public static SceneObject OverBackdrop(this SceneObject dialog) => dialog.Tinted(Theme.Ink.WithAlpha(0.15f));
+
     /// <summary>Gives a dialog a width of its own, where otherwise it follows its content.</summary>
     public static SceneObject DialogWidth(this SceneObject dialog, float width) =>
         dialog.Set<PopIn>(window => window.SceneObject.Width(width));

@@ -57,6 +57,20 @@ public static class ExpeditionScript
             run.Pass(0.5f);
         }
 
+        /// <summary>Opens the route map for a player who has won every level before the furthest.</summary>
+        public void OpenRouteMap(int furthest, bool justUnlocked = false)
+        {
+            run.OpenGarage();
+            var player = run.Model<IPlayerModel>();
+            for (int level = 1; level < furthest; level++)
+                player.AddResult(new LevelResultVo(level) { StarCount = 3 - level % 3, ElapsedTime = 40.5f + level });
+            player.LastLevelIndex = furthest;
+            run.Model<ILevelModel>().UnlockLevel = justUnlocked;
+            run.Click("Play");
+            run.Until(() => run.Screen == GameElement.LevelScreen);
+            run.Pass(0.3f);
+        }
+
         public void UntilPlaying() => run.Until(() => run.Model<IGameModel>().State == GameState.Playing);
 
         /// <summary>Follows the road from where the car is until something holds; by default, until the run ends.</summary>

@@ -17,7 +17,7 @@ static class ProfileScreens
         var pages = Ui.Box("Pages", ProfileTab(out var connections), List(new AchievementsTabView(), AchievementRow),
             List(new LeaderboardTabView { Type = LeaderboardType.Country }, LeaderRow), List(new LeaderboardTabView(), LeaderRow)).Sized(720, 400);
         (view.Buttons, view.Content, view.ServiceWidgets) = (tabs.Transform, pages.Transform, [tabs, connections]);
-        return [Ui.Backdrop(), Ui.Dialog("Profile", view.OnCloseClick, tabs, pages)];
+        return [Ui.Backdrop(), Ui.Dialog("Profile", view.OnCloseClick, tabs, pages).OverBackdrop()];
     });
 
     public static SceneObject Messages() => Ui.Screen<MessagesScreenView>(view =>
@@ -25,7 +25,8 @@ static class ProfileScreens
         var rows = Ui.Column().Spaced(20).Stretching();
         (view.Content, view.ListItemTemplate) = (rows.Transform, MessageRow);
         view.EmptyNote = Ui.Column(Ui.Picture(Icon.Mail, 84).Tinted(Theme.Neutral), Ui.Caption("You have no messages.").FontSize(22)).Pin(Pin.Center);
-        return [Ui.Backdrop(), Ui.Dialog("Messages", view.OnCancelClick, Ui.ScrollList(rows).Sized(680, 420).Holding(view.EmptyNote))];
+        var list = Ui.ScrollList(rows).Sized(680, 420).Holding(view.EmptyNote);
+        return [Ui.Backdrop(), Ui.Dialog("Messages", view.OnCancelClick, list).OverBackdrop()];
     });
 
     static SceneObject ProfileTab(out SceneObject connections)
@@ -40,12 +41,13 @@ static class ProfileScreens
             Ui.Well(
                 Figure(Icon.Flag, "Level", out view.LevelLabel1),
                 Figure(Icon.Trophy, "Average points", out view.AveragePointLabel),
-                Figure(Icon.Mountain, "Coins earned", out view.TotalGainedCoin),
-                Figure(Icon.Bolt, "Diamonds earned", out view.TotalGainedDiamond)).Spaced(0).Padded(24, 8).Width(560),
+                Figure(Icon.Coin, "Coins earned", out view.TotalGainedCoin),
+                Figure(Icon.Gem, "Diamonds earned", out view.TotalGainedDiamond)).Spaced(0).Padded(24, 8).Width(560),
             connections).Filling().With(view);
     }
 
-    static SceneObject Figure(Icon icon, string name, out Label value) => Ui.Setting(icon, name, Ui.Hud("0", 26).Into(out value));
+    static SceneObject Figure(Icon icon, string name, out Label value) =>
+        Ui.Setting(icon, name, Ui.Hud("0", 26).Into(out value)).Tinted(Color.White);
 
     static SceneObject List<TRow>(ListTabView<TRow> view, Template row) where TRow : ListItem
     {

@@ -32,6 +32,7 @@ public sealed class CarShopView : View
     {
         set
         {
+            StopAllRoutines();
             if (value == 0)
             {
                 After(Wait.Seconds(1), PlayGiftAnim);
@@ -112,15 +113,10 @@ public sealed class CarShopMediator(INetConnectionService netConnectionService, 
         step();
     }
 
-    void Buy()
+    void Buy() => Offer(PanelName.PurchaseCar, Car.Name.ToUpperInvariant(), () => OwnedCar is null ? Car.Price : null, () =>
     {
-        if (OwnedCar is not null)
-            return;
-        Offer(PanelName.PurchaseCar, Car.Name.ToUpperInvariant(), Car.Price, () =>
-        {
-            appLogger.CarPurchased(Car.Id, playerModel.Results.Count, playerModel.Coin);
-            playerModel.AddVehicle(new VehicleStateVo(Car.Id));
-            Dispatch(GameEvent.VehicleChanged);
-        });
-    }
+        appLogger.CarPurchased(Car.Id, playerModel.Results.Count, playerModel.Coin);
+        playerModel.AddVehicle(new VehicleStateVo(Car.Id));
+        Dispatch(GameEvent.VehicleChanged);
+    });
 }

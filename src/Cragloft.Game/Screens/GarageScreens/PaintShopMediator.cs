@@ -8,23 +8,31 @@ public sealed class PaintShopMediator(IApplicationLogger appLogger, ILevelModel 
 {
     CarPaintInfo carPaintInfo = new();
     int currentColorIndex;
+    bool hasChosen;
 
     protected override void OnRegister()
     {
         ListenToView<Color>(PaintShopEvent.ChangeColor, Preview);
-        ListenToView<int>(PaintShopEvent.GetColorIndex, index => currentColorIndex = index);
+        ListenToView<int>(PaintShopEvent.GetColorIndex, index => (currentColorIndex, hasChosen) = (index, true));
         ListenToView(PaintShopEvent.CheckIfUserBought, ReadRecord);
         ListenToView(PaintShopEvent.Paint, () =>
         {
-            if (OwnedCar is not null)
+            if (OwnedCar is not null && !carPaintInfo.purchasedIndexes.Contains(currentColorIndex))
                 Sell(GameConfig.PaintPrice, Deliver);
         });
     }
 
     protected override void Refresh()
     {
-        View.PaintButton.SetActive(false);
         ReadRecord();
+        int worn = BodyColor.MaterialOf(vehicleModel.Vehicle) is { } body ? Array.IndexOf(View.ColorList, body.Color) : -1;
+        var button = View.ColorButtons.ElementAtOrDefault(worn)?.SceneObject;
+        View.Frame(button);
+        View.PaintButton.SetActive(false);
+
+        // A player who comes back from earning the coins finds the colour still on offer.
+        if (hasChosen && worn == currentColorIndex && button is not null)
+            View.CheckColorBuy(button);
     }
 
     void ReadRecord()

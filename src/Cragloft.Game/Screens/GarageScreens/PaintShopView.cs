@@ -5,10 +5,11 @@ public enum PaintShopEvent { ChangeColor, Paint, PlaySound, CheckIfUserBought, G
 /// <summary>The grid of colours. Each child of the container is a page of colour buttons.</summary>
 public sealed class PaintShopView : View, IDragEnd
 {
-    public const string ButtonName = "ColorButton", LockName = "LockImage", BoughtName = "BoughtImage";
+    public const string ButtonName = "ColorButton", LockName = "LockImage", BoughtName = "BoughtImage", ChosenName = "ChosenImage";
 
     public Transform ContentContainer = null!;
     public SceneObject PaintButton = null!;
+    public Label PageLabel = null!;
     public Color[] ColorList = [];
 
     int _pageIndex;
@@ -24,7 +25,15 @@ public sealed class PaintShopView : View, IDragEnd
         Dispatch(PaintShopEvent.GetColorIndex, index);
     }
 
-    public void CheckColorBuy(SceneObject button) => PaintButton.SetActive(button.Transform.Find(LockName)!.SceneObject.ActiveSelf);
+    public void CheckColorBuy(SceneObject button)
+    {
+        Frame(button);
+        PaintButton.SetActive(button.Transform.Find(LockName)!.SceneObject.ActiveSelf);
+    }
+
+    /// <summary>Marks one colour button, or none, as the colour that the car wears.</summary>
+    public void Frame(SceneObject? chosen) =>
+        ColorButtons.ForEach(button => button.Transform.Find(ChosenName)?.SceneObject.SetActive(button.SceneObject == chosen));
 
     public void OnPaintClick() => Dispatch(PaintShopEvent.Paint);
 
@@ -39,9 +48,12 @@ public sealed class PaintShopView : View, IDragEnd
     public void SetPage(int index)
     {
         _pageIndex = index;
+        PageLabel.Text = $"{index + 1} / {PageCount}";
         foreach (var page in ContentContainer.Children)
             page.SceneObject.SetActive(page.SiblingIndex == index);
     }
+
+    protected override void OnCreate() => SetPage(0);
 
     void TurnPage(int pages)
     {

@@ -8,6 +8,7 @@ public enum PhotoScreenEvent { Back, Shoot }
 public sealed class PhotoScreenView : ScreenView
 {
     public SceneObject ShootButton = null!, BackButton = null!;
+    public AudioSource Shutter = null!;
 
     public void OnShootClick() => Dispatch(PhotoScreenEvent.Shoot);
 
@@ -29,11 +30,16 @@ public sealed class PhotoScreenView : ScreenView
 public sealed class PhotoScreenMediator(IPlayerModel playerModel, IVehicleModel vehicleModel, IApplicationLogger appLogger)
     : ScreenMediator<PhotoScreenView>
 {
+    bool _busy;
+
     protected override void OnRegister()
     {
         OnButton(PhotoScreenEvent.Back, () => LeaveFor(GameElement.Back));
         ListenToView(PhotoScreenEvent.Shoot, () =>
         {
+            if (_busy)
+                return;
+            _busy = true;
             View.Hide();
             After(Wait.EndOfFrame, Shoot);
         });
@@ -42,7 +48,9 @@ public sealed class PhotoScreenMediator(IPlayerModel playerModel, IVehicleModel 
     void Shoot()
     {
         var picture = App.Host.CaptureScreen();
+        _busy = false;
         View.Show();
+        View.Shutter.Play();
         appLogger.TakePhoto(vehicleModel.CurrentVehicle.Id, playerModel.LastLevelIndex, playerModel.Coin);
         try
         {

@@ -23,8 +23,14 @@ public abstract class ShopMediator<TView> : ScreenMediator<TView> where TView : 
     protected sealed override void OnDisable() => StopListening(GameEvent.VehicleChanged);
 
     /// <summary>Asks for confirmation, then takes the coins and delivers. Without the coins it offers a video.</summary>
-    protected void Offer(PanelName what, string? title, int price, Action deliver)
+    /// <param name="what">What the panel is about.</param>
+    /// <param name="title">The panel's title; null for its usual one.</param>
+    /// <param name="priceNow">Null when there is nothing to sell. It is asked again on confirmation, so an old offer lapses.</param>
+    /// <param name="deliver">Hands over what was paid for.</param>
+    protected void Offer(PanelName what, string? title, Func<int?> priceNow, Action deliver)
     {
+        if (priceNow() is not { } price)
+            return;
         if (!playerModel.HasCash(price))
         {
             OfferVideo();
@@ -33,7 +39,11 @@ public abstract class ShopMediator<TView> : ScreenMediator<TView> where TView : 
         Play(AudioClipType.Click);
         screenModel.ClearCallbacks();
         (screenModel.PanelName, screenModel.Title, screenModel.ButtonLabel) = (what, title, $"{price}");
-        screenModel.OnConfirm = () => Sell(price, deliver);
+        screenModel.OnConfirm = () =>
+        {
+            if (priceNow() == price)
+                Sell(price, deliver);
+        };
         Dispatch(ScreenEvent.OpenPanel, GameElement.PurchasePanel);
     }
 

@@ -56,16 +56,11 @@ public sealed class UpgradeButtonMediator : ShopMediator<UpgradeButtonView>
         View.Price = NextPrice?.ToString() ?? "Max";
     }
 
-    void Buy()
+    void Buy() => Offer(PanelName.PurchaseUpgrade, null, () => NextPrice, () =>
     {
-        if (NextPrice is not { } price)
-            return;
-        Offer(PanelName.PurchaseUpgrade, null, price, () =>
-        {
-            OwnedCar!.Updrages[View.Type] = Level + 1;
-            Refresh();
-        });
-    }
+        OwnedCar!.Updrages[View.Type] = Level + 1;
+        Refresh();
+    });
 }
 
 public sealed class UpgradeShopView : View

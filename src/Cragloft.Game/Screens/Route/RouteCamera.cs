@@ -1,9 +1,12 @@
 namespace Cragloft.Game.Screens.Route;
 
-/// <summary>Pans over the route map with a drag, within the map's frame.</summary>
+/// <summary>Pans over the route map with a drag or the wheel, within the map's frame.</summary>
 public sealed class RouteCamera : View
 {
-    const float StartDepth = -20, Depth = -2, CloudParallax = 10, VerticalSlack = 1;
+    /// <summary>Metres by which the view may pass the frame's top and bottom.</summary>
+    public const float VerticalSlack = 1;
+
+    const float StartDepth = -20, Depth = -2, CloudParallax = 10, MetresPerNotch = 2.5f;
 
     /// <summary>Child k is the marker of level k + 1.</summary>
     public Transform Markers = null!;
@@ -28,6 +31,8 @@ public sealed class RouteCamera : View
 
     protected override void OnLateFrame()
     {
+        if (Mouse.Wheel != 0)
+            _targetPos = Framed(Framed(_targetPos) + Vector3.Left * Mouse.Wheel * MetresPerNotch);
         if (SceneDrag.Moved is not { } moved)
             return;
         var from = Touchscreen.Touches[0].Phase == TouchPhase.Began ? Transform.Position : _targetPos;
@@ -38,11 +43,17 @@ public sealed class RouteCamera : View
 
     void MoveTo(Vector3 position)
     {
+        Transform.Position = Framed(position);
+        Clouds.Position = new Vector3(-Transform.Position.X / CloudParallax, 0, 0);
+    }
+
+    /// <summary>The nearest position from which only the map is seen.</summary>
+    Vector3 Framed(Vector3 position)
+    {
         var camera = Require<Camera>();
         var inset = new Vector2(camera.OrthographicSize * camera.Aspect, camera.OrthographicSize - VerticalSlack);
         var frame = Range.Bounds;
-        Transform.Position = new Vector3(Vector2.Max(frame.Min.XY + inset, Vector2.Min(frame.Max.XY - inset, position.XY)), position.Z);
-        Clouds.Position = new Vector3(-Transform.Position.X / CloudParallax, 0, 0);
+        return new Vector3(Vector2.Max(frame.Min.XY + inset, Vector2.Min(frame.Max.XY - inset, position.XY)), position.Z);
     }
 }
 
