@@ -10,13 +10,13 @@ static class Overlook
     public const float Height = 62;
 
     const int Sides = 56;
-    const float PavedRadius = 6.1f, NearEdge = 8.2f, FarEdge = 24;
+    const float PavedRadius = 6.1f, NearEdge = 8.2f, FarEdge = 27;
 
     /// <summary>The bearings between which nothing stands in the view.</summary>
-    const float ViewFrom = -52, ViewTo = -4;
+    const float ViewFrom = -52, ViewTo = -9;
 
-    /// <summary>The bearings between which the ground is left bare, for a building.</summary>
-    const float PlotFrom = 16, PlotTo = 62;
+    /// <summary>The bearings and the metres within which the ground is left bare, for a building.</summary>
+    const float PlotFrom = 12, PlotTo = 56, PlotDepth = 22;
 
     static readonly Lazy<Mesh> Ground = new(BuildGround), Growth = new(BuildGrowth);
 
@@ -95,7 +95,7 @@ static class Overlook
     static Mesh BuildGrowth()
     {
         var (mesh, random, flora) = (new MeshBuilder(), new Random(11), Landscape.Alpine.Flora);
-        Plant(flora.Trees, 34, from: 0.72f, size: 0.75f, clearOfView: 24);
+        Plant(flora.Trees, 38, from: 0.72f, size: 0.8f, clearOfView: 30);
         Plant(flora.Bushes, 30, from: 0.5f, size: 0.7f, clearOfView: 8);
         Plant(flora.Boulders, 22, from: 0.8f, size: 0.45f);
         Plant(flora.Tufts, 240, from: 0.3f, size: 0.75f);
@@ -108,7 +108,8 @@ static class Overlook
             {
                 float bearing = 360 * (i + random.Range(0, 0.9f)) / count, scale = size * random.Range(0.75f, 1.2f);
                 var place = Bearing(bearing) * float.Lerp(PavedRadius, EdgeAt(bearing), random.Range(from, 0.95f));
-                if (BesideView(bearing) > clearOfView && bearing is < PlotFrom or > PlotTo)
+                bool onPlot = bearing is > PlotFrom and < PlotTo && place.Length() < PlotDepth;
+                if (BesideView(bearing) > clearOfView && !onPlot)
                     mesh.Placed(place, Vector3.Up * random.Range(0, 360), part => part.Add(random.Pick(kinds)), new Vector3(scale));
             }
         }

@@ -26,8 +26,8 @@ public static class GarageScene
 
     static SceneObject[] Furniture() =>
     [
-        Workshop.Build().Standing(39, 17.5f, turn: -8),
-        Showroom.Tyres().Standing(18, 13), Showroom.Tyres().Standing(64, 12), Showroom.Tyres().Standing(69, 12.3f),
+        Workshop.Build().Standing(34, 17.5f, turn: -8),
+        Showroom.Tyres().Standing(14, 13), Showroom.Tyres().Standing(60, 12), Showroom.Tyres().Standing(65, 12.3f),
         Breakables.Barrel().Standing(-80, 8.6f), Breakables.Barrel().Standing(-88, 8.8f), Breakables.Crate().Standing(-79, 10.2f),
         Breakables.Cone().Standing(66, 5.4f), Breakables.Cone().Standing(-62, 5.4f), Breakables.HayBale().Standing(115, 12),
         Signs.WindPump().Standing(-105, 17), Showroom.Camp().Standing(215, 16), Signs.Hoarding().Standing(150, 16),

@@ -35,15 +35,13 @@ static class MapGround
         PaintTrail(mesh, left, right, 0.23f, Depth - 2, palette => palette.Dirt.Shaded(1.06f));
     }
 
-    /// <summary>A colour of the landscape at a spot, which fades into the next landscape's at a border.</summary>
-    public static Color ColorAt(Vector2 spot, Func<Palette, Color> pick)
+    /// <summary>A convex, clockwise outline whose colour follows the landscape from corner to corner.</summary>
+    public static void Fill(MeshBuilder mesh, IEnumerable<Vector3> outline, float depth, Func<Palette, Color> color)
     {
-        const int Samples = 8;
-        const float BorderLevels = 1.4f;
-        var color = Color.White;
-        for (int i = 0; i < Samples; i++)
-            color = Color.Lerp(color, pick(MapLand.LandscapeAt(spot, BorderLevels * ((float)i / Samples - 0.5f)).Palette), 1f / (i + 1));
-        return color;
+        int[] corners =
+            [.. outline.Select(corner => mesh.Vertex(corner with { Z = depth }, Vector3.Back, tint: MapLand.ColorAt(corner.XY, color)))];
+        for (int i = 2; i < corners.Length; i++)
+            mesh.Triangle(corners[0], corners[i - 1], corners[i]);
     }
 
     /// <summary>Points of the map from bottom to top, with the land's height as z.</summary>
@@ -58,8 +56,7 @@ static class MapGround
         foreach (var (top, color) in Bands)
         {
             (var band, cell) = Split(cell, top);
-            if (band.Count > 2)
-                mesh.Paint(ColorAt(band[0].XY, color)).Face([.. band.Select(corner => corner with { Z = Depth })]);
+            Fill(mesh, band, Depth, color);
         }
     }
 
@@ -85,15 +82,12 @@ static class MapGround
         const float Step = 0.08f;
         float last = MathF.Min(MapLand.LevelAt(right), MapLand.Levels);
         for (float level = MathF.Max(MapLand.LevelAt(left), 1); level < last; level += Step)
-        {
-            mesh.Paint(ColorAt(MapLand.RouteAt(level).XY, color))
-                .Face(Side(level, -1), Side(level, 1), Side(level + Step, 1), Side(level + Step, -1));
-        }
+            Fill(mesh, [Side(level, -1), Side(level, 1), Side(level + Step, 1), Side(level + Step, -1)], depth, color);
 
         Vector3 Side(float level, int side)
         {
             var along = (MapLand.RouteAt(level + 0.01f) - MapLand.RouteAt(level - 0.01f)).Normalized;
-            return MapLand.RouteAt(level) + new Vector3(-along.Y * halfWidth * side, along.X * halfWidth * side, depth);
+            return MapLand.RouteAt(level) + new Vector3(-along.Y * halfWidth * side, along.X * halfWidth * side, 0);
         }
     }
 }

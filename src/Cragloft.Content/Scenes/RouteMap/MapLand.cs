@@ -41,8 +41,23 @@ static class MapLand
         return nearest;
     }
 
-    /// <param name="spot">Where on the map.</param>
-    /// <param name="lean">Levels by which to look ahead, for blending one landscape into the next.</param>
-    public static Landscape LandscapeAt(Vector2 spot, float lean = 0) =>
-        Landscape.OfLevel(Math.Clamp((int)(LevelAt(spot.X) + lean - 0.3f + 1.6f * Noise2D.Perlin(3.5f, spot.Y * 0.6f)), 1, Levels));
+    public static Landscape LandscapeAt(Vector2 spot) => Landscape.All[(int)MathF.Round(Progress(spot))];
+
+    /// <summary>A colour of the landscape at a spot, which fades into the next landscape's at a border.</summary>
+    public static Color ColorAt(Vector2 spot, Func<Palette, Color> pick)
+    {
+        float progress = Progress(spot);
+        Landscape behind = Landscape.All[(int)progress], ahead = Landscape.All[(int)MathF.Ceiling(progress)];
+        return Color.Lerp(pick(behind.Palette), pick(ahead.Palette), progress % 1);
+    }
+
+    /// <summary>How many borders lie behind a spot; within a border, a fraction.</summary>
+    static float Progress(Vector2 spot)
+    {
+        const float BorderLevels = 1.2f;
+        float level = LevelAt(spot.X) - 1.3f + 1.6f * Noise2D.Perlin(3.5f, spot.Y * 0.6f), progress = 0;
+        for (int border = Landscape.LevelsEach; border < Levels; border += Landscape.LevelsEach)
+            progress += Maths.Smooth(-BorderLevels / 2, BorderLevels / 2, level - border);
+        return progress;
+    }
 }

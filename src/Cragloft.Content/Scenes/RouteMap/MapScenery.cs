@@ -65,12 +65,9 @@ sealed class MapScenery(MeshBuilder ground, MeshBuilder models, float left, floa
         pose * Matrix4x4.CreateRotationX(-Lean) * Matrix4x4.CreateTranslation(spot.X, spot.Y, MapGround.Depth / 2 + 2 * spot.Y),
         part => part.Add(model));
 
-    void AddShadow(Vector2 spot, float radius) =>
-        ground.Paint(MapGround.ColorAt(spot, palette => palette.GroundShade.Shaded(0.92f))).Face(
-        [
-            .. Solids.Ring(radius, 0, 10)
-                .Select(corner => new Vector3(spot.X + 1.2f * corner.X + radius / 2, spot.Y + corner.Z / 2, MapGround.Depth - 0.5f)),
-        ]);
+    void AddShadow(Vector2 spot, float radius) => MapGround.Fill(ground,
+        Solids.Ring(radius, 0, 10).Select(corner => new Vector3(spot.X + 1.2f * corner.X + radius / 2, spot.Y + corner.Z / 2, 0)),
+        MapGround.Depth - 0.5f, palette => palette.GroundShade.Shaded(0.92f));
 
     void AddRange(float foot, float spacing, float height)
     {
