@@ -35,7 +35,8 @@ public static class Workshop
             else
                 mesh.BothSides(side => side.Box(new(HalfWidth, y, 0.7f), new(0.15f, Plank - 0.02f, 3.4f)));
         }
-        return mesh.Paint(Frame).Beam(new(-HalfWidth - 0.3f, Eaves - 0.1f, Front), new(HalfWidth + 0.3f, Eaves - 0.1f, Front), 0.3f, 0.32f)
+        return mesh.Paint(Frame)
+            .Beam(new(-HalfWidth - 0.3f, Eaves - 0.1f, Front), new(HalfWidth + 0.3f, Eaves - 0.1f, Front), 0.3f, 0.32f)
             .BothSides(side => side
                 .Box(new(HalfWidth, Eaves / 2, Front), new(0.3f, Eaves, 0.3f))
                 .Box(new(HalfWidth, Eaves / 2, -1), new(0.24f, Eaves, 0.24f))
@@ -47,7 +48,8 @@ public static class Workshop
     static MeshBuilder Roof(this MeshBuilder mesh) => mesh.BothSides(side =>
     {
         Vector3 low = new(HalfWidth + 0.8f, Eaves - 0.2f, 0), high = new(0, Ridge + 0.05f, 0), gable = new(0, -0.05f, Front - 0.6f);
-        side.Paint(Red).Beam(low, high, 6, 0.14f).Paint(Chrome).Beam(low + gable, high + gable, 0.1f, 0.3f).Paint(Red.Shaded(0.85f));
+        side.Paint(Red).Beam(low, high, 6, 0.14f).Paint(Chrome).Beam(low + gable, high + gable, 0.1f, 0.3f)
+            .Paint(Red.Shaded(0.85f));
         for (float z = -2.7f; z < 3; z += 0.6f)
             side.Beam(low + new Vector3(0, 0.1f, z), high + new Vector3(0, 0.1f, z), 0.08f, 0.08f);
     });
@@ -85,7 +87,8 @@ public static class Workshop
     static MeshBuilder Hoist(this MeshBuilder mesh) => mesh.Placed(new(-2.9f, Floor, -1.5f), new(0, 100, 0), hoist => hoist
         .Paint(Yellow).BothSides(side => side.Beam(new(0.1f, 0.08f, 0), new(0.6f, 0.08f, 1.7f), 0.12f, 0.12f))
         .Beam(default, new(0, 1.9f, -0.15f), 0.14f, 0.14f).Beam(new(0, 1.9f, -0.2f), new(0, 2.4f, 1.4f), 0.13f, 0.13f)
-        .Paint(Chrome).Cylinder(new(0, 0.9f, 0), new(0, 2.1f, 0.5f), 0.05f, 6).Cylinder(new(0, 1.5f, 1.3f), new(0, 2.35f, 1.3f), 0.025f, 4)
+        .Paint(Chrome).Cylinder(new(0, 0.9f, 0), new(0, 2.1f, 0.5f), 0.05f, 6)
+        .Cylinder(new(0, 1.5f, 1.3f), new(0, 2.35f, 1.3f), 0.025f, 4)
         .Paint(Steel).Block(new(0, 1.1f, 1.3f), new(0.55f, 0.55f, 0.85f))
         .Paint(Red).BothSides(side => side.Block(new(0.2f, 1.44f, 1.3f), new(0.24f, 0.18f, 0.8f))));
 

@@ -26,7 +26,7 @@ public static class GarageScene
 
     static SceneObject[] Furniture() =>
     [
-        Workshop.Build().Standing(34, 17.5f, turn: -8),
+        Workshop.Build().Standing(34, 18, turn: -8),
         Showroom.Tyres().Standing(14, 13), Showroom.Tyres().Standing(60, 12), Showroom.Tyres().Standing(65, 12.3f),
         Breakables.Barrel().Standing(-80, 8.6f), Breakables.Barrel().Standing(-88, 8.8f), Breakables.Crate().Standing(-79, 10.2f),
         Breakables.Cone().Standing(66, 5.4f), Breakables.Cone().Standing(-62, 5.4f), Breakables.HayBale().Standing(115, 12),

@@ -15,5 +15,6 @@ sealed class StartUpBenchmarks : IBenchmarkSet
     ];
 
     static bool GarageIsUsable() =>
-        SceneContext.Root is { } root && root.Get<IScreenModel>().Current == GameElement.GarageScreen && root.Get<ISceneModel>().CarLoaded;
+        SceneContext.Root is { } root
+            && root.Get<IScreenModel>().Current == GameElement.GarageScreen && root.Get<ISceneModel>().CarLoaded;
 }

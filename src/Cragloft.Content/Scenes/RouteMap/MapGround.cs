@@ -39,7 +39,8 @@ static class MapGround
     public static void Fill(MeshBuilder mesh, IEnumerable<Vector3> outline, float depth, Func<Palette, Color> color)
     {
         int[] corners =
-            [.. outline.Select(corner => mesh.Vertex(corner with { Z = depth }, Vector3.Back, tint: MapLand.ColorAt(corner.XY, color)))];
+            [.. outline
+                .Select(corner => mesh.Vertex(corner with { Z = depth }, Vector3.Back, tint: MapLand.ColorAt(corner.XY, color)))];
         for (int i = 2; i < corners.Length; i++)
             mesh.Triangle(corners[0], corners[i - 1], corners[i]);
     }

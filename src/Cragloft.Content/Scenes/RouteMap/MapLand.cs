@@ -21,8 +21,10 @@ static class MapLand
     /// <summary>Below 0 in a lake. The route and the mountains keep their feet dry.</summary>
     public static float Height(Vector2 spot)
     {
-        float lie = 0.8f * Noise2D.Perlin(spot.X * 0.19f, spot.Y * 0.27f + 9) + 0.2f * Noise2D.Perlin(spot.X * 0.6f, spot.Y * 0.8f + 31);
-        float raised = MathF.Max(Maths.Smooth(1.9f, 0.4f, DistanceToRoute(spot)), Maths.Smooth(Foothills - 1.4f, Foothills, spot.Y));
+        float lie = 0.8f * Noise2D.Perlin(spot.X * 0.19f, spot.Y * 0.27f + 9)
+            + 0.2f * Noise2D.Perlin(spot.X * 0.6f, spot.Y * 0.8f + 31);
+        float raised = MathF.Max(
+            Maths.Smooth(1.9f, 0.4f, DistanceToRoute(spot)), Maths.Smooth(Foothills - 1.4f, Foothills, spot.Y));
         return float.Lerp(lie - 0.47f, MathF.Max(0.05f, lie - 0.38f), raised);
     }
 

@@ -26,7 +26,8 @@ static class MapMarkers
     });
 
     static Sprite Cloud => Once("Map cloud", 256, 128, canvas => canvas.Fill(
-        Box(20, 70, 216, 40, 20) + Circle(74, 72, 28) + Circle(120, 58, 40) + Circle(172, 72, 28), Color.White, Color.Hex(0xDCEBFA)));
+        Box(20, 70, 216, 40, 20) + Circle(74, 72, 28) + Circle(120, 58, 40) + Circle(172, 72, 28),
+            Color.White, Color.Hex(0xDCEBFA)));
 
     public static SceneObject Level(int level, Camera camera, Particles sparkles)
     {
@@ -65,7 +66,8 @@ static class MapMarkers
         .With(new WorldText(title) { Font = Font.Racing, Size = 0.62f, Outline = 0.07f, SortingOrder = (int)Order.Lettering }));
 
     public static SceneObject Clouds() => new SceneObject("Clouds").Holding(Enumerable.Range(0, CloudCount).Select(i =>
-        Picture("Cloud", Cloud, 1.6f + Noise2D.Cell(i, 2), Order.Cloud).At(i * 9.5f - 4 + 4 * Noise2D.Cell(i, 1), i % 2 == 0 ? 4.4f : -3.4f, -0.5f)
+        Picture("Cloud", Cloud, 1.6f + Noise2D.Cell(i, 2), Order.Cloud)
+            .At(i * 9.5f - 4 + 4 * Noise2D.Cell(i, 1), i % 2 == 0 ? 4.4f : -3.4f, -0.5f)
             .Set<SpriteRenderer>(cloud => (cloud.FlipX, cloud.Color) = (i % 3 == 0, Color.White.WithAlpha(0.92f)))));
 
     static IEnumerable<SceneObject> Arch(Icon star, Order order) => Enumerable.Range(-1, 3).Select(i =>

@@ -23,7 +23,8 @@ sealed class MapScenery(MeshBuilder ground, MeshBuilder models, float left, floa
         Scatter(flora => flora.Afloat, attempts: 12, size: 0.5f, room: 0.9f, spot => MapLand.Height(spot) < DeepWater);
         Scatter(flora => flora.Crags, attempts: 7, size: 1, room: 0.45f, IsLand);
         Scatter(flora => flora.Trees, attempts: 420, size: 0.8f, room: 0.17f, spot => IsLand(spot) && GrowsAt(spot));
-        Scatter(flora => flora.ShoreTrees, attempts: 50, size: 0.55f, room: 0.2f, spot => MapLand.Height(spot) is > 0.015f and < LowestLand);
+        Scatter(flora => flora.ShoreTrees, attempts: 50, size: 0.55f, room: 0.2f,
+            spot => MapLand.Height(spot) is > 0.015f and < LowestLand);
         Scatter(flora => flora.Boulders, attempts: 22, size: 0.22f, room: 0.2f, IsLand);
         Scatter(flora => flora.Bushes, attempts: 40, size: 0.2f, room: 0.15f, IsLand);
         Scatter(flora => flora.Tufts, attempts: 90, size: 0.17f, room: 0.1f, IsLand);
@@ -31,13 +32,15 @@ sealed class MapScenery(MeshBuilder ground, MeshBuilder models, float left, floa
 
     static bool IsLand(Vector2 spot) => MapLand.Height(spot) > LowestLand;
 
-    bool GrowsAt(Vector2 spot) => random.NextSingle() < (0.06f + MapLand.Woods(spot)) * 1.7f * MapLand.LandscapeAt(spot).Relief.Woodland;
+    bool GrowsAt(Vector2 spot) =>
+        random.NextSingle() < (0.06f + MapLand.Woods(spot)) * 1.7f * MapLand.LandscapeAt(spot).Relief.Woodland;
 
     void Scatter(Func<Flora, Mesh[]> kind, int attempts, float size, float room, Func<Vector2, bool> suits)
     {
         for (int attempt = 0; attempt < attempts; attempt++)
         {
-            var spot = new Vector2(random.Range(left + room, right - room), random.Range(-MapLand.HalfHeight, MapLand.Foothills - 0.3f));
+            var spot = new Vector2(
+                random.Range(left + room, right - room), random.Range(-MapLand.HalfHeight, MapLand.Foothills - 0.3f));
             if (kind(MapLand.LandscapeAt(spot).Flora) is not [_, ..] kinds || !suits(spot) || !IsFree(spot, size, room))
                 continue;
             taken.Add((spot, room));
@@ -50,7 +53,8 @@ sealed class MapScenery(MeshBuilder ground, MeshBuilder models, float left, floa
     }
 
     bool IsFree(Vector2 spot, float height, float room) =>
-        MathF.Min(MapLand.DistanceToRoute(spot), MapLand.DistanceToRoute(spot + Vector2.UnitY * height)) > RouteClearance + room / 2
+        MathF.Min(MapLand.DistanceToRoute(spot), MapLand.DistanceToRoute(spot + new Vector2(0, height)))
+            > RouteClearance + room / 2
         && !taken.Exists(other => Vector2.Distance(other.Spot, spot) < other.Radius + room);
 
     /// <summary>Models are rooted deep so as to stand on slopes, and on the map nothing would hide the roots.</summary>
@@ -85,7 +89,8 @@ sealed class MapScenery(MeshBuilder ground, MeshBuilder models, float left, floa
         var palette = landscape.Palette;
         bool mesa = landscape.Relief.TerraceHeight > 0;
         Vector3[] foot = Ring(1, 0), waist = Ring(mesa ? 0.62f : 0.66f, 0.3f), neck = Ring(mesa ? 0.54f : 0.32f, 0.64f);
-        return new MeshBuilder().Paint(mesa ? palette.Strata[1] : Color.Lerp(palette.GroundShade, palette.Strata[1], 0.4f)).Band(foot, waist)
+        return new MeshBuilder()
+            .Paint(mesa ? palette.Strata[1] : Color.Lerp(palette.GroundShade, palette.Strata[1], 0.4f)).Band(foot, waist)
             .Paint(palette.Strata[2]).Band(waist, neck)
             .Paint(mesa ? palette.Strata[3] : palette.Summit).Fan(neck, Vector3.Up * (mesa ? 0.66f : 1)).Build();
 

@@ -60,7 +60,8 @@ public sealed class CarShopView : View
 }
 
 /// <summary>Browses and sells the cars, and leads to the gift and the photo.</summary>
-public sealed class CarShopMediator(INetConnectionService netConnectionService, IRewardModel rewardModel, IApplicationLogger appLogger)
+public sealed class CarShopMediator(
+    INetConnectionService netConnectionService, IRewardModel rewardModel, IApplicationLogger appLogger)
     : ShopMediator<CarShopView>
 {
     protected override void OnRegister()

@@ -91,10 +91,12 @@ public sealed class EditorCameraView : View
         float speed = Keyboard.IsHeld(Key.LeftShift) ? Fast : Slow;
         float lift = Axis(Key.E, Key.Q) * speed, side = Axis(Key.D, Key.A) * speed;
         target.Position += target.Up * lift;
-        eye.Position += eye.DirectionToWorld(new Vector3(side, lift, 0) * Clock.Delta + new Vector3((SceneDrag.Moved ?? default) * Pan, 0));
+        eye.Position += eye.DirectionToWorld(
+            new Vector3(side, lift, 0) * Clock.Delta + new Vector3((SceneDrag.Moved ?? default) * Pan, 0));
         looksAtTarget &= side == 0;
 
-        float zoom = Axis(Key.W, Key.S) * speed * KeyZoom + MathF.Sign(Mouse.Wheel) * WheelZoom + (WasDoubleClicked() ? ClickZoom : 0);
+        float zoom = Axis(Key.W, Key.S) * speed * KeyZoom + MathF.Sign(Mouse.Wheel) * WheelZoom
+            + (WasDoubleClicked() ? ClickZoom : 0);
         eye.Position = Vector3.Lerp(eye.Position, target.Position, MathF.Min(1, zoom * Clock.Delta));
         if (!looksAtTarget)
             return;

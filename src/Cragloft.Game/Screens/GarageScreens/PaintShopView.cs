@@ -17,7 +17,8 @@ public sealed class PaintShopView : View, IDragEnd
     public int PageCount => ContentContainer.Children.Count;
 
     public List<Button> ColorButtons =>
-        ContentContainer.GetAllInChildren<Button>(includeInactive: true).FindAll(button => button.SceneObject.Name.Contains(ButtonName));
+        ContentContainer.GetAllInChildren<Button>(includeInactive: true)
+            .FindAll(button => button.SceneObject.Name.Contains(ButtonName));
 
     public void OnChangeColor(int index)
     {

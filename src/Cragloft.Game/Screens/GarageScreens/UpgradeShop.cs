@@ -43,7 +43,8 @@ public sealed class UpgradeButtonMediator : ShopMediator<UpgradeButtonView>
     int Level => OwnedCar?.Updrages.GetValueOrDefault(View.Type) ?? 0;
 
     /// <summary>Null when there is no further level to sell.</summary>
-    int? NextPrice => OwnedCar is not null && Car.UpdrageMap.TryGetValue(View.Type, out var upgrade) && (uint)Level < upgrade.PriceList.Count
+    int? NextPrice =>
+        OwnedCar is not null && Car.UpdrageMap.TryGetValue(View.Type, out var upgrade) && (uint)Level < upgrade.PriceList.Count
         ? upgrade.PriceList[Level]
         : null;
 

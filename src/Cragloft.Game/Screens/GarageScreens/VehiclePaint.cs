@@ -5,7 +5,8 @@ public static class BodyColor
 {
     const int ModelChild = 1, BodyChild = 4;
 
-    public static Color? Stored(string car) => Preferences.Has(car + "r") && Preferences.Has(car + "g") && Preferences.Has(car + "b")
+    public static Color? Stored(string car) =>
+        Preferences.Has(car + "r") && Preferences.Has(car + "g") && Preferences.Has(car + "b")
         ? new Color(Preferences.GetFloat(car + "r"), Preferences.GetFloat(car + "g"), Preferences.GetFloat(car + "b"))
         : null;
 
@@ -16,7 +17,8 @@ public static class BodyColor
         Preferences.Set(car + "b", color.B);
     }
 
-    public static Material? MaterialOf(SceneObject? car) => car?.Transform.Children[ModelChild].Children[BodyChild].Require<MeshRenderer>().Material;
+    public static Material? MaterialOf(SceneObject? car) =>
+        car?.Transform.Children[ModelChild].Children[BodyChild].Require<MeshRenderer>().Material;
 
     public static void Apply(SceneObject? car, Color color) => MaterialOf(car)?.SetColor(Material.MainColor, color);
 }

@@ -19,7 +19,8 @@ public sealed class ProfileTabView : View
     protected override void OnStart() => GameServiceIcon.Sprite = GooglePlaySprite;
 }
 
-public sealed class ProfileTabMediator(IPlayerModel playerModel, IBackEndService backEnd, ISocialService social) : Mediator<ProfileTabView>
+public sealed class ProfileTabMediator(IPlayerModel playerModel, IBackEndService backEnd, ISocialService social)
+    : Mediator<ProfileTabView>
 {
     protected override void OnRegister()
     {

@@ -69,7 +69,8 @@ public sealed class LevelButtonView : View
             return;
         if (touch.Phase == TouchPhase.Began)
             _lastPosition = Covers(touch.Position) ? touch.Position : null;
-        else if (touch.IsOver && _lastPosition is { } pressed && Vector2.DistanceSquared(pressed, touch.Position) <= LongestTapSquared)
+        else if (touch.IsOver && _lastPosition is { } pressed
+            && Vector2.DistanceSquared(pressed, touch.Position) <= LongestTapSquared)
             Tap();
         if (touch.IsOver)
             _lastPosition = null;

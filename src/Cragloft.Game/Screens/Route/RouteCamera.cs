@@ -27,7 +27,8 @@ public sealed class RouteCamera : View
         MoveTo(point with { Z = StartDepth });
     }
 
-    protected override void OnFrame() => MoveTo(Vector3.Lerp(Transform.Position, _targetPos, Maths.Clamp01(Clock.Delta * Smoothing)));
+    protected override void OnFrame() =>
+        MoveTo(Vector3.Lerp(Transform.Position, _targetPos, Maths.Clamp01(Clock.Delta * Smoothing)));
 
     protected override void OnLateFrame()
     {
