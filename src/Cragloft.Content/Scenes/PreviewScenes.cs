@@ -24,16 +24,16 @@ public static class PreviewScenes
 
     public static IReadOnlyList<ScreenPreview> Screens { get; } =
     [
-        Of<GarageTestBootstrap>("the garage with its car", keys: 0, loadsWorld: true),
-        Of<GarageScreenTestBootstrap>("the garage screen", keys: 4, loadsWorld: true),
-        Of<LevelScreenTestBootstrap>("the route map", keys: 3, loadsWorld: true),
+        Of<GarageTestBootstrap>("the garage with its car", keys: 0, behind: Nothing),
+        Of<GarageScreenTestBootstrap>("the garage screen", keys: 4, behind: Nothing),
+        Of<LevelScreenTestBootstrap>("the route map", keys: 3, behind: Nothing),
         Of<LoadingScreenTestBootstrap>("the loading screen"),
         Of<SettingsScreenTestBootstrap>("the settings"),
         Of<ControllersScreenTestBootstrap>("the choice of controls"),
         Of<AlertScreenTestBootstrap>("the alert panel", keys: 2),
         Of<ConfirmScreenTestBootstrap>("the confirmation panel", keys: 3),
         Of<PurchaseScreenTestBootstrap>("the purchase panel"),
-        Of<WatchAdScreenTestBootstrap>("the offer of a video"),
+        Of<WatchAdScreenTestBootstrap>("the offer of a video", behind: BackdropWithAdLoader),
         Of<RewardScreenTestBootstrap>("the reward panel"),
         Of<RateUsScreenTestBootstrap>("the request for a rating"),
         Of<FillTankScreenTestBootstrap>("the offer of fuel"),
@@ -45,7 +45,8 @@ public static class PreviewScenes
         Of<HUDScreenTestBootstrap>("the HUD", keys: 4),
         Of<PauseScreenTestBootstrap>("the pause screen"),
         Of<DailyRewardScreenTestBootstrap>("the daily reward", keys: 2),
-        Of<PhotoScreenTestBootstrap>("the photo screen"),
+        Of<PhotoScreenTestBootstrap>("the photo screen", behind: InspectionScenes.Pitching),
+        Of<ExtraSettingsBootstrap>("steering tuning, test coins, language and mute"),
     ];
 
     public static void AddTo(ContentCatalog catalog)
@@ -54,15 +55,22 @@ public static class PreviewScenes
             catalog.AddScene(name, build, $"Preview: {shows}{(keys > 1 ? $" (keys 1-{keys})" : "")}");
         catalog.AddScene(Level, () => [RootScene.Build(new LevelTestBootstrap())], "Preview: the first level, to drive");
         catalog.AddScene(Car, () => [CarArena()], "Preview: a car on open ground (key 5 puts it back)");
+        InspectionScenes.AddTo(catalog);
     }
 
-    /// <param name="loadsWorld">The preview loads a scene with a camera of its own behind the screen.</param>
-    static ScreenPreview Of<TBootstrap>(string shows, int keys = 1, bool loadsWorld = false) where TBootstrap : Bootstrap, new() =>
+    /// <summary>For a preview that loads a scene with a camera of its own behind its screen.</summary>
+    static SceneObject[] Nothing() => [];
+
+    static SceneObject[] BackdropWithAdLoader() => [PreviewUi.Backdrop(), new SceneObject("AdLoader").With(new KelmorAds.TestScript())];
+
+    /// <param name="behind">What the scene holds besides its root; a painted backdrop unless given.</param>
+    static ScreenPreview Of<TBootstrap>(string shows, int keys = 1, Func<SceneObject[]>? behind = null)
+        where TBootstrap : Bootstrap, new() =>
         new(typeof(TBootstrap).Name.Replace(nameof(Bootstrap), ""), shows, keys, () =>
         {
             var root = RootScene.Build(new TBootstrap());
             root.GetInChildren<ScreenManager>()!.LevelCamera.Enabled = false;
-            return loadsWorld ? [root] : [root, PreviewUi.Backdrop()];
+            return [root, .. behind?.Invoke() ?? [PreviewUi.Backdrop()]];
         });
 
     static SceneObject CarArena()

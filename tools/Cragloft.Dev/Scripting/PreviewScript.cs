@@ -5,8 +5,8 @@ namespace Cragloft.Dev.Scripting;
 /// <summary>Steps through the preview scenes, for tests and shots.</summary>
 public static class PreviewScript
 {
-    /// <summary>Long enough for the success screen to count up its result.</summary>
-    const float ResultSeconds = 7;
+    /// <summary>Long enough for the success screen to count up its result, and for the map to unlock a level.</summary>
+    const float ResultSeconds = 7, UnlockSeconds = 3;
 
     extension(ScriptedRun run)
     {
@@ -22,6 +22,8 @@ public static class PreviewScript
         public void AwaitScenario()
         {
             run.Pass(0.6f);
+            if (run.Screen == GameElement.LevelScreen)
+                run.Pass(UnlockSeconds);
             if (run.Screen == GameElement.SuccessScreen)
                 run.Pass(ResultSeconds);
         }

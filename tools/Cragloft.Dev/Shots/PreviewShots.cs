@@ -9,6 +9,8 @@ sealed class PreviewShots : IShotSet
     public IEnumerable<Shot> Shots =>
     [
         .. PreviewScenes.Screens.Select(preview => new Shot($"preview-{preview.Name}", run => Scenarios(run, preview))),
+        new($"preview-{InspectionScenes.Rails}", run => run.Load(InspectionScenes.Rails)),
+        new($"preview-{InspectionScenes.Free}", run => run.Load(InspectionScenes.Free)),
         new("preview-profile", run =>
         {
             run.Load("ProfileScreenTest");

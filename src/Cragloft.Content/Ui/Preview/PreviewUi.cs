@@ -10,5 +10,12 @@ static class PreviewUi
     public static SceneObject Backdrop() => Ui.Canvas("Scenery", -1, Ui.Backdrop());
 
     public static SceneObject CarControls() => Ui.Canvas("Controls", 0, ControlLayouts.Of(ControlType.A),
-        Ui.Pill(Ui.KeyHint("Drive", "W", "A", "S", "D"), Ui.KeyHint("Back to the middle", "5")).Spaced(28).Pin(Pin.Top, 0, 20));
+        Hints(Ui.KeyHint("Drive", "W", "A", "S", "D"), Ui.KeyHint("Back to the middle", "5")));
+
+    public static SceneObject RailHints() => Ui.Canvas("Hints", 0, Hints(Ui.Text("Drag up or down to slide the camera")));
+
+    public static SceneObject FreeHints() => Ui.Canvas("Hints", 0, Hints(
+        Ui.KeyHint("Zoom", "W", "S"), Ui.KeyHint("Pan", "A", "D"), Ui.KeyHint("Lift", "Q", "E"), Ui.KeyHint("Faster", "Shift")));
+
+    static SceneObject Hints(params SceneObject[] hints) => Ui.Pill(hints).Spaced(28).Pin(Pin.Top, 0, 20);
 }

@@ -20,7 +20,7 @@ public sealed class LoadDataCommand(
         rewardModel.LoadData();
     }
 
-    static void ApplyStoredTuning()
+    internal static void ApplyStoredTuning()
     {
         GameConfig.SteerMaxAngle = Preferences.GetFloat(GameConfig.SteerMaxAngleKey, GameConfig.SteerMaxAngle);
         GameConfig.TireMaxAngle = Preferences.GetFloat(GameConfig.TireMaxAngleKey, GameConfig.TireMaxAngle);

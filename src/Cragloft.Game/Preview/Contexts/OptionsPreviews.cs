@@ -1,3 +1,6 @@
+using Cragloft.Game.Core.Loading;
+using Cragloft.Game.Screens.Options;
+
 namespace Cragloft.Game.Preview.Contexts;
 
 public sealed class LoadingScreenTestBootstrap : ScreenTestBootstrap<LoadingScreenTestContext>;
@@ -45,4 +48,29 @@ public sealed class ControllersScreenTestContext(Bootstrap view, ContextStartup 
 public sealed class InitControllersScreenTestCommand() : Scenario(GameElement.SelectControlScreen)
 {
     protected override void Prepare() => playerModel.Settings.ControllerType = ControlType.A;
+}
+
+public sealed class ExtraSettingsBootstrap : ScreenTestBootstrap<ExtraSettingsContext>;
+
+/// <summary>The developers' own settings. The steering values that it stores on closing hold in the game too.</summary>
+public sealed class ExtraSettingsContext(Bootstrap view, ContextStartup startup = ContextStartup.Automatic)
+    : PreviewContext(view, startup)
+{
+    protected override void MapPreview()
+    {
+        Mediate<ExtraSettingsScreenView, ExtraSettingsScreenMediator>();
+        StartWith<InitExtraSettingsCommand>();
+    }
+}
+
+public sealed class InitExtraSettingsCommand() : Scenario(GameElement.ExtraSettingsScreen)
+{
+    protected override void Prepare()
+    {
+        LoadDataCommand.ApplyStoredTuning();
+        LoadLevels();
+
+        // Closing then leads on to the ordinary settings, and not to an empty window.
+        screenModel.Previous = GameElement.SettingsScreen;
+    }
 }

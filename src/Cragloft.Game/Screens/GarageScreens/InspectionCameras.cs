@@ -70,6 +70,9 @@ public sealed class EditorCameraView : View
     public Camera? SmallCamera;
     public bool freeCamera, inputDisabled;
 
+    /// <summary>What it looks at first; without one, the origin.</summary>
+    public SceneObject? Subject;
+
     Transform target = null!;
     bool looksAtTarget = true;
     float lastClick = float.NegativeInfinity;
@@ -81,7 +84,7 @@ public sealed class EditorCameraView : View
             target.Position = subject.Transform.Position;
     }
 
-    protected override void OnCreate() => target = new SceneObject("CameraTarget").Transform;
+    protected override void OnCreate() => target = new SceneObject("CameraTarget").At(Subject?.Transform.Position ?? default).Transform;
 
     protected override void OnLateFrame()
     {

@@ -34,6 +34,17 @@ public class DrivingPreviewTests
         Assert.InRange(run.Car.Transform.Position.Length(), 0, 0.5f);
     }
 
+    [Theory, InlineData("PhotoScreenTest"), InlineData(InspectionScenes.Rails), InlineData(InspectionScenes.Free)]
+    public void ADragMovesTheCameraThatLooksAtTheParkedCar(string name)
+    {
+        using var run = new ScriptedRun(name);
+        run.Step();
+        var camera = SceneObject.Find("InspectionCamera")!.Transform;
+        var before = camera.Position;
+        run.Drag(new Vector2(640, 360), new Vector2(640, 320));
+        Assert.True(Vector3.Distance(before, camera.Position) > 0.1f);
+    }
+
     [Theory, InlineData("GarageTest"), InlineData("GarageScreenTest")]
     public void TheGaragePreviewsShowTheirCar(string name)
     {

@@ -31,6 +31,7 @@ public class ScreenPreviewTests
         ["HUDScreenTest"] = ["2563|5/|Level 5|TypeB", "5/|TypeB", "6/", "6/|TypeC|!TypeB", "6/"],
         ["PauseScreenTest"] = ["Resume", "Resume"],
         ["DailyRewardScreenTest"] = ["Claim|+500", "Claim", "Claim"],
+        ["ExtraSettings"] = ["Steering angle|120|EN", "Give coins"],
         ["PhotoScreenTest"] = ["!Loading", "!Loading"],
     };
 
