@@ -9,9 +9,19 @@ namespace Cragloft.Engine.Storage;
 /// </summary>
 public static class Preferences
 {
-    static PreferenceFile Store => PerRun<PreferenceFile>.Value;
+    static readonly RunValue<Dictionary<string, Preference>?> Scratch = new();
 
-    public static bool Has(string key) => Store.Values.ContainsKey(key);
+    /// <summary>While this is on, an empty store that is never saved stands in for the player's.</summary>
+    public static bool UsesScratch
+    {
+        get => Scratch.Value is not null;
+        set => Scratch.Value = value ? [] : null;
+    }
+
+    static PreferenceFile Store => PerRun<PreferenceFile>.Value;
+    static Dictionary<string, Preference> Values => Scratch.Value ?? Store.Values;
+
+    public static bool Has(string key) => Values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) =>
         int.TryParse(Get(key, PreferenceKind.Int), CultureInfo.InvariantCulture, out int value) ? value : fallback;
@@ -58,26 +68,32 @@ public static class Preferences
 
     public static void Delete(string key)
     {
-        if (Store.Values.Remove(key))
-            Store.MarkChanged();
+        if (Values.Remove(key))
+            MarkChanged();
     }
 
     public static void DeleteAll()
     {
-        Store.Values.Clear();
-        Store.MarkChanged();
+        Values.Clear();
+        MarkChanged();
     }
 
     /// <summary>Writes what has changed. A failure is logged, shown to the player and answered with false.</summary>
     public static bool Save() => Store.Save();
 
-    static string? Get(string key, PreferenceKind kind) => Store.Values.TryGetValue(key, out var stored) && stored.Kind == kind ? stored.Value : null;
+    static void MarkChanged()
+    {
+        if (!UsesScratch)
+            Store.MarkChanged();
+    }
+
+    static string? Get(string key, PreferenceKind kind) => Values.TryGetValue(key, out var stored) && stored.Kind == kind ? stored.Value : null;
 
     static void Set(string key, Preference value)
     {
-        if (Store.Values.TryGetValue(key, out var stored) && stored == value)
+        if (Values.TryGetValue(key, out var stored) && stored == value)
             return;
-        Store.Values[key] = value;
-        Store.MarkChanged();
+        Values[key] = value;
+        MarkChanged();
     }
 }

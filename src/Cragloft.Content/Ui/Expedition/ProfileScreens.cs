@@ -15,7 +15,7 @@ static class ProfileScreens
         (view.ActiveColor, view.PassiveColor) = (Theme.Primary, Theme.Neutral);
         var tabs = Ui.Row(TabNames.Select((name, index) => Ui.Row(Ui.Text(name))
             .Named(name).Sized(170, 48).Backed(Skins.Rounded(14))
-            .Clickable(() => view.OnTabClick(index)))).Spaced(8);
+            .Clickable(() => view.OnTabClick(index)).Set<Button>(tab => tab.DisabledTint = Color.White))).Spaced(8);
         var pages = Ui.Box("Pages", ProfileTab(out var connections), List(new AchievementsTabView(), AchievementRow),
             List(new LeaderboardTabView { Type = LeaderboardType.Country }, LeaderRow), List(new LeaderboardTabView(), LeaderRow))
                 .Sized(720, 400);

@@ -58,6 +58,7 @@ public sealed class ExtraSettingsContext(Bootstrap view, ContextStartup startup 
 {
     protected override void MapPreview()
     {
+        Preferences.UsesScratch = false;
         Mediate<ExtraSettingsScreenView, ExtraSettingsScreenMediator>();
         StartWith<InitExtraSettingsCommand>();
     }

@@ -5,6 +5,12 @@ public abstract class PreviewBootstrap<TContext> : Bootstrap where TContext : Sc
 {
     protected override SceneContext CreateContext() =>
         (TContext)Activator.CreateInstance(typeof(TContext), this, ContextStartup.Automatic)!;
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Preferences.UsesScratch = false;
+    }
 }
 
 /// <summary>The top of a preview that opens a screen. It first removes any screen that the scene was built with.</summary>

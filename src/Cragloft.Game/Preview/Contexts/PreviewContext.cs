@@ -19,6 +19,8 @@ public abstract class PreviewContext(Bootstrap view, ContextStartup startup) : S
 
     protected sealed override void MapBindings()
     {
+        // The paint shop keeps its purchases in the preferences, past the fake back end.
+        Preferences.UsesScratch = true;
         this.BridgeSharedEvents();
         this.BindModels();
         BindServices();

@@ -138,6 +138,16 @@ public class ScreenPreviewTests
         Assert.All(SceneObject.FindAll<LeaderboardListItem>(), row => Assert.NotNull(row.FlagIcon.Sprite));
     }
 
+    [Fact]
+    public void PaintBoughtInAPreviewDoesNotReachTheGame()
+    {
+        using var run = Open("GarageTest");
+        run.ClickAll("Paint", "ColorButton 4", "Buy");
+        Assert.True(Preferences.Has("Trailhound"));
+        run.Restart();
+        Assert.False(Preferences.Has("Trailhound"));
+    }
+
     static ScriptedRun Open(string name)
     {
         var run = new ScriptedRun(name) { FrameSeconds = 1f / 30 };
