@@ -17,6 +17,9 @@ public static class RouteScene
     static SceneObject Build()
     {
         var camera = new Camera { Orthographic = true, OrthographicSize = ViewHalfHeight, Far = 100, Backdrop = Backdrop.Color };
+
+        // The choice of controls switches the level's camera on, and the map must stay in front of its picture.
+        camera.Depth = 1;
         var sparkles = Vfx.CoinSparkle().Turned(-90, 0, 0).Into(out Particles shower);
         (shower.Burst, shower.SortingOrder) = (24, OverEverything);
         var levels = Enumerable.Range(1, MapLand.Levels).ToArray();

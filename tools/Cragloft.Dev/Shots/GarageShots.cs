@@ -38,6 +38,8 @@ sealed class GarageShots : IShotSet
             run.OpenRouteMap(12, justUnlocked: true);
             run.Until(() => !run.Model<ILevelModel>().UnlockLevel);
             run.Pass(0.2f);
+            run.Picture();
+            run.ClickAndPicture("Drive");
         }),
     ];
 }
