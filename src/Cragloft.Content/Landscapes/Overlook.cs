@@ -79,7 +79,7 @@ static class Overlook
     {
         const float Course = 0.6f, Joint = 0.03f, StoneLength = 0.95f, Top = 0.02f;
         var stone = Color.Hex(0xC9C4AE);
-        for (float radius = PavedRadius; radius > 4; radius -= Course)
+        for (float radius = PavedRadius; radius > Course; radius -= Course)
         {
             int count = (int)(MathF.Tau * radius / StoneLength);
             float inside = radius - Course + Joint, gap = Joint / radius / Maths.DegToRad;
