@@ -17,7 +17,10 @@ static class ArcadeRoad
     /// <summary>Metres of the road line that lie beyond the finish gate.</summary>
     public const float RunOut = 34;
 
-    const float FirstPickup = 45, BoostRunway = 50, BoosterEvery = 90;
+    const float FirstPickup = 45, BoostRunway = 50, BoosterEvery = 90, ClutterEvery = 110;
+
+    /// <summary>Metres from the road to the middle of a stopwatch or a cube.</summary>
+    const float Hover = 2;
 
     static readonly Lazy<RoadKit> Kit = new(() => new RoadKit(new ArcadeFittings()));
 
@@ -42,15 +45,45 @@ static class ArcadeRoad
         if (line.Points.Count < 2)
             return [];
         float missing = RowOf(road).GoodTime - GameManager.ShortestLimit;
-        return mode == ArcadeMode.Cubes ? [CubeChain(line, missing)]
+        IEnumerable<SceneObject> own = mode == ArcadeMode.Cubes ? [CubeChain(line, missing)]
             : mode == ArcadeMode.Tracks ? [.. TimePickups(line, missing), .. Boosters(line), Surface(road)]
             : TimePickups(line, missing);
+        return [.. own, .. Crowd(line, 9), .. Crowd(line, line.Length - RunOut + 3), .. Clutter(line, road)];
+    }
+
+    /// <summary>Onlookers on both edges of the road.</summary>
+    static IEnumerable<SceneObject> Crowd(RoadLine line, float metres) => Enumerable.Range(0, 4).Select(person =>
+    {
+        int side = person % 2 * 2 - 1;
+        return Beside(line, metres + person * 1.1f, side, margin: 0.2f, People.Spectator(person + (int)metres), turn: -side * 125);
+    });
+
+    /// <summary>Things to smash, on level stretches and clear of the quickest line.</summary>
+    static IEnumerable<SceneObject> Clutter(RoadLine line, int road)
+    {
+        Func<SceneObject>[] kinds = [Breakables.Cone, Breakables.Crate, Breakables.HayBale, Breakables.Barrel];
+        for (float metres = FirstPickup; metres < line.Length - RunOut - BoostRunway; metres += 4)
+        {
+            var (here, onward) = (line.At(metres), line.At(metres + 8).Position - line.At(metres - 4).Position);
+            if (here.Width < 8 || MathF.Abs(onward.Normalized.Y) > 0.1f || Vector3.Angle(onward, line.RotationAt(metres) * Vector3.Forward) > 1)
+                continue;
+            int pick = road + (int)metres / 4;
+            for (int i = 0; i < 3; i++)
+                yield return Beside(line, metres + i * 2, pick / 4 % 2 * 2 - 1, margin: 1, kinds[pick % kinds.Length]());
+            metres += ClutterEvery;
+        }
+    }
+
+    static SceneObject Beside(RoadLine line, float metres, int side, float margin, SceneObject prop, float turn = 0)
+    {
+        var (here, heading) = (line.At(metres), line.RotationAt(metres));
+        return prop.At(here.Position + heading * Vector3.Right * side * (here.Width / 2 - margin)).Turned(heading * Quaternion.Euler(0, turn, 0));
     }
 
     static IEnumerable<SceneObject> TimePickups(RoadLine line, float missingSeconds) =>
         Along(line, Math.Max(2, (int)MathF.Ceiling(missingSeconds / TimerPickup.Seconds))).Select(metres =>
-            new SceneObject("TimePickup").At(line.At(metres).Position + Vector3.Up * 0.3f).Holding(Markers.TimePickup())
-                .With(new SphereCollider(3.2f, Vector3.Up) { IsTrigger = true }, new TimerPickup()));
+            new SceneObject("TimePickup").At(line.At(metres).Position + Vector3.Up * Hover).Holding(Markers.TimePickup().Scaled(1.3f))
+                .With(new SphereCollider(3.6f) { IsTrigger = true }, new TimerPickup()));
 
     static SceneObject CubeChain(RoadLine line, float missingSeconds)
     {
@@ -61,8 +94,9 @@ static class ArcadeRoad
         return new SceneObject("Cubes").Holding(cubes).With(new GlowCube { GloCube = cubes }, new Cue { Started = Player_Colliders.Instance!.updateTransform });
 
         // The trigger spans the road, so that no cube can be missed and the chain left behind.
-        SceneObject Cube(float metres, SceneObject look) => look.At(line.At(metres).Position).Turned(line.RotationAt(metres))
-            .With(new BoxCollider(new Vector3(16, 12, Markers.CubeSide), Vector3.Up * 4) { IsTrigger = true });
+        SceneObject Cube(float metres, SceneObject look) => look.At(line.At(metres).Position + Vector3.Up * Hover)
+            .Turned(line.RotationAt(metres))
+            .With(new BoxCollider(new Vector3(16, 12, Markers.CubeSide), Vector3.Up * Hover) { IsTrigger = true });
     }
 
     static IEnumerable<SceneObject> Boosters(RoadLine line)

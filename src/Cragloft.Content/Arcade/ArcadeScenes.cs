@@ -15,7 +15,7 @@ namespace Cragloft.Content.Arcade;
 public static class ArcadeScenes
 {
     const string Gameplay = "Gameplay";
-    const float SlowestLimit = 5;
+    const float SlowestLimit = 6;
 
     static readonly Template Splash = new("WaterSplash", () => Vfx.WaterSplash().With(new AudioSource { Clip = Sfx.Splash, PlayOnEnable = true }));
     static readonly Template Blast = new("Explosion", () => Vfx.Explosion().With(new AudioSource { Clip = Sfx.Explosion, PlayOnEnable = true }));
@@ -56,16 +56,17 @@ public static class ArcadeScenes
         var manager = new GameManager
         {
             playerCars = [.. Fleet.Names.Select(name => new Template(name, () => PlayerCar(name, mode)))],
-            AI_Cars = [new Template("Rival", () => Rival.Build(mode.Roads[SaveManager.Record.currentLevel - 1]))],
+            AI_Cars = [new Template("Rival", () => Rival.Build(SaveManager.Record.currentLevel))],
             camControl = camera.Require<VehicleCameraController>(),
             environment = environment,
             explosionPrefab = Blast,
             remainingPoints = TaskBoard.Tasks,
             modesData = [new GameManager.ModesData
             {
-                modeMessage = "Once you are rolling, never drop below the bomb's speed!",
+                modeMessage = mode.Goal,
                 levelObjs = [.. mode.Roads.Select(road => new Template("Level", () => ArcadeRoad.Build(mode, road)))],
-                levelData = [.. Enumerable.Range(0, mode.Levels + 1).Select(level => new GameManager.ModesData.LevelsData { requiredSpeed = SlowestLimit + level / 4 })],
+                levelData = [.. Enumerable.Range(0, mode.Levels + 1).Select(level =>
+                    new GameManager.ModesData.LevelsData { requiredSpeed = SlowestLimit + level / 2 })],
             }],
         };
         camera.Holding(Vfx.CoinSparkle().At(0, 0, 7).With(new CoinParticlesController()));
@@ -75,7 +76,10 @@ public static class ArcadeScenes
     static SceneObject PlayerCar(string name, ArcadeMode mode)
     {
         var car = Fleet.Drivable(name);
-        var arrow = Markers.PointerArrow().At(0, car.BodyCollider.Center.Y + car.BodyCollider.Size.Y / 2 + 1.1f, 0).Scaled(0.6f);
+        
+        // Its nose is raised, or the following camera would see it end on.
+        var arrow = new SceneObject("Pointer").At(0, car.BodyCollider.Center.Y + car.BodyCollider.Size.Y / 2 + 1.5f, 0)
+            .Holding(Markers.PointerArrow().Turned(-28, 0, 0).Scaled(0.9f));
         car.Root.With(new Player_Colliders { waterSplash = Splash, arrow = arrow, renderers = [car.Paint] }, new Hazmor())
             .Holding(arrow, new SceneObject("Explosive").With(Fleet.Explosive(car)));
         return mode == ArcadeMode.Stunt

@@ -31,14 +31,16 @@ public static class ArcadeScript
         }
 
         /// <summary>Drives with the real keys until the run is decided, the time is up or a condition holds.</summary>
-        public void DriveArcade(Func<bool>? until = null)
+        /// <param name="driver">For a way other than the level's road.</param>
+        public void DriveArcade(Func<bool>? until = null, TestDriver? driver = null)
         {
             var game = GameManager.Instance!;
-            var driver = LevelDrive.DriverOf(game.currentPlayer!, game.currentLevel!);
+            driver ??= LevelDrive.DriverOf(game.currentPlayer!, game.currentLevel!);
             run.Until(() =>
             {
                 driver.DriveByKeys();
-                return !game.IsOpen || GameManager.gameTime <= 0 || driver.IsLost || until?.Invoke() == true;
+                return !game.IsOpen || Game_UI_Controller.Instance.timerFailPanel.ActiveSelf
+                    || driver.IsLost || until?.Invoke() == true;
             }, withinSeconds: 240);
             driver.ReleaseKeys();
         }

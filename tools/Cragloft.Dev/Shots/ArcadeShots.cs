@@ -30,6 +30,55 @@ sealed class ArcadeShots : IShotSet
                 run.DriveArcade(() => Clock.Time > began + 3.5f);
             run.Pass(mode.Item == ArcadeMode.Stunt ? 1.5f : 0);
         })),
+        new("arcade-first-run", run =>
+        {
+            run.Load(ArcadeMode.Race.Scene);
+            run.Pass(1.5f);
+            run.Picture("chooser");
+            run.Click("Drive");
+            run.Picture("grid");
+            run.DriveArcade(() => Clock.Time > 7);
+            run.Picture("chase");
+        }),
+        new("arcade-park", run =>
+        {
+            var car = run.EnterMode(ArcadeMode.Stunt).currentPlayer!;
+            run.Hold(Key.W);
+            run.Until(() => car.Transform.Position.Z > 1);
+            run.Picture("jump");
+            run.Until(() => GameManager.Instance!.remainingPoints < TaskBoard.Tasks);
+            run.Pass(0.3f);
+            run.Picture("task");
+            var above = car.Transform.Position with { X = 0, Z = -112 } + Vector3.Up * 70;
+            new SceneObject("Overview").At(above).Turned(38, 0, 0).With(new Camera { Depth = 2 });
+            run.Step();
+            run.Picture("overview");
+        }),
+        new("arcade-moments", run =>
+        {
+            var car = run.EnterMode(ArcadeMode.Cubes).currentPlayer!;
+            run.DriveArcade(() => IsNear(GlowCube.Instance!.GloCube[0].Transform));
+            run.Picture("cube");
+            car = run.EnterMode(ArcadeMode.Hills).currentPlayer!;
+            run.Pass(0.5f);
+            run.Picture("start");
+            run.DriveArcade(() => IsNear(SceneObject.FindAll<TimerPickup>()[0].Transform));
+            run.Picture("stopwatch");
+            run.DriveArcade(() => run.Sees("+5 s"));
+            run.Pass(0.25f);
+            run.Picture("extra-seconds");
+            run.DriveArcade(() => IsNear(SceneObject.FindAll<Finish_Point>()[0].Transform));
+            run.Picture("finish");
+            var game = run.EnterMode(ArcadeMode.Speed);
+            run.DriveArcade(() => game.currentPlayer!.Speed > 12);
+            run.Hold(Key.Space);
+            run.Until(() => !game.IsOpen);
+            run.Pass(0.2f);
+            run.Picture("bomb");
+            run.ClickAndPicture("Retry");
+
+            bool IsNear(Transform place) => Vector3.Distance(car.Transform.Position, place.Position) < 12;
+        }),
         new("arcade-panels", run =>
         {
             run.EnterMode(ArcadeMode.Hills);

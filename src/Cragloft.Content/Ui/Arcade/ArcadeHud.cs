@@ -1,5 +1,6 @@
 using Cragloft.Content.Arcade;
 using Cragloft.Content.Ui.Ads;
+using Cragloft.Game.Core.Util;
 using Cragloft.Game.Level.Effects;
 using Cragloft.Game.Level.Hud;
 using Cragloft.Game.Level.Input;
@@ -10,6 +11,8 @@ namespace Cragloft.Content.Ui.Arcade;
 /// <summary>What Arcade shows over the road.</summary>
 static class ArcadeHud
 {
+    const float GoalSeconds = 6;
+
     static readonly AnimationClip Swipe = new AnimationClip("Swipe", 1.6f, loops: true)
         .Angles("", (0, new(0, 0, 20)), (0.8f, new(0, 0, -20)), (1.6f, new(0, 0, 20)));
 
@@ -18,10 +21,11 @@ static class ArcadeHud
         var hud = new Game_UI_Controller { controllerType = [.. Enumerable.Range(0, ArcadeControls.Count).Select(ArcadeControls.Layout)] };
         hud.controlPanel = Ui.Layer("ControlPanel",
         [
-            .. hud.controllerType, DrivingWidgets.KeyHints(Ui.KeyHint("Camera", "C")),
+            .. hud.controllerType, DrivingWidgets.KeyHints(Ui.KeyHint("Camera", "C"), Ui.KeyHint("Pause", "Esc").Named("PauseKey")),
             Status(hud, mode), Time(hud).Then(time => time.SetActive(mode != ArcadeMode.Stunt)), Buttons(hud), .. Messages(hud, mode), OrbitHint(),
-        ]).WithoutBanners().Reporting(GAProgressionStatus.Start);
-        return Ui.Canvas("Hud", 0, [hud.controlPanel, .. ArcadePanels.All(hud, mode)]).With(new InputManager(), hud).ClickingButtons();
+        ]).WithoutBanners().Inactive();
+        return Ui.Canvas("Hud", 0, [hud.controlPanel, .. ArcadePanels.All(hud, mode)])
+            .With(new InputManager(), hud).ClickingButtons().Reporting(GAProgressionStatus.Start);
     }
 
     /// <summary>Fills the frame between two scenes.</summary>
@@ -50,9 +54,10 @@ static class ArcadeHud
     static SceneObject[] Messages(Game_UI_Controller hud, ArcadeMode mode) =>
     [
         Ui.Row(Ui.Hud(mode.Name, 58).Into(out hud.modeIndicator), Ui.Hud("1", 58).Tinted(Theme.Gold).Into(out hud.levelIndicator))
-            .Pin(Pin.Center, 0, 150).Popping().Inactive().As(out hud.samplePanel),
-        Ui.Pill(Ui.Picture(Icon.Bomb, 30).Tinted(Theme.Gold), Ui.Text("").Into(out hud.infoText)).Pin(Pin.Top, 0, 130).Inactive().As(out hud.infoPanel)
-            .With(new Cue { Started = () => Game.Core.Util.Utilities.TurnOff_Obejct_After_A_While(hud.infoPanel, 6) }),
+            .Pin(Pin.Center, 0, 130).Popping().Inactive().As(out hud.samplePanel),
+        Ui.Pill(Ui.Picture(mode.Icon, 30).Tinted(Theme.Gold), Ui.Text(mode.Goal).Into(out hud.infoText))
+            .Pin(Pin.Bottom, 0, 48).As(out hud.infoPanel)
+            .With(new Cue { Started = () => Utilities.TurnOff_Obejct_After_A_While(hud.infoPanel, GoalSeconds) }),
         Ui.Hud("", 32).Pin(Pin.Center, 0, 110).Inactive().Into(out hud.Vehicle_Ult_Timer),
     ];
 
@@ -76,6 +81,6 @@ static class ArcadeHud
     {
         var hint = new CameraHandAnimationHandler { canvasGroup = new CanvasGroup { Alpha = 0 } };
         return Ui.Pill(Ui.Picture(Icon.Hand, 34).With(new KeyedAnimation { Clips = [Swipe] }, out hint.handAnimator), Ui.Text("Drag to look around"),
-            Ui.Link("Got it", hint.CloseAnimationAndObject)).Pin(Pin.Bottom, 0, 70).With(hint.canvasGroup, hint);
+            Ui.Link("Got it", hint.CloseAnimationAndObject)).Pin(Pin.Bottom, 0, 110).With(hint.canvasGroup, hint);
     }
 }

@@ -36,7 +36,7 @@ static class ArcadePanels
 
     static SceneObject TimeUp(Game_UI_Controller hud) => Panel("Time is up",
         Ui.Row(Ui.Picture(Icon.Clock, 96).Tinted(Theme.Gold)),
-        Ui.Paragraph("Watch a video and drive on with extra time."),
+        Ui.Paragraph("Watch a video to drive on."),
         AdUi.RewardedButton("Extra time", "ExtraTime", hud.AddTimer),
         Ui.Button("Give up", () => hud.TimerLevelFail(true)));
 

@@ -1,4 +1,5 @@
 using Cragloft.Game.Core.Util;
+using Cragloft.Game.Level.Entity;
 
 namespace Cragloft.Game.Level.Arcade;
 
@@ -126,6 +127,7 @@ public sealed partial class GameManager
     void Explode()
     {
         explosionPrefab.Copy(Car.Transform.Position, Car.Transform.Rotation);
+        VehicleExplosionView.Instance?.Explode();
         SetCameraPlayer();
         Car.Body.AddExplosionForce(BlastForce, Car.Transform.Position, BlastRadius);
         LevelFail(changeTimeScale: true, isMultiplayer: false);

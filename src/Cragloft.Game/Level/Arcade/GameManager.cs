@@ -86,6 +86,7 @@ public sealed partial class GameManager : Component
         var (position, rotation) = (start?.Position ?? default, start?.Rotation ?? Quaternion.Identity);
         player = playerCars[Saved.currentPlayer].Copy(position, rotation);
         currentPlayer = player.Require<VehicleController>();
+        camControl.SetViewConfig(player.Require<VehicleViewConfig>());
         SetCameraPlayer();
         Hud.samplePanel.SetActive(true);
         After(Wait.RealSeconds(1), () => Hud.samplePanel.SetActive(false));

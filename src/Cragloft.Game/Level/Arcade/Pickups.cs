@@ -33,11 +33,13 @@ public abstract class Pickup(float degreesPerSecond, float flightSeconds) : Comp
 
     IEnumerable<Wait> Fly(GameManager game)
     {
-        var (from, scale, camera) = (Moving.Position, Moving.LocalScale, game.camControl.Require<Camera>());
-        var to = camera.ScreenToWorld(new Vector3(Counter.Transform.Position.XY, camera.WorldToScreen(from).Z));
+        // It flies across the screen: a fixed point of the world would be behind a fast car before it got there.
+        var (scale, camera) = (Moving.LocalScale, game.camControl.Require<Camera>());
+        var from = camera.WorldToScreen(Moving.Position);
+        var to = new Vector3(Counter.Transform.Position.XY, from.Z);
         for (float elapsed = 0; elapsed < flightSeconds; elapsed += Clock.Delta)
         {
-            Moving.Position = Vector3.Lerp(from, to, elapsed / flightSeconds);
+            Moving.Position = camera.ScreenToWorld(Vector3.Lerp(from, to, elapsed / flightSeconds));
             Moving.LocalScale = scale * (1 - elapsed / flightSeconds);
             yield return Wait.Frame;
         }

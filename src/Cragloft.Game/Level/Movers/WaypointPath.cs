@@ -53,9 +53,23 @@ public sealed class WaypointPath : Component
             float turn = Maths.Clamp01(Clock.Delta * moveSpeed * TurnFactor);
             Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Quaternion.Facing(direction), turn);
         }
-        Transform.Position = Vector3.MoveTowards(Transform.Position, target, speed * Clock.Delta);
-        if (Vector3.Distance(Transform.Position, target) < Arrival)
+        Travel(speed * Clock.Delta);
+    }
+
+    /// <summary>What is left of a step at a point goes on towards the next, so the speed holds at any frame rate.</summary>
+    void Travel(float metres)
+    {
+        for (int passed = 0; passed < waypoints.Count && targetWaypoint.Exists(); passed++)
+        {
+            var (from, target) = (Transform.Position, targetWaypoint.Position);
+            Transform.Position = Vector3.MoveTowards(from, target, metres);
+            if (Vector3.Distance(Transform.Position, target) >= Arrival)
+                return;
             targetWaypoint = NextWaypoint();
+            metres -= Vector3.Distance(from, target);
+            if (metres <= 0 || !IsRunning)
+                return;
+        }
     }
 
     Transform? NextWaypoint()

@@ -1,4 +1,5 @@
 using Cragloft.Content.Arcade;
+using Cragloft.Dev.Driving;
 using Cragloft.Game.Core.Persistence;
 using Cragloft.Game.Level.Arcade;
 using Cragloft.Game.Level.Hud;
@@ -91,14 +92,58 @@ public sealed class ArcadeLevelTests : IDisposable
     }
 
     [Fact]
-    public void TheFourTasksCompleteFreeRoam()
+    public void ACrashIsFinalEvenIfThePlayerPausesOrTheFinishFollowsAtOnce()
+    {
+        var game = run.EnterMode(ArcadeMode.Tracks);
+        var car = game.currentPlayer!;
+        run.Pass(1);
+        car.Reset(car.Transform.Position + new Vector3(35, 20, 30), Quaternion.Identity);
+        run.Until(() => !car.Enabled);
+        run.Press(Key.Escape);
+        game.LevelComplete();
+        run.UntilSees("Level failed", 3);
+        Assert.Equal(0, SaveManager.Record.currentCashValue);
+    }
+
+    [Fact]
+    public void TheRivalIsAsFastAtAnyFrameRate()
+    {
+        Assert.Equal(SecondsToLose(1f / 60), SecondsToLose(1f / 15), tolerance: 0.5);
+
+        float SecondsToLose(float frameSeconds)
+        {
+            run.FrameSeconds = frameSeconds;
+            var game = run.EnterMode(ArcadeMode.Race);
+            run.DriveArcade(() => game.ClockHasStarted);
+            run.Hold(Key.Space);
+            GameManager.gameTime = 100;
+            run.Until(() => !game.IsOpen, 60);
+            run.Release(Key.Space);
+            return 100 - GameManager.gameTime;
+        }
+    }
+
+    [Fact]
+    public void NextAfterTheLastModeLeadsBackToTheFirst()
+    {
+        run.EnterMode(ArcadeMode.Race, level: 10).LevelComplete();
+        run.Click("Next level");
+        run.Until(() => SceneLoader.Active.Name == ArcadeMode.Hills.Scene);
+        run.UntilArcadeLevel();
+        Assert.Equal((0, 1), (SaveManager.Record.currentMode, SaveManager.Record.currentLevel));
+    }
+
+    [Fact]
+    public void FreeRoamIsCompletedByDrivingToItsFourTasks()
     {
         var car = run.EnterMode(ArcadeMode.Stunt).currentPlayer!;
-        foreach (var task in SceneObject.FindAll<CheckPointFreeMode>())
-        {
-            car.Reset(task.Transform.Position + Vector3.Up * 0.3f, Quaternion.Identity);
-            run.Pass(0.3f);
-        }
+        Vector2[] tour =
+        [
+            new(0, -46), new(0, 38), new(-6, 41), new(-20, 40), new(-30, 33), new(-30, -24), new(-20, -42), new(10, -42),
+            new(22, -38), new(27, -27), new(31, -5), new(31, 20),
+        ];
+        float ground = car.Transform.Position.Y;
+        run.DriveArcade(driver: new TestDriver(car, [.. tour.Select(at => new CoursePoint(new Vector3(at.X, ground, at.Y), 8))]));
         run.UntilSees("Level complete");
         Assert.Equal([4], SaveManager.Record.number_Of_free_Mode_Task_Completed);
     }
