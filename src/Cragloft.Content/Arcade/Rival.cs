@@ -9,7 +9,7 @@ namespace Cragloft.Content.Arcade;
 static class Rival
 {
     /// <summary>Its time in the first and in the last level, as a multiple of the road's three-star time.</summary>
-    const float FirstSlack = 1.08f, LastSlack = 1.02f;
+    const float FirstSlack = 1.08f, LastSlack = 0.97f;
 
     /// <summary>It sets off above its mean speed and tires, so that the player has a car to chase.</summary>
     const float EarlyPace = 1.4f, LatePace = 0.7f;
