@@ -17,7 +17,8 @@ public static class ArcadeProgress
     /// <summary>Every Arcade scene lists these first, so each can be the first of a run.</summary>
     public static SceneObject[] SceneObjects() => SaveManager.Instance.Exists() && MusicManager.Instance.Exists()
         ? AdUi.SceneObjects()
-        : [new SceneObject("SaveManager").With(Store()), new SceneObject("CurrencyManager").With(new CurrencyManager()), Jukebox(), .. AdUi.SceneObjects()];
+        : [new SceneObject("SaveManager").With(Store()), new SceneObject("CurrencyManager").With(new CurrencyManager()),
+            Jukebox(), .. AdUi.SceneObjects()];
 
     public static SceneObject ClickingButtons(this SceneObject canvas) =>
         canvas.Then(_ => canvas.Require<Canvas>().Clicked.Wire(() => MusicManager.Instance.PlayButtonSoundEffects()));
@@ -38,7 +39,8 @@ public static class ArcadeProgress
                 currentColor = Fleet.FactoryPaint(name),
                 unlocked_Fixed_Colors = [.. Paints.All.Select((_, color) => color < FreeColors)],
             })],
-            modeData = [.. ArcadeMode.All.Select(mode => new SaveManager.SavedModeData { isUnlocked = mode.Price == 0, levelsUnlocked = 1 })],
+            modeData = [.. ArcadeMode.All.Select(mode =>
+                new SaveManager.SavedModeData { isUnlocked = mode.Price == 0, levelsUnlocked = 1 })],
         },
         otherPlayerData = new()
         {

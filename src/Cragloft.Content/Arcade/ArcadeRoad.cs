@@ -32,7 +32,9 @@ static class ArcadeRoad
     {
         var stage = Kit.Value.Stage(mode == ArcadeMode.Hills ? new GameData() : new BorrowedRoad { Number = road });
         var level = new SceneObject().Holding(stage.Root, stage.Environment);
-        return level.With(new Cue { Started = () => Template.Assemble(() => level.Holding(Extras(mode, road, RoadLine.Of(stage.Root)))) });
+        return level.With(new Cue { Started = Furnish });
+
+        void Furnish() => Template.Assemble(() => level.Holding(Extras(mode, road, RoadLine.Of(stage.Root))));
     }
 
     public static SceneObject Booster(float strength) => Markers.BoosterPad().With(
@@ -65,7 +67,8 @@ static class ArcadeRoad
         for (float metres = FirstPickup; metres < line.Length - RunOut - BoostRunway; metres += 4)
         {
             var (here, onward) = (line.At(metres), line.At(metres + 8).Position - line.At(metres - 4).Position);
-            if (here.Width < 8 || MathF.Abs(onward.Normalized.Y) > 0.1f || Vector3.Angle(onward, line.RotationAt(metres) * Vector3.Forward) > 1)
+            if (here.Width < 8 || MathF.Abs(onward.Normalized.Y) > 0.1f
+                || Vector3.Angle(onward, line.RotationAt(metres) * Vector3.Forward) > 1)
                 continue;
             int pick = road + (int)metres / 4;
             for (int i = 0; i < 3; i++)
@@ -77,12 +80,14 @@ static class ArcadeRoad
     static SceneObject Beside(RoadLine line, float metres, int side, float margin, SceneObject prop, float turn = 0)
     {
         var (here, heading) = (line.At(metres), line.RotationAt(metres));
-        return prop.At(here.Position + heading * Vector3.Right * side * (here.Width / 2 - margin)).Turned(heading * Quaternion.Euler(0, turn, 0));
+        return prop.At(here.Position + heading * Vector3.Right * side * (here.Width / 2 - margin))
+            .Turned(heading * Quaternion.Euler(0, turn, 0));
     }
 
     static IEnumerable<SceneObject> TimePickups(RoadLine line, float missingSeconds) =>
         Along(line, Math.Max(2, (int)MathF.Ceiling(missingSeconds / TimerPickup.Seconds))).Select(metres =>
-            new SceneObject("TimePickup").At(line.At(metres).Position + Vector3.Up * Hover).Holding(Markers.TimePickup().Scaled(1.3f))
+            new SceneObject("TimePickup").At(line.At(metres).Position + Vector3.Up * Hover)
+                .Holding(Markers.TimePickup().Scaled(1.3f))
                 .With(new SphereCollider(3.6f) { IsTrigger = true }, new TimerPickup()));
 
     static SceneObject CubeChain(RoadLine line, float missingSeconds)
@@ -91,7 +96,8 @@ static class ArcadeRoad
             .Select(metres => Cube(metres, Markers.GlowCube().Tagged("CheckPoint")))
             .Append(Cube(line.Length - RunOut, Markers.GlowCube(finish: true).Tagged("Complete"))).ToList();
         cubes[0].Holding(new SceneObject("First").Tagged("GloCube"));
-        return new SceneObject("Cubes").Holding(cubes).With(new GlowCube { GloCube = cubes }, new Cue { Started = Player_Colliders.Instance!.updateTransform });
+        return new SceneObject("Cubes").Holding(cubes)
+            .With(new GlowCube { GloCube = cubes }, new Cue { Started = Player_Colliders.Instance!.updateTransform });
 
         // The trigger spans the road, so that no cube can be missed and the chain left behind.
         SceneObject Cube(float metres, SceneObject look) => look.At(line.At(metres).Position + Vector3.Up * Hover)
@@ -121,7 +127,8 @@ static class ArcadeRoad
             defaultPeakTexture = RoadTextures.Peak,
             newPeakTexture = RoadTextures.LayeredPeak,
         };
-        return new SceneObject("Surface").With(roads, new Cue { Started = () => roads.SetTexture(road % roads.optionalTextures.Length) });
+        return new SceneObject("Surface")
+            .With(roads, new Cue { Started = () => roads.SetTexture(road % roads.optionalTextures.Length) });
     }
 
     /// <summary>Even steps over the road, the last well before the finish.</summary>
@@ -142,7 +149,8 @@ static class ArcadeRoad
         // Outside the hill levels this takes the fences away, which only the tracks want.
         public override void Fence(SceneObject fence)
         {
-            if (ArcadeMode.All[SaveManager.Record.currentMode] is var mode && (mode == ArcadeMode.Hills || mode == ArcadeMode.Tracks))
+            var mode = ArcadeMode.All[SaveManager.Record.currentMode];
+            if (mode == ArcadeMode.Hills || mode == ArcadeMode.Tracks)
                 fence.Add(new Fence_ModeSetter { fences_Objects = [fence] });
         }
     }

@@ -17,10 +17,13 @@ public static class ArcadeScenes
     const string Gameplay = "Gameplay";
     const float SlowestLimit = 6;
 
-    static readonly Template Splash = new("WaterSplash", () => Vfx.WaterSplash().With(new AudioSource { Clip = Sfx.Splash, PlayOnEnable = true }));
-    static readonly Template Blast = new("Explosion", () => Vfx.Explosion().With(new AudioSource { Clip = Sfx.Explosion, PlayOnEnable = true }));
+    static readonly Template Splash = new("WaterSplash", () =>
+        Vfx.WaterSplash().With(new AudioSource { Clip = Sfx.Splash, PlayOnEnable = true }));
+    static readonly Template Blast = new("Explosion", () =>
+        Vfx.Explosion().With(new AudioSource { Clip = Sfx.Explosion, PlayOnEnable = true }));
 
-    public static IEnumerable<string> BuildList => [Gameplay, .. ArcadeMode.All.SelectMany(mode => new[] { mode.Scene, mode.LevelScene })];
+    public static IEnumerable<string> BuildList =>
+        [Gameplay, .. ArcadeMode.All.SelectMany(mode => new[] { mode.Scene, mode.LevelScene })];
 
     public static void AddTo(ContentCatalog catalog)
     {
@@ -28,7 +31,8 @@ public static class ArcadeScenes
         foreach (var (index, mode) in ArcadeMode.All.Index())
         {
             catalog.AddScene(mode.Scene,
-                () => [.. ArcadeProgress.SceneObjects(), new SceneObject("Mode").With(new ModeEntry { Mode = index }), ArcadeHud.Build(mode)],
+                () => [.. ArcadeProgress.SceneObjects(), new SceneObject("Mode").With(new ModeEntry { Mode = index }),
+                    ArcadeHud.Build(mode)],
                 $"Arcade: {mode.Name}");
 
             // Loaded on its own, a level scene is where the step to the next mode has landed.
@@ -76,14 +80,15 @@ public static class ArcadeScenes
     static SceneObject PlayerCar(string name, ArcadeMode mode)
     {
         var car = Fleet.Drivable(name);
-        
+
         // Its nose is raised, or the following camera would see it end on.
         var arrow = new SceneObject("Pointer").At(0, car.BodyCollider.Center.Y + car.BodyCollider.Size.Y / 2 + 1.5f, 0)
             .Holding(Markers.PointerArrow().Turned(-28, 0, 0).Scaled(0.9f));
         car.Root.With(new Player_Colliders { waterSplash = Splash, arrow = arrow, renderers = [car.Paint] }, new Hazmor())
             .Holding(arrow, new SceneObject("Explosive").With(Fleet.Explosive(car)));
         return mode == ArcadeMode.Stunt
-            ? car.Root.Holding(new SceneObject("CutSensor").Tagged("Cut").At(car.BodyCollider.Center).OnLayer(Layers.Vehicle).With(new SphereCollider(0.2f)))
+            ? car.Root.Holding(new SceneObject("CutSensor").Tagged("Cut").At(car.BodyCollider.Center).OnLayer(Layers.Vehicle)
+                .With(new SphereCollider(0.2f)))
             : car.Root;
     }
 }

@@ -5,7 +5,9 @@ namespace Cragloft.Content.Arcade;
 /// <summary>What is built in the stunt park. Timber runs along z from its origin; what is round is centred on it.</summary>
 static class ParkShapes
 {
-    /// <summary>Metres from the park's middle: the ring track lies between the first two, and the bank climbs to the wall.</summary>
+    /// <summary>
+    /// Metres from the park's middle: the ring track lies between the first two, and the bank climbs to the wall.
+    /// </summary>
     public const float TrackInside = 58, TrackOutside = 70, WallRadius = 78;
 
     public const float TowerHeight = 4, MoundHeight = 2.6f, PoolRadius = 5.5f;
@@ -19,13 +21,15 @@ static class ParkShapes
     static readonly Shape KickerShape = Timbered(7, Red, new(-4, 0), new(3, 1.3f), new(6, 0));
 
     static readonly Shape TowerShape = Timbered(11, Color.Hex(0x2B86D9),
-        new(-22, 0), new(-18, 0.6f), new(-7, 3.7f), new(-5, TowerHeight), new(5, TowerHeight), new(7, 3.7f), new(18, 0.6f), new(22, 0));
+        new(-22, 0), new(-18, 0.6f), new(-7, 3.7f), new(-5, TowerHeight), new(5, TowerHeight), new(7, 3.7f), new(18, 0.6f),
+            new(22, 0));
 
     static readonly Shape WhoopsShape = Timbered(9, Color.Hex(0x14A8A0),
         [.. Enumerable.Range(0, 17).Select(step => new Vector2(step * 1.75f - 14, 0.3f - 0.3f * MathF.Cos(step * MathF.PI / 2)))]);
 
     static readonly Mesh MoundMesh =
-        new MeshBuilder().Paint(Sand).Lathe([new(14, -0.1f), new(10.5f, 0.7f), new(6, 2.3f), new(3.5f, MoundHeight)], 14).Build("Mound");
+        new MeshBuilder().Paint(Sand).Lathe([new(14, -0.1f), new(10.5f, 0.7f), new(6, 2.3f), new(3.5f, MoundHeight)], 14)
+            .Build("Mound");
 
     static readonly Mesh BankMesh = BuildBank(), GroundMesh = BuildGround(), OasisMesh = BuildOasis();
     static readonly Mesh PoolMesh = new MeshBuilder().Face(Solids.Ring(PoolRadius, 0.09f, 20)).Build("Pool");
@@ -49,7 +53,8 @@ static class ParkShapes
         .Showing(PoolMesh, new Material("Pool") { Shader = Shader.Water, Color = Landscape.Desert.Palette.Water })
         .Holding(new SceneObject("Oasis").Showing(OasisMesh));
 
-    static SceneObject Solid(string name, Shape shape) => new SceneObject(name).Showing(shape.Look).With(new MeshCollider(shape.Hull));
+    static SceneObject Solid(string name, Shape shape) =>
+        new SceneObject(name).Showing(shape.Look).With(new MeshCollider(shape.Hull));
 
     /// <param name="outline">Seen from the side, as (z, height).</param>
     static Shape Timbered(float width, Color sides, params Vector2[] outline)
@@ -75,7 +80,8 @@ static class ParkShapes
 
         static Vector3 At(float x, Vector2 point) => new(x, point.Y, point.X);
 
-        void Deck(MeshBuilder mesh, Vector2 near, Vector2 far) => mesh.Face(At(-half, near), At(-half, far), At(half, far), At(half, near));
+        void Deck(MeshBuilder mesh, Vector2 near, Vector2 far) =>
+            mesh.Face(At(-half, near), At(-half, far), At(half, far), At(half, near));
 
         void Flanks(MeshBuilder mesh, Vector2 near, Vector2 far) => mesh.BothSides(side =>
             side.Face(At(half, near with { Y = Footing }), At(half, near), At(half, far), At(half, far with { Y = Footing })));
@@ -128,7 +134,8 @@ static class ParkShapes
             .Paint(Sand).Face(Solids.Ring(PoolRadius + 1, 0.06f, 20)).Paint(Color.White);
         var flora = Landscape.Desert.Flora;
         foreach (var (index, bearing) in ((int[])[40, 58, 128, 140, 222, 240, 262, 285, 305, 322]).Index())
-            mesh.Placed(Terrace.Spot(bearing, 8 + index % 2 * 1.5f), Vector3.Up * bearing, at => at.Add(flora.Bushes[index % flora.Bushes.Length]));
+            mesh.Placed(Terrace.Spot(bearing, 8 + index % 2 * 1.5f), Vector3.Up * bearing, at =>
+                at.Add(flora.Bushes[index % flora.Bushes.Length]));
         return mesh.Build("Oasis");
     }
 

@@ -38,7 +38,8 @@ static class Rival
     {
         var (before, here, after) = (line.At(metres - 4), line.At(metres), line.At(metres + 4));
         float width = (before.Width + here.Width + after.Width) / 3;
-        return here.Position + Vector3.Cross(Vector3.Up, after.Position - before.Position).Normalized * MathF.Max(0, width / 2 - 1.6f);
+        var right = Vector3.Cross(Vector3.Up, after.Position - before.Position).Normalized;
+        return here.Position + right * MathF.Max(0, width / 2 - 1.6f);
     }
 
     /// <summary>Waits for the player to set off, and then covers its metres in about its seconds.</summary>

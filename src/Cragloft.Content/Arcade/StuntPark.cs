@@ -26,7 +26,8 @@ static class StuntPark
             .. PoolJump(), Task(new(0, 0, 34)),
             ParkShapes.Tower().At(Tower), Task(Tower + Vector3.Up * ParkShapes.TowerHeight),
             ParkShapes.Mound().At(Mound), Task(Mound + Vector3.Up * ParkShapes.MoundHeight),
-            .. Enumerable.Range(0, 12).Select(i => Breakables.HayBale().At(Hayfield + Terrace.Spot(i * 30, 5)).Turned(0, i * 30, 0)),
+            .. Enumerable.Range(0, 12)
+            .Select(i => Breakables.HayBale().At(Hayfield + Terrace.Spot(i * 30, 5)).Turned(0, i * 30, 0)),
             Task(Hayfield),
             .. RingTrack(), Slalom(), .. Clutter(), .. Life(), .. Sights(),
         ]);
@@ -45,14 +46,17 @@ static class StuntPark
     /// <summary>The flight is seen from the side.</summary>
     static IEnumerable<SceneObject> PoolJump()
     {
-        var camera = new SceneObject("CutCamera").At(14, 3.5f, 10).Turned(0, -90, 0).With(new Camera { Enabled = false, Depth = 1 });
+        var camera = new SceneObject("CutCamera").At(14, 3.5f, 10).Turned(0, -90, 0)
+            .With(new Camera { Enabled = false, Depth = 1 });
         return
         [
             ArcadeRoad.Booster(5).At(0, 0.04f, -28),
             ParkShapes.Ramp().At(0, 0, -14),
             new SceneObject("Jump").At(0, 0, -8).Holding(camera)
-                .With(new BoxCollider(new Vector3(8, 8, 18), new Vector3(0, 6.7f, 9)) { IsTrigger = true }, new CutScene { CutCamera = camera }),
-            ParkShapes.Pool().At(Pool).Tagged(World.WaterTag).With(new BoxCollider(new Vector3(6, 2, 6), default) { IsTrigger = true }),
+                .With(new BoxCollider(new Vector3(8, 8, 18), new Vector3(0, 6.7f, 9)) { IsTrigger = true },
+                    new CutScene { CutCamera = camera }),
+            ParkShapes.Pool().At(Pool).Tagged(World.WaterTag)
+                .With(new BoxCollider(new Vector3(6, 2, 6), default) { IsTrigger = true }),
             .. Enumerable.Range(0, 3).Select(i => Coin(new(0, 4 + i * 0.5f, -4 + i * 5))),
         ];
     }
@@ -60,8 +64,10 @@ static class StuntPark
     /// <summary>Laid out to be driven clockwise.</summary>
     static IEnumerable<SceneObject> RingTrack() =>
     [
-        .. ((int[])[205, 320, 70]).Select(bearing => ArcadeRoad.Booster(4).At(Terrace.Spot(bearing, Lap) + Vector3.Up * 0.04f).Turned(0, bearing + 90, 0)),
-        ParkShapes.Kicker().Standing(230, Lap, 95), ParkShapes.Kicker().Standing(25, Lap, 95), ParkShapes.Whoops().Standing(125, Lap - 1, 90),
+        .. ((int[])[205, 320, 70])
+        .Select(bearing => ArcadeRoad.Booster(4).At(Terrace.Spot(bearing, Lap) + Vector3.Up * 0.04f).Turned(0, bearing + 90, 0)),
+        ParkShapes.Kicker().Standing(230, Lap, 95), ParkShapes.Kicker().Standing(25, Lap, 95),
+        ParkShapes.Whoops().Standing(125, Lap - 1, 90),
         .. ((int[])[265, 335, 80, 150]).SelectMany(first => Enumerable.Range(0, 4)
             .Select(i => Coin(Terrace.Spot(first + i * 6, Lap) + Vector3.Up * CoinHeight))),
     ];
@@ -69,7 +75,8 @@ static class StuntPark
     static SceneObject Coin(Vector3 place) => Disc(place).With(new Coin());
 
     static SceneObject Disc(Vector3 place) =>
-        new SceneObject("Coin").At(place).Showing(RoadProps.CoinDisc, Surfaces.Glossy).With(new SphereCollider(1.6f) { IsTrigger = true });
+        new SceneObject("Coin").At(place).Showing(RoadProps.CoinDisc, Surfaces.Glossy)
+            .With(new SphereCollider(1.6f) { IsTrigger = true });
 
     /// <summary>A trail of coins round cones, of which only the next one shows.</summary>
     static SceneObject Slalom()
@@ -80,7 +87,8 @@ static class StuntPark
         [
             Breakables.Cone().Standing(200 + gate * 14, 49),
             Disc(Terrace.Spot(200 + gate * 14, gate % 2 == 0 ? 46 : 52) + Vector3.Up * CoinHeight).Tagged("Coin")
-                .With(new Roads.Spin()).With(new CheckPoint(), out var point).With(new Collected { Then = () => order.CollectCheckpoint(point) }),
+                .With(new Roads.Spin()).With(new CheckPoint(), out var point)
+                .With(new Collected { Then = () => order.CollectCheckpoint(point) }),
         ]));
     }
 
@@ -111,11 +119,13 @@ static class StuntPark
     [
         Signs.Hoarding().Standing(12, 54), Signs.WindPump().Standing(48, 53), Showroom.WaterTower().Standing(328, Radius + 3),
         Signs.BlinkingBarrier().At(-7, 0, -16), Signs.BlinkingBarrier().At(7, 0, -16), Signs.Steep().At(6, 0, -21),
-        Signs.Bend(toTheRight: true).Standing(353, 55), Signs.Bunting(14).At(0, 0, -32), Attractions.Waterfall().Standing(40, Radius + 4),
+        Signs.Bend(toTheRight: true).Standing(353, 55), Signs.Bunting(14).At(0, 0, -32),
+        Attractions.Waterfall().Standing(40, Radius + 4),
         Attractions.SparkFountain().At(-5.5f, 0, -9), Attractions.SparkFountain().At(5.5f, 0, -9),
         Attractions.ConfettiCannon().At(8, 0, 30), Attractions.BalloonBunch().At(-9, 0, -30),
         new SceneObject("Boulder").Standing(105, 53).With(
-            new MeshRenderer(Landscape.Desert.Flora.Boulders[0], Surfaces.Matt), new MeshSmoother { subdivisionLevel = 1, timesToSubdivide = 1 }),
+            new MeshRenderer(Landscape.Desert.Flora.Boulders[0], Surfaces.Matt),
+            new MeshSmoother { subdivisionLevel = 1, timesToSubdivide = 1 }),
     ];
 
     sealed class Collected : Component

@@ -62,6 +62,7 @@ public static class ArcadeScript
     {
         var levels = ArcadeMode.All.SelectMany(mode => mode.Roads.Select((_, index) => (Mode: mode, Level: index + 1))).ToList();
         count = levels.Count;
-        return [.. levels.AsParallel().AsOrdered().Where(level => !Wins(level.Mode, level.Level)).Select(level => $"{level.Mode.Name} {level.Level}")];
+        return [.. levels.AsParallel().AsOrdered().Where(level => !Wins(level.Mode, level.Level))
+            .Select(level => $"{level.Mode.Name} {level.Level}")];
     }
 }

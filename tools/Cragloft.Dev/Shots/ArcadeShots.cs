@@ -15,7 +15,8 @@ sealed class ArcadeShots : IShotSet
             run.ClickAndPicture("Claim");
             string[][] steps =
             [
-                ["Close"], ["Gear"], ["Layout"], ["Save", "Done", "No ads"], ["Close", "Play"], ["Paint"], ["Back", "Next car"], ["Buy"],
+                ["Close"], ["Gear"], ["Layout"], ["Save", "Done", "No ads"], ["Close", "Play"], ["Paint"], ["Back", "Next car"],
+                ["Buy"],
                 ["OK", "Previous car", "Select"], ["Hill Climb"], ["Level 1"],
             ];
             Array.ForEach(steps, run.ClickAndPicture);
@@ -94,7 +95,8 @@ sealed class ArcadeShots : IShotSet
             run.Picture("time-up");
             run.ClickAndPicture("Give up");
         }),
-        .. new[] { "DailyCalendar", "FlyThrough", "OlderMenu", "LegacySplash", "LegacyMenu", "LegacyLevels", "LegacyLevel" }.Select(scene =>
+        .. new[] { "DailyCalendar", "FlyThrough", "OlderMenu", "LegacySplash", "LegacyMenu", "LegacyLevels",
+            "LegacyLevel" }.Select(scene =>
             new Shot($"side-{scene.ToLowerInvariant()}", run =>
             {
                 run.Load(scene);

@@ -16,10 +16,12 @@ static class ArcadeControls
         {
             0 => Ui.Control(DrivingArt.Wheel).Sized(200).Pin(steerSide, Edge, Edge).Centered().With(new Steering_Wheel()),
             1 => DrivingWidgets.TiltHandle().Pin(steerSide, Edge, Edge),
-            _ => Ui.Row(Held<Steering_Button>(DrivingArt.Left, "Left"), Held<Steering_Button>(DrivingArt.Right, "Right")).Pin(steerSide, Edge, Edge),
+            _ => Ui.Row(Held<Steering_Button>(DrivingArt.Left, "Left"), Held<Steering_Button>(DrivingArt.Right, "Right"))
+                .Pin(steerSide, Edge, Edge),
         };
         return Ui.Layer($"Layout {type}", steering,
-            Ui.Row(Held<Reverse_Brake_Button>(DrivingArt.Brake, "Brake"), Held<Throttle_Button>(DrivingArt.Gas, "Gas")).Aligned(Pin.Bottom).Pin(pedalSide, Edge, Edge));
+            Ui.Row(Held<Reverse_Brake_Button>(DrivingArt.Brake, "Brake"), Held<Throttle_Button>(DrivingArt.Gas, "Gas"))
+                .Aligned(Pin.Bottom).Pin(pedalSide, Edge, Edge));
     }
 
     /// <summary>A grid of the layouts' pictures to choose from.</summary>

@@ -18,11 +18,13 @@ static class ArcadeHud
 
     public static SceneObject Build(ArcadeMode mode)
     {
-        var hud = new Game_UI_Controller { controllerType = [.. Enumerable.Range(0, ArcadeControls.Count).Select(ArcadeControls.Layout)] };
+        var hud = new Game_UI_Controller();
+        hud.controllerType.AddRange(Enumerable.Range(0, ArcadeControls.Count).Select(ArcadeControls.Layout));
         hud.controlPanel = Ui.Layer("ControlPanel",
         [
             .. hud.controllerType, DrivingWidgets.KeyHints(Ui.KeyHint("Camera", "C"), Ui.KeyHint("Pause", "Esc").Named("PauseKey")),
-            Status(hud, mode), Time(hud).Then(time => time.SetActive(mode != ArcadeMode.Stunt)), Buttons(hud), .. Messages(hud, mode), OrbitHint(),
+            Status(hud, mode), Time(hud).Then(time => time.SetActive(mode != ArcadeMode.Stunt)), Buttons(hud),
+            .. Messages(hud, mode), OrbitHint(),
         ]).WithoutBanners().Inactive();
         return Ui.Canvas("Hud", 0, [hud.controlPanel, .. ArcadePanels.All(hud, mode)])
             .With(new InputManager(), hud).ClickingButtons().Reporting(GAProgressionStatus.Start);
@@ -34,17 +36,21 @@ static class ArcadeHud
     static SceneObject Status(Game_UI_Controller hud, ArcadeMode mode) => Ui.Column(
         Ui.Row(
             Ui.Coins().Into(out hud.coinIndicator),
-            Ui.Pill(Ui.Picture(Icon.Speedometer, 30).Tinted(Theme.Gold), Ui.Hud("00", 26).Into(out hud.speedText), Ui.Caption("m/s"))),
+            Ui.Pill(Ui.Picture(Icon.Speedometer, 30).Tinted(Theme.Gold), Ui.Hud("00", 26).Into(out hud.speedText),
+                Ui.Caption("m/s"))),
         Readout(Icon.Bomb, out hud.bombSpeedText).Inactive(),
         Readout(Icon.Flag, out hud.levelPercentageIndicator).Then(cubes => cubes.SetActive(mode == ArcadeMode.Cubes)),
         Readout(Icon.Flag, out hud.objectiveText),
-        Nos().Then(gauge => gauge.SetActive(mode == ArcadeMode.Stunt))).Spaced(8).Aligned(Pin.Left).Pin(Pin.TopLeft, Theme.Margin, 20);
+        Nos().Then(gauge => gauge.SetActive(mode == ArcadeMode.Stunt))).Spaced(8).Aligned(Pin.Left)
+            .Pin(Pin.TopLeft, Theme.Margin, 20);
 
-    static SceneObject Readout(Icon icon, out Label value) => Ui.Pill(Ui.Picture(icon, 30).Tinted(Theme.Gold), Ui.Hud("", 26).Into(out value));
+    static SceneObject Readout(Icon icon, out Label value) =>
+        Ui.Pill(Ui.Picture(icon, 30).Tinted(Theme.Gold), Ui.Hud("", 26).Into(out value));
 
     static SceneObject Time(Game_UI_Controller hud) => Ui.Column(
         Ui.Hud("00:00:000", 46).Into(out hud.timeIndicator),
-        Ui.Hud("+5 s", 34).Tinted(Theme.Success.Lighter(0.4f)).Bumping().Inactive().Into(out hud.timeAdditionIndicator)).Spaced(0).Pin(Pin.Top, 0, 14);
+        Ui.Hud("+5 s", 34).Tinted(Theme.Success.Lighter(0.4f)).Bumping().Inactive().Into(out hud.timeAdditionIndicator))
+            .Spaced(0).Pin(Pin.Top, 0, 14);
 
     static SceneObject Buttons(Game_UI_Controller hud) => Ui.Row(
         Ui.Button("Controls", Icon.SteeringWheel, hud.Control_Scroller, Theme.Neutral).Small().Into(out hud.controlShowButton),
@@ -80,7 +86,8 @@ static class ArcadeHud
     static SceneObject OrbitHint()
     {
         var hint = new CameraHandAnimationHandler { canvasGroup = new CanvasGroup { Alpha = 0 } };
-        return Ui.Pill(Ui.Picture(Icon.Hand, 34).With(new KeyedAnimation { Clips = [Swipe] }, out hint.handAnimator), Ui.Text("Drag to look around"),
+        return Ui.Pill(Ui.Picture(Icon.Hand, 34).With(new KeyedAnimation { Clips = [Swipe] }, out hint.handAnimator),
+            Ui.Text("Drag to look around"),
             Ui.Link("Got it", hint.CloseAnimationAndObject)).Pin(Pin.Bottom, 0, 110).With(hint.canvasGroup, hint);
     }
 }

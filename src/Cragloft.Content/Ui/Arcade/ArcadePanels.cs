@@ -13,11 +13,13 @@ static class ArcadePanels
 {
     public static SceneObject[] All(Game_UI_Controller hud, ArcadeMode mode) =>
     [
-        hud.controller_Panel = Ui.Dialog("Choose your controls", ArcadeControls.Options(hud), Ui.Primary("Drive", Icon.Play, hud.ConfirmControl)).Inactive(),
+        hud.controller_Panel = Ui.Dialog("Choose your controls", ArcadeControls.Options(hud),
+            Ui.Primary("Drive", Icon.Play, hud.ConfirmControl)).Inactive(),
         hud.pausePanel = Pause(hud).WithInterstitial(AdsController.PanelType.Pause),
         hud.timerFailPanel = TimeUp(hud),
         hud.failPanel = Fail(hud, mode).WithInterstitial(AdsController.PanelType.Fail).Reporting(GAProgressionStatus.Fail),
-        hud.completePanel = Complete(hud).WithInterstitial(AdsController.PanelType.Complete).Reporting(GAProgressionStatus.Complete),
+        hud.completePanel = Complete(hud).WithInterstitial(AdsController.PanelType.Complete)
+            .Reporting(GAProgressionStatus.Complete),
         hud.loadingPanel = Loading(),
     ];
 
@@ -25,7 +27,11 @@ static class ArcadePanels
     {
         var bar = Ui.Bar(out var fill).Width(420);
         return Ui.Loading(Ui.Hud("Loading", 28), bar).Named("LoadingPanel").Inactive().WithoutBanners()
-            .With(new Cue { Started = () => Tween.Float(fill, 0, 1, GameManager.LoadingSeconds, share => fill.FillAmount = share).InRealTime() });
+            .With(new Cue
+            {
+                Started = () =>
+                Tween.Float(fill, 0, 1, GameManager.LoadingSeconds, share => fill.FillAmount = share).InRealTime()
+            });
     }
 
     static SceneObject Pause(Game_UI_Controller hud) => Panel("Paused",
@@ -55,7 +61,8 @@ static class ArcadePanels
         var fivefold = Ui.Video("Claim 5x", null);
         return Panel("Level complete",
             Ui.Row(arch).With(new SuccessScreen { StarContainer = stars }),
-            Ui.Well(Ui.Setting(Icon.Clock, "Time", Elapsed(hud)).Height(42), Reward(Icon.Trophy, "Level bonus"), Reward(Icon.Flag, "Collected"), Reward(Icon.Gift, "Total"))
+            Ui.Well(Ui.Setting(Icon.Clock, "Time", Elapsed(hud)).Height(42), Reward(Icon.Trophy, "Level bonus"),
+                Reward(Icon.Flag, "Collected"), Reward(Icon.Gift, "Total"))
                 .Spaced(2),
             fivefold.Rewarded("Claim5x", () =>
             {
@@ -71,5 +78,6 @@ static class ArcadePanels
 
     static SceneObject Elapsed(Game_UI_Controller hud) => Ui.Hud("00:00", 26).Set<Label>(hud.timeIndicatorPlus.Add);
 
-    static SceneObject Panel(string title, params SceneObject[] content) => Ui.Layer(title, Ui.Backdrop(), Ui.Dialog(title, content)).Inactive();
+    static SceneObject Panel(string title, params SceneObject[] content) =>
+        Ui.Layer(title, Ui.Backdrop(), Ui.Dialog(title, content)).Inactive();
 }

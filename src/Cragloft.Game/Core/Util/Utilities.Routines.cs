@@ -22,7 +22,8 @@ public static partial class Utilities
         }
     }
 
-    public static IEnumerable<Wait> CountUpToTarget(Label label, int startingValue, int targetVal, float duration, float delay = 0, string prefix = "") =>
+    public static IEnumerable<Wait> CountUpToTarget(Label label, int startingValue, int targetVal, float duration,
+        float delay = 0, string prefix = "") =>
         CountUpToTarget([label], startingValue, targetVal, duration, delay, prefix);
 
     public static IEnumerable<Wait> Lerp(float start, float end, float lerpDuration, Action<float> show)
@@ -49,7 +50,8 @@ public static partial class Utilities
     }
 
     /// <summary>What shows a value of <see cref="Lerp"/> or <see cref="Lerping_Float"/> on the given widgets.</summary>
-    public static Action<float> ShowingOn(Slider? showingSlider = null, Label? showingText = null, Image? ShowingImg = null) => value =>
+    public static Action<float> ShowingOn(Slider? showingSlider = null, Label? showingText = null, Image? ShowingImg = null) =>
+        value =>
     {
         showingSlider?.Value = value;
         showingText?.Text = value.ToString(CultureInfo.InvariantCulture);
@@ -72,12 +74,14 @@ public static partial class Utilities
             isPositionOnly ? obj.Rotation : Quaternion.Slerp(obj.Rotation, endPoint.Rotation, share));
     }
 
-    public static void TurnOff_Obejct_After_A_While(SceneObject obj, float delay) => Routine.StartDetached(TurnOff_Obejct_After_A_While_Routine(obj, delay));
+    public static void TurnOff_Obejct_After_A_While(SceneObject obj, float delay) =>
+        Routine.StartDetached(TurnOff_Obejct_After_A_While_Routine(obj, delay));
 
     public static IEnumerable<Wait> TurnOff_Obejct_After_A_While_Routine(SceneObject obj, float delay) =>
         Call_A_Funtion_After_A_Delay(() => obj.SetActive(false), delay);
 
-    public static IEnumerable<Wait> TurnOn_Obejct_After_A_While(SceneObject obj, float delay) => Call_A_Funtion_After_A_Delay(() => obj.SetActive(true), delay);
+    public static IEnumerable<Wait> TurnOn_Obejct_After_A_While(SceneObject obj, float delay) =>
+        Call_A_Funtion_After_A_Delay(() => obj.SetActive(true), delay);
 
     public static IEnumerable<Wait> TurnOn_Obejct_For_A_While(SceneObject obj, float initialDelay, float duration) =>
         TurnOn_Obejct_After_A_While(obj, initialDelay).Concat(TurnOff_Obejct_After_A_While_Routine(obj, duration));

@@ -33,14 +33,16 @@ public static partial class Utilities
     public static void Show_GameTime_UpToMili(float time, Label label) =>
         label.Show($"{Whole(time) / 60:00}:{Whole(time) % 60:00}:{Whole(time * 1000) % 1000:000}");
 
-    public static void Show_GameTime_UpToSeconds(float time, Label label) => label.Show($"{Whole(time) / 60:00}:{Whole(time) % 60:00}");
+    public static void Show_GameTime_UpToSeconds(float time, Label label) =>
+        label.Show($"{Whole(time) / 60:00}:{Whole(time) % 60:00}");
 
     public static void Show_GameTime_Hours_To_Seconds(float timeInSeconds, Label label) =>
         label.Show($"{Whole(timeInSeconds) / 3600:00}:{Whole(timeInSeconds) / 60 % 60:00}:{Whole(timeInSeconds) % 60:00}");
 
     public static string[] ExtractNumbers(string input) => [.. Digits().Matches(input).Select(match => match.Value)];
 
-    public static string? FindClosestMatch(string target, IEnumerable<string> strings) => strings.MinBy(text => LevenshteinDistance(target, text));
+    public static string? FindClosestMatch(string target, IEnumerable<string> strings) =>
+        strings.MinBy(text => LevenshteinDistance(target, text));
 
     public static int LevenshteinDistance(string s1, string s2)
     {

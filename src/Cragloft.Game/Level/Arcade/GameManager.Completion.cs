@@ -21,7 +21,8 @@ public sealed partial class GameManager
     static int MaxLevels => SaveManager.Instance.CurrentMode.maxLevels;
     static bool IsLastMode => Saved.currentMode >= SaveManager.Instance.otherPlayerData.modeData.Count - 1;
 
-    public static void Unlock_Next_Level() => Saved.CurrentMode.levelsUnlocked = Math.Max(Saved.CurrentMode.levelsUnlocked, Saved.currentLevel + 1);
+    public static void Unlock_Next_Level() =>
+        Saved.CurrentMode.levelsUnlocked = Math.Max(Saved.CurrentMode.levelsUnlocked, Saved.currentLevel + 1);
 
     public static void Unlock_Next_Mode()
     {

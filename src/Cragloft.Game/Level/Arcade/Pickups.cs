@@ -53,7 +53,8 @@ public sealed class Coin() : Pickup(degreesPerSecond: 350, flightSeconds: 0.25f)
     public const int Value = 10;
 
     protected override Label Counter => Game_UI_Controller.Instance.coinIndicator;
-    protected override Transform Moving => SaveManager.Record.currentMode == 0 && Transform.Children.Count > 0 ? Transform.Children[0] : Transform;
+    protected override Transform Moving =>
+        SaveManager.Record.currentMode == 0 && Transform.Children.Count > 0 ? Transform.Children[0] : Transform;
 
     protected override void OnStart() => Moving.RotateInWorld(Vector3.Up, Chance.Range(0, 180));
 

@@ -15,7 +15,8 @@ public sealed class Player_Colliders : Component
 
     public static Player_Colliders? Instance => SharedInstance<Player_Colliders>.Value;
 
-    public static void MatchColliderSize(BoxCollider source, BoxCollider target) => (target.Size, target.Center) = (source.Size, source.Center);
+    public static void MatchColliderSize(BoxCollider source, BoxCollider target) =>
+        (target.Size, target.Center) = (source.Size, source.Center);
 
     public void updateTransform()
     {

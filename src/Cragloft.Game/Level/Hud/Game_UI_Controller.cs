@@ -6,7 +6,9 @@ using Cragloft.Game.Menu.Panels;
 
 namespace Cragloft.Game.Level.Hud;
 
-/// <summary>Arcade's HUD. It holds the panels and texts that the level controller fills, and loads the level's scene beside its own.</summary>
+/// <summary>
+/// Arcade's HUD. It holds the panels and texts that the level controller fills, and loads the level's scene beside its own.
+/// </summary>
 public sealed class Game_UI_Controller : ControlChooser
 {
     const float timerDuration = 10000;

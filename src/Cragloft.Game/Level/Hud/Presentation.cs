@@ -49,7 +49,8 @@ public sealed class FinishPeakFountainEffect : Component
     public float fountainSpeed = 2;
 
     protected override void OnFrame() =>
-        Require<MeshRenderer>().Materials[FountainMaterial].SetTextureOffset(Material.MainTexture, new Vector2(0, Clock.Time * fountainSpeed % 1));
+        Require<MeshRenderer>().Materials[FountainMaterial].SetTextureOffset(Material.MainTexture,
+            new Vector2(0, Clock.Time * fountainSpeed % 1));
 }
 
 /// <summary>Fades an Expedition level in.</summary>

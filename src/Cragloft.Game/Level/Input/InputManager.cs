@@ -5,7 +5,8 @@ using Cragloft.Game.Screens.Controls;
 namespace Cragloft.Game.Level.Input;
 
 /// <summary>
-/// Drives Arcade's car from the keys while one is held, and else from the on-screen controls. The brake pedal reverses near a standstill.
+/// Drives Arcade's car from the keys while one is held, and else from the on-screen controls. The brake pedal reverses near
+/// a standstill.
 /// </summary>
 public sealed class InputManager : Component
 {
@@ -67,7 +68,8 @@ public sealed class InputManager : Component
             _ => Steering_Wheel?.Value ?? 0,
         };
 
-    void HandleThrottleInput(VehicleController car) => car.Throttle = !_reverse && (DrivingKeys.Gas || Throttle_Button?.State == true) ? 1 : 0;
+    void HandleThrottleInput(VehicleController car) =>
+        car.Throttle = !_reverse && (DrivingKeys.Gas || Throttle_Button?.State == true) ? 1 : 0;
 
     void HandleReverseInput(VehicleController car)
     {

@@ -1,6 +1,8 @@
 namespace Cragloft.Game.Level.Input;
 
-/// <summary>A gauge that fills by itself and lights up once it is a quarter full. It is only looked at: nothing spends it.</summary>
+/// <summary>
+/// A gauge that fills by itself and lights up once it is a quarter full. It is only looked at: nothing spends it.
+/// </summary>
 public sealed class Nos_Button : Component
 {
     const float UsableShare = 0.25f;

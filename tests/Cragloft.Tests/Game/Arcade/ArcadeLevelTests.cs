@@ -31,7 +31,8 @@ public sealed class ArcadeLevelTests : IDisposable
         Hud.LoadNextLevel();
         run.Until(() => SceneLoader.Active.Name == "Speed");
         run.UntilArcadeLevel();
-        Assert.Equal((2, 1, true), (SaveManager.Record.currentMode, SaveManager.Record.currentLevel, SaveManager.Record.modeData[2].isUnlocked));
+        Assert.Equal((2, 1, true),
+            (SaveManager.Record.currentMode, SaveManager.Record.currentLevel, SaveManager.Record.modeData[2].isUnlocked));
     }
 
     [Fact]
