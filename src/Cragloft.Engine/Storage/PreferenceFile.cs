@@ -64,7 +64,10 @@ sealed class PreferenceFile : IDisposable
         try
         {
             string values = JsonSerializer.Serialize(Values);
-            SafeFile.WriteText(path, $$"""{"checksum":"{{Checksum(values)}}","values":{{values}}}""", PreviousPath);
+            byte[] file = Encoding.UTF8.GetBytes($$"""{"checksum":"{{Checksum(values)}}","values":{{values}}}""");
+            if (file.Length > SafeFile.DefaultSizeLimit)
+                throw new IOException("The file would be too large to be read back.");
+            SafeFile.WriteBytes(path, file, PreviousPath);
             changed = failureReported = false;
             return true;
         }

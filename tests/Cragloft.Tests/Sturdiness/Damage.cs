@@ -12,7 +12,11 @@ public static partial class Damage
 
     static readonly Dictionary<Harm, string[]> Substitutes = new()
     {
-        [Harm.WrongTypes] = ["null", "", "-1", "true", "\"text\"", "0", "[]", "{}", "NaN", "1.5", "[null]", "\"\\ud800\""],
+        [Harm.WrongTypes] =
+        [
+            "null", "", "-1", "true", "\"text\"", "0", "[]", "{}", "NaN", "1.5", "[null]",
+            "\"\\ud800\"", "1,\"\\ud800 is half a letter\":1",
+        ],
         [Harm.Huge] = ["2147483647", "1e18", "-2147483648", "3e38", "99999999999999999999", "1e999", $"\"{new string('x', 100_000)}\""],
         [Harm.DeeplyNested] = [Nest("<a>", "</a>"), Nest("[", "]"), Nest("{\"a\":", "}")],
     };

@@ -3,7 +3,6 @@ using Cragloft.Game.Ads.Remote;
 using Cragloft.Game.Core.Model;
 using Cragloft.Game.Core.Persistence;
 using Cragloft.Game.Core.Service;
-using Cragloft.Game.Editor.Handover;
 
 namespace Cragloft.Tests.Sturdiness;
 
@@ -47,6 +46,19 @@ public sealed class DamagedAnswerTests : IDisposable
                 Assert.Equal(700, SaveManager.Record.currentCashValue);
             });
         }
+    }
+
+    [Fact]
+    public void AVastTuningTextDoesNotCrowdOutTheSave()
+    {
+        server[Texts + "tuning.json"] = $$"""{"LAST_WATCHED_TIME_KEY":"{{new string('<', 7 << 20)}}"}""";
+        using var run = new ScriptedRun { FrameSeconds = 0.25f };
+        Settings.Current = new Settings { RemoteTextsAddress = server.Address };
+        run.PassSplash();
+        run.Until(() => RemoteSetup.isValuesFetched);
+        SaveManager.Record.currentCashValue = 700;
+        run.Restart("Home");
+        Assert.Equal(700, SaveManager.Record.currentCashValue);
     }
 
     [Theory, MemberData(nameof(Damage.Harms), MemberType = typeof(Damage))]

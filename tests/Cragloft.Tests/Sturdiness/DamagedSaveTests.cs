@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Cragloft.Game.Ads.Remote;
 using Cragloft.Game.Core.Model;
 using Cragloft.Game.Core.Persistence;
@@ -26,6 +27,19 @@ public sealed class DamagedSaveTests
         });
     }
 
+    [Fact]
+    public void PreferencesThatCouldNotBeReadBackAreNotWritten()
+    {
+        using var run = new ScriptedRun();
+        run.ExpectError("too large");
+        Preferences.Set("Coins", 700);
+        Preferences.Save();
+        Preferences.Set("Vast", new string('x', SafeFile.DefaultSizeLimit));
+        Assert.False(Preferences.Save());
+        run.Restart();
+        Assert.Equal(700, Preferences.GetInt("Coins"));
+    }
+
     [Theory, MemberData(nameof(Damage.Harms), MemberType = typeof(Damage))]
     public void DamagedSettingsAreReadOrRefusedInOneShortLine(Harm harm)
     {
@@ -50,6 +64,20 @@ public sealed class DamagedSaveTests
             run.StartExpedition(openGarage: false);
             run.Raise(GameEvent.SaveGame);
             Assert.True(run.Model<IPlayerModel>().Coin == 700 || Preferences.GetString(Preferences.UnreadableKey(App.Identifier)) == damaged);
+        });
+    }
+
+    [Theory, MemberData(nameof(Damage.Harms), MemberType = typeof(Damage))]
+    public void ARecordTakesAllOfADamagedTextOrNothingAndCanStillBeStored(Harm harm)
+    {
+        var saved = new SaveManager.SavedPlayerData { currentCashValue = 700, playerData = [new()], modeData = [new()] };
+        Damage.Try(harm, Json.Write(saved), copies: 100, damaged =>
+        {
+            var record = new SaveManager.SavedPlayerData();
+            string before = Json.Write(record);
+            var refusal = Record.Exception(() => Json.Overwrite(damaged, record));
+            Assert.True(refusal is null or JsonException, $"{refusal}");
+            Assert.True(Json.Write(record) == before || refusal is null);
         });
     }
 

@@ -10,6 +10,9 @@ public sealed partial class RemoteSetup
 {
     const string Account = "fernwick2023/";
 
+    /// <summary>In bytes. What the tuning text holds ends up in the preferences, beside the saves.</summary>
+    const int TextSizeLimit = 256 * 1024;
+
     static readonly RunValue<bool> Fetched = new();
 
     public string gist_Project_ID = "";
@@ -61,7 +64,7 @@ public sealed partial class RemoteSetup
 
     static IEnumerable<Wait> Download(string address, GameData? target)
     {
-        var call = WebCall.Get(address);
+        var call = WebCall.Get(address, sizeLimit: TextSizeLimit);
         yield return call;
         if (call.Error is null)
             target?.data = call.Text;
