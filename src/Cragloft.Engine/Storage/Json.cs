@@ -15,6 +15,7 @@ public static class Json
     static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
+        Converters = { new FiniteFloats() },
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyData } },
     };
@@ -49,7 +50,15 @@ public static class Json
             return;
         using var document = JsonDocument.Parse(text);
         List<Action> changes = [];
-        PlanOverwrite(document.RootElement, target, changes);
+        try
+        {
+            PlanOverwrite(document.RootElement, target, changes);
+        }
+        catch (InvalidOperationException failure)
+        {
+            // A key with a broken escape is found only when it is compared.
+            throw new JsonException(failure.Message, failure);
+        }
         changes.ForEach(change => change());
     }
 
@@ -86,8 +95,6 @@ public static class Json
         {
             if (info.Type.Namespace == typeof(Vector3).Namespace)
                 member.Name = member.Name.ToLowerInvariant();
-            if (member.PropertyType == typeof(float))
-                member.CustomConverter = FiniteFloats.Instance;
             if (member is { IsSetNullable: false, PropertyType.IsValueType: false, Set: { } set })
                 member.Set = (owner, value) => set(owner, value ?? member.Get!(owner));
             info.Properties.Add(member);
@@ -114,8 +121,6 @@ public static class Json
     /// <summary>The reader would turn a number that is too large into infinity, which then could not be written back.</summary>
     sealed class FiniteFloats : System.Text.Json.Serialization.JsonConverter<float>
     {
-        public static readonly FiniteFloats Instance = new();
-
         public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
             reader.GetSingle() is var value && float.IsFinite(value) ? value : throw new JsonException("A number is not finite.");
 
