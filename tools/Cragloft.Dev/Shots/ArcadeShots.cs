@@ -55,6 +55,20 @@ sealed class ArcadeShots : IShotSet
             run.Step();
             run.Picture("overview");
         }),
+        new("arcade-mishaps", run =>
+        {
+            var game = run.EnterMode(ArcadeMode.Stunt);
+            var (car, pool) = (game.currentPlayer!, SceneObject.Find("Pool")!.Transform.Position);
+            car.Reset(car.Transform.Position + Vector3.Up * 3, Quaternion.Euler(0, 0, 180));
+            run.UntilSees("resetting");
+            run.Picture("flipped");
+            car.Reset(pool + Vector3.Left * 16, Quaternion.Euler(0, 90, 0));
+            run.Pass(2);
+            run.Hold(Key.W);
+            run.Until(() => !game.IsOpen);
+            run.Pass(0.5f);
+            run.Picture("splash");
+        }),
         new("arcade-moments", run =>
         {
             var car = run.EnterMode(ArcadeMode.Cubes).currentPlayer!;
