@@ -15,12 +15,13 @@ public static class DrivingWidgets
     }
 
     public static SceneObject KeyHints(params IEnumerable<SceneObject> more) =>
-        Ui.Row([Ui.KeyHint("Drive", "W", "S"), Ui.KeyHint("Steer", "A", "D"), .. more]).Named("Keys").Scaled(0.8f).Pin(Pin.Bottom, 0, 10);
+        Ui.Pill([Ui.KeyHint("Drive", "W", "S"), Ui.KeyHint("Steer", "A", "D"), .. more])
+            .Named("Keys").Spaced(16).Scaled(0.85f).Pin(Pin.Bottom, 0, 10);
 
     /// <summary>A still, smaller picture of a layout.</summary>
     public static SceneObject Miniature(SceneObject layout, float width)
     {
-        const float FullWidth = 900, FullHeight = 420;
+        const float FullWidth = RoadAhead.Width, FullHeight = RoadAhead.Height;
         var frame = Ui.Box("Frame", layout).Sized(FullWidth, FullHeight).Pin(Pin.Center).Scaled(width / FullWidth);
         foreach (var component in layout.GetAllInChildren<Component>(includeInactive: true))
         {
@@ -29,6 +30,6 @@ public static class DrivingWidgets
             (component as Graphic)?.BlocksPointer = false;
         }
         return Ui.Box("Miniature", frame).Sized(width, width * FullHeight / FullWidth)
-            .With(new Image { Sprite = Skins.Rounded(14), Color = Color.Hex(0xB98A5A), BlocksPointer = false });
+            .With(new Image { Sprite = RoadAhead.Sprite, BlocksPointer = false });
     }
 }

@@ -105,7 +105,7 @@ public static class Panorama
             PaintPine(canvas, x, 700 + random.Next(30), 170 + random.Next(110), Color.Hex(0x1F6247));
     }
 
-    static void PaintPine(SKCanvas canvas, float x, float y, float height, Color color) => canvas.Placed(x, y, height / 100, () =>
+    internal static void PaintPine(SKCanvas canvas, float x, float y, float height, Color color) => canvas.Placed(x, y, height / 100, () =>
     {
         canvas.Fill(Box(-3, -16, 6, 16), color.Darker(0.5f));
         canvas.Fill("M0-100l13 28-6-1 13 29-8-1 15 32L0-9l-27-4 15-32-8 1 13-29-6 1z", color.Darker(0.14f));

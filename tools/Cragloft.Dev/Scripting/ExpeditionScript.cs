@@ -71,6 +71,14 @@ public static class ExpeditionScript
             run.Pass(0.3f);
         }
 
+        /// <summary>Drops the car beside the road, and waits for the screen that follows the failure.</summary>
+        public void FallOff()
+        {
+            var car = run.Car.Transform;
+            run.Car.Reset(car.Position + car.Right * 60, Quaternion.Identity);
+            run.Until(() => run.Screen is GameElement.FailScreen or GameElement.ContinuePanel);
+        }
+
         public void UntilPlaying() => run.Until(() => run.Model<IGameModel>().State == GameState.Playing);
 
         /// <summary>Follows the road from where the car is until something holds; by default, until the run ends.</summary>

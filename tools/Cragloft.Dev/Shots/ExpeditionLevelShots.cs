@@ -15,10 +15,10 @@ sealed class ExpeditionLevelShots : IShotSet
             run.Pass(2);
             run.Picture("start");
             var gate = SceneObject.Find<CheckPoint>()!.Transform;
-            Drive(run, () => Vector3.Distance(gate.Position, run.Car.Transform.Position) < 7);
+            run.DriveLevel(() => Vector3.Distance(gate.Position, run.Car.Transform.Position) < 7);
             run.Picture("checkpoint");
             run.Model<IScreenModel>().ShowSuccessAd = false;
-            Drive(run);
+            run.DriveLevel();
             run.Pass(4);
             run.Picture("finish");
         }),
@@ -37,6 +37,4 @@ sealed class ExpeditionLevelShots : IShotSet
             run.Picture("wreck");
         }),
     ];
-
-    static void Drive(ScriptedRun run, Func<bool>? until = null) => run.DriveLevel(until, byKeys: run.Screen == GameElement.HudScreen);
 }

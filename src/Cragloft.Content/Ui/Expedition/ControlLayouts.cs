@@ -26,22 +26,27 @@ static class ControlLayouts
             _ => "Tilt to steer, pedals on both sides",
         })).Spaced(6);
 
-    static SceneObject Wheel(Vector2 corner) => Ui.Control(DrivingArt.Wheel).Sized(200).Pin(corner, Edge, Edge).Centered().With(new SteerView());
+    static SceneObject Wheel(Vector2 corner) =>
+        Ui.Control(DrivingArt.Wheel).Sized(200).Pin(corner, Edge, Edge).Centered().With(new SteerView());
 
     static SceneObject Tilt() => DrivingWidgets.TiltHandle().With(new AccSteerView());
 
-    static SceneObject Pedals(Vector2 corner, params SceneObject[] pedals) => Ui.Row(pedals).Spaced(10).Aligned(Pin.Bottom).Pin(corner, Edge, Edge);
+    static SceneObject Pedals(Vector2 corner, params SceneObject[] pedals) =>
+        Ui.Row(pedals).Spaced(10).Aligned(Pin.Bottom).Pin(corner, Edge, Edge);
 
-    static SceneObject Gas() => Pedal<ThrottleView>(DrivingArt.Gas()).Named("Gas");
+    static SceneObject Gas() => Pedal<ThrottleView>(DrivingArt.Gas).Named("Gas");
 
-    static SceneObject Brake() => Pedal<BrakeView>(DrivingArt.Brake()).Named("Brake");
+    static SceneObject Brake() => Pedal<BrakeView>(DrivingArt.Brake).Named("Brake");
 
-    static SceneObject Reverse() => Pedal<ReverseView>(DrivingArt.Reverse()).Named("Reverse");
+    static SceneObject Reverse() => Pedal<ReverseView>(DrivingArt.Reverse).Named("Reverse");
 
-    static SceneObject Pedal<TView>(Sprite art) where TView : PedalView, new()
+    static SceneObject Pedal<TView>(Func<bool, Sprite> art) where TView : PedalView, new()
     {
         const float Scale = 0.85f;
-        var picture = Ui.Picture(art).Filling();
-        return Ui.Box("Pedal", picture).Sized(art.Size.X * Scale, art.Size.Y * Scale).Backed(null, Color.Clear).With(new TView { Pedal = picture.Transform });
+        var size = art(false).Size * Scale;
+        var glow = Ui.Picture(art(true)).Filling().Inactive();
+        var picture = Ui.Picture(art(false)).Filling().Holding(glow);
+        return Ui.Box("Pedal", picture).Sized(size.X, size.Y).Backed(null, Color.Clear)
+            .With(new TView { Pedal = picture.Transform, Glow = glow });
     }
 }

@@ -14,10 +14,14 @@ static class DialogPanels
         Ui.Primary("Confirm", view.OnConfirmClick).Growing().Into(out view.ConfirmButtonText))));
 
     public static SceneObject Purchase() => Ui.Screen<PurchasePanelView>(view =>
-        Ui.Dialog("Buy", Emblem(Icon.Cart), Ui.Paragraph("").Into(out view.DescriptionLabel), PriceAnswers(view)).Into(out view.TitleLabel));
+        Ui.Dialog("Buy",
+            Emblem(Icon.Cart),
+            Ui.Paragraph("").Into(out view.DescriptionLabel),
+            PriceAnswers(view, out view.ConfirmButtonText)).Into(out view.TitleLabel));
 
     public static SceneObject FillTank() => Ui.Screen<FillTankPanelView>(view =>
-        Ui.Dialog("Out of fuel", Emblem(Icon.Fuel), Ui.Paragraph("Fill the tank to drive on."), PriceAnswers(view)));
+        Ui.Dialog("Out of fuel",
+            Emblem(Icon.Fuel), Ui.Paragraph("Fill the tank to drive on."), PriceAnswers(view, out view.ConfirmLabel)));
 
     public static SceneObject WatchAd() => Ui.Screen<WatchAdPanelView>(view => Ui.Dialog("Free coins",
         Amount(Ui.Hud($"+{GameConfig.RewardCoinAmount}", 56)),
@@ -43,11 +47,11 @@ static class DialogPanels
         Ui.Dialog("Notice", Emblem(Icon.Info).Into(out view.Icon), Ui.Paragraph("").Into(out view.DescriptionLabel), answers)
             .DialogWidth(540).Into(out view.TitleLabel);
 
-    static SceneObject PriceAnswers(QuestionView view) => Ui.Row(
+    static SceneObject PriceAnswers(QuestionView view, out Label price) => Ui.Row(
         Ui.Button("Cancel", view.OnCancelClick).Growing(),
-        Ui.Price("0", view.OnConfirmClick).Named("Pay").Growing().Into(out view.ConfirmButtonText));
+        Ui.Price("0", view.OnConfirmClick).Named("Pay").Growing().Into(out price));
 
     static SceneObject Emblem(Icon icon) => Ui.Row(Ui.Picture(icon, 84).Tinted(Theme.Gold));
 
-    static SceneObject Amount(SceneObject number) => Ui.Row(Ui.Picture(Icon.Coin, 84), number);
+    static SceneObject Amount(SceneObject number) => Ui.Row(Celebration.Shining(Ui.Picture(Icon.Coin, 84), 190), number).Padded(0, 16);
 }

@@ -17,7 +17,7 @@ static class ExpeditionUi
         [GameElement.PauseScreen] = RunScreens.Pause,
         [GameElement.ContinuePanel] = RunScreens.Continue,
         [GameElement.FailScreen] = RunScreens.Fail,
-        [GameElement.SuccessScreen] = RunScreens.Success,
+        [GameElement.SuccessScreen] = SuccessScreen.Build,
         [GameElement.LoadingScreen] = SettingsScreens.Loading,
         [GameElement.SettingsScreen] = SettingsScreens.Settings,
         [GameElement.SelectControlScreen] = SettingsScreens.SelectControl,

@@ -3,6 +3,7 @@ using Cragloft.Game.Screens.Options;
 
 namespace Cragloft.Content.Ui.Expedition;
 
+/// <summary>The loading screen and the three screens of settings.</summary>
 static class SettingsScreens
 {
     public static SceneObject Loading() => Ui.Screen<LoadingScreenView>(view => Ui.Loading(
@@ -28,16 +29,20 @@ static class SettingsScreens
             Ui.IconButton(Icon.Back, () => view.OnArrowClick(Direction.Previous)).Named("Previous layout"),
             Ui.Box("Picture").Sized(520, 318).Then(picture => view.ControlTypeContainer = picture.Transform),
             Ui.IconButton(Icon.Next, () => view.OnArrowClick(Direction.Next)).Named("Next layout")),
-        Ui.Row(Ui.KeyHint("Drive", "W", "S"), Ui.KeyHint("Steer", "A", "D"), Ui.KeyHint("Brake", "Space")).Spaced(26),
+        Ui.Well(Ui.Row(Ui.KeyHint("Drive", "W", "S"), Ui.KeyHint("Steer", "A", "D"), Ui.KeyHint("Brake", "Space")).Spaced(26),
+            Ui.Caption("The keys work with every layout, and so do the arrow keys.").FontSize(16)).Spaced(6).Padded(10),
         Ui.Primary("Use this", Icon.Check, view.OnCloseClick)));
 
     public static SceneObject Extra() => Ui.Screen<ExtraSettingsScreenView>(view =>
     [
         Ui.Backdrop(),
         Ui.Dialog("Extra settings", view.OnCloseClick,
-            Tuning(view, Icon.SteeringWheel, "Steering angle", ExtraSettingsScreenView.Steering, 30, 360, out view.SteeringAngleSlider, out view.SteeringAngleLabel),
-            Tuning(view, Icon.Tyre, "Tyre angle", ExtraSettingsScreenView.Tire, 10, 60, out view.TireAngleSlider, out view.TireAngleLabel),
-            Tuning(view, Icon.Tilt, "Tilt sensitivity", ExtraSettingsScreenView.AccSensitivity, 0.1f, 1, out view.SensitivitySlider, out view.SensitivityLabel),
+            Tuning(view, Icon.SteeringWheel, "Steering angle", ExtraSettingsScreenView.Steering, 30, 360,
+                out view.SteeringAngleSlider, out view.SteeringAngleLabel),
+            Tuning(view, Icon.Tyre, "Tyre angle", ExtraSettingsScreenView.Tire, 10, 60,
+                out view.TireAngleSlider, out view.TireAngleLabel),
+            Tuning(view, Icon.Tilt, "Tilt sensitivity", ExtraSettingsScreenView.AccSensitivity, 0.1f, 1,
+                out view.SensitivitySlider, out view.SensitivityLabel),
             Language(),
             Loudness<VolumeControlView>(Icon.Sound, "Sound", withMute: true),
             Ui.Row(

@@ -6,8 +6,6 @@ namespace Cragloft.Game.Screens.Controls;
 /// </summary>
 public abstract class PedalMediator<TView> : ControlMediator<TView> where TView : PedalView
 {
-    bool keyWasHeld;
-
     protected abstract bool KeyHeld { get; }
 
     /// <summary>Another control has the say over the same input.</summary>
@@ -17,30 +15,30 @@ public abstract class PedalMediator<TView> : ControlMediator<TView> where TView 
 
     protected virtual void OnKeyDown(VehicleController car) { }
 
-    protected override void OnRegister() => ListenToView<bool>(View.Raised, held => Dispatch(View.Raised, held));
+    protected override void OnRegister() => ListenToView(View.Raised, () => Dispatch(View.Raised, View.IsPressed));
 
     protected override void OnFrame()
     {
         if (Car is not { } car)
             return;
-        if (KeyHeld != keyWasHeld)
+        if (KeyHeld != View.KeyState)
         {
-            keyWasHeld = KeyHeld;
-            Write(car, keyWasHeld);
-            Dispatch(View.Raised, keyWasHeld);
-            if (keyWasHeld)
+            View.KeyState = KeyHeld;
+            Write(car, View.IsPressed);
+            Dispatch(View.Raised, View.IsPressed);
+            if (KeyHeld)
                 OnKeyDown(car);
         }
         else if (!Yields)
         {
-            Write(car, keyWasHeld || View.State);
+            Write(car, View.IsPressed);
         }
     }
 
     // The car's lights follow these events and outlast the controls.
     protected override void OnRemove()
     {
-        if (keyWasHeld || View.State)
+        if (View.IsPressed)
             Dispatch(View.Raised, false);
     }
 }
@@ -65,7 +63,8 @@ public sealed class ThrottleMediator() : DrivePedalMediator<ThrottleView>(1, Gam
 {
     protected override bool KeyHeld => DrivingKeys.Gas;
 
-    protected override void OnKeyDown(VehicleController car) => car.GetAllInChildren<Particles>().ForEach(particles => particles.Play());
+    protected override void OnKeyDown(VehicleController car) =>
+        car.GetAllInChildren<Particles>().ForEach(particles => particles.Play());
 }
 
 public sealed class ReverseMediator() : DrivePedalMediator<ReverseView>(-1, GameEvent.Forward)

@@ -5,10 +5,18 @@ public abstract class PedalView(GameEvent raised) : View, IPointerDown, IPointer
 {
     public Transform Pedal = null!;
 
+    /// <summary>Shown while the pedal or its key is held.</summary>
+    public SceneObject? Glow;
+
     float angle;
 
     public GameEvent Raised => raised;
     public bool State { get; private set; }
+
+    /// <summary>Whether the key that stands for this pedal is held.</summary>
+    public bool KeyState { get; set; }
+
+    public bool IsPressed => State || KeyState;
 
     public void OnPointerDown(Pointer pointer) => Change(held: true);
 
@@ -20,6 +28,7 @@ public abstract class PedalView(GameEvent raised) : View, IPointerDown, IPointer
     {
         angle = Maths.Lerp(angle, State ? GameConfig.PedalAngle : 0, Clock.Scale * GameConfig.PedalRotateSpeed);
         Pedal.LocalAngles = new Vector3(angle, 0, 0);
+        Glow?.SetActive(IsPressed);
     }
 
     void Change(bool held)

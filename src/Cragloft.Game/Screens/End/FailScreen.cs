@@ -7,7 +7,22 @@ public enum FailScreenEvent { Retry, MainMenu, Upgrade, Settings }
 public sealed class FailScreenView : ScreenView
 {
     public Image Icon = null!;
+    public Label ReasonLabel = null!;
     public Transform buttons = null!;
+
+    public FailType Reason
+    {
+        set
+        {
+            (string picture, ReasonLabel.Text) = value switch
+            {
+                FailType.Stuck => ("GUI/Sprites/damagedIcon", "Your car got stuck."),
+                FailType.Fuel => ("GUI/Sprites/emptyTankIcon", "Your tank ran dry."),
+                _ => ("GUI/Sprites/explosionIcon", "Your car is wrecked."),
+            };
+            Icon.Sprite = BuiltIn.Load<Sprite>(picture);
+        }
+    }
 
     public void OnRetryClick() => Dispatch(FailScreenEvent.Retry);
 
@@ -18,6 +33,7 @@ public sealed class FailScreenView : ScreenView
     public void OnSettingsClick() => Dispatch(FailScreenEvent.Settings);
 }
 
+/// <summary>Says why the run failed, shows an ad, and offers the ways on.</summary>
 public sealed class FailScreenMediator(IInHouseAdService inHouseAdService) : RunScreenMediator<FailScreenView>
 {
     protected override void OnRegister()
@@ -38,12 +54,7 @@ public sealed class FailScreenMediator(IInHouseAdService inHouseAdService) : Run
         Listen(AdEvent.AdClosed, Activate);
 
         Play(AudioClipType.Fail);
-        View.Icon.Sprite = BuiltIn.Load<Sprite>(gameModel.FailType switch
-        {
-            FailType.Stuck => "GUI/Sprites/damagedIcon",
-            FailType.Fuel => "GUI/Sprites/emptyTankIcon",
-            _ => "GUI/Sprites/explosionIcon",
-        });
+        View.Reason = gameModel.FailType;
 
         if (TryShowInterstitial())
             appLogger.FailGameInterstitialSeen(levelModel.CurrentLevelIndex);

@@ -3,7 +3,8 @@ using Cragloft.Game.Core.Service;
 namespace Cragloft.Game.Screens.End;
 
 /// <summary>Shows the result of a won run, and moves the level model on to the next level as it opens.</summary>
-public sealed class SuccessScreenMediator(IScreenModel screenModel, IShareService shareService) : RunScreenMediator<SuccessScreenView>
+public sealed class SuccessScreenMediator(IScreenModel screenModel, IShareService shareService)
+    : RunScreenMediator<SuccessScreenView>
 {
     const float PauseBeforeButtons = 0.1f;
 
@@ -52,6 +53,8 @@ public sealed class SuccessScreenMediator(IScreenModel screenModel, IShareServic
         View.CollectedCoin = Result.CollectedCoin;
         View.BonusCoin = Result.BonusCoin;
         View.TotalCoin = Result.GetTotalCoin();
+        View.RewardLabel.Show($"{Result.RewardedCoin}");
+        View.FactorLabel.Show($"×{Result.StarCount}");
         View.CollectedCoinLabel.PostText = $"/{levelModel.CurrentLevel.CollectableCoinCount}";
         View.CollectedCoinLabel.Require<Label>().Text = "0" + View.CollectedCoinLabel.PostText;
         View.BonusCoinLabel.EndColor = View.NoBonusColor;
@@ -79,6 +82,7 @@ public sealed class SuccessScreenMediator(IScreenModel screenModel, IShareServic
     void Share()
     {
         string? listing = WebAddress.Join(Settings.Current.StoreAddress, "/store/apps/details?id=" + App.Identifier);
-        shareService.Share($"I get {Result.GetTotalCoin()} coins on level {Result.Index}. Come and beat me! {listing}", "", listing, "");
+        string boast = $"I get {Result.GetTotalCoin()} coins on level {Result.Index}. Come and beat me! {listing}";
+        shareService.Share(boast, "", listing, "");
     }
 }

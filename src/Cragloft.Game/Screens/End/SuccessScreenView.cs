@@ -12,6 +12,10 @@ public sealed class SuccessScreenView : ScreenView, IAnimationChain
     public SceneObject[] StarContainer = [];
     public SceneObject TimeIcon = null!, CollectedCoinIcon = null!, BonusCoinIcon = null!, TotalCoinIcon = null!;
     public Label TitleLabel = null!, TimeLabel = null!;
+
+    /// <summary>The two terms of the total that are not counted up: the pay for finishing, and the stars as a factor.</summary>
+    public Label RewardLabel = null!, FactorLabel = null!;
+
     public ScoreText CollectedCoinLabel = null!, BonusCoinLabel = null!, TotalCoinLabel = null!;
     public SceneObject Buttons = null!, NextLevelButton = null!;
     public Color NoBonusColor;

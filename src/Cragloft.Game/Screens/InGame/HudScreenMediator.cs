@@ -7,11 +7,13 @@ public sealed class HudScreenMediator(
 {
     const int CountFrom = 3;
 
+    int _counter;
+
     protected override void OnRegister()
     {
         OnButton(HudScreenEvent.ChangeCamera, () => Dispatch(GameEvent.ChangeCamera));
-        OnButton(HudScreenEvent.Pause, () => Pause(GameElement.PauseScreen));
-        OnButton(HudScreenEvent.Settings, () => Pause(GameElement.SettingsScreen));
+        OnButton(HudScreenEvent.Pause, Pause);
+        OnButton(HudScreenEvent.Settings, OpenSettings);
         Listen(GameEvent.CoinChanged, RefreshCoins);
 
         RefreshCoins();
@@ -19,7 +21,8 @@ public sealed class HudScreenMediator(
         View.Type = playerModel.Settings.ControllerType;
         View.Time = screenModel.HUDCounter ? gameModel.CheckPointTime : gameModel.CurrentTime;
         Clock.Scale = 1;
-        StartRoutine(StartRun(screenModel.HUDCounter ? CountFrom : 0));
+        _counter = screenModel.HUDCounter ? CountFrom : 0;
+        StartRoutine(StartRun());
     }
 
     protected override void OnFrame()
@@ -28,11 +31,11 @@ public sealed class HudScreenMediator(
             View.Time = gameModel.CurrentTime += Clock.Delta;
     }
 
-    IEnumerable<Wait> StartRun(int counter)
+    IEnumerable<Wait> StartRun()
     {
-        for (; counter > 0; counter--)
+        for (; _counter > 0; _counter--)
         {
-            View.ShowCount(counter);
+            View.ShowCount(_counter);
             yield return Wait.Seconds(GameConfig.CountDownTickDuration);
         }
         View.ShowCount(0);
@@ -46,13 +49,18 @@ public sealed class HudScreenMediator(
         View.CollectedCoin = $"{gameModel.LastResult.CollectedCoin}/{levelModel.CurrentLevel.CollectableCoinCount}";
     }
 
-    void Pause(GameElement screen)
+    void Pause()
     {
-        // Resuming sets the state Playing, so a pause after the end of the run would let it end a second time.
-        if (gameModel.State == GameState.Completed)
+        if (gameModel.State != GameState.Completed)
+            Leave(GameEvent.Pause);
+    }
+
+    void OpenSettings()
+    {
+        // Resuming sets the state Playing, so a pause beyond the finish line would leave a won run to be driven on.
+        if (gameModel.State == GameState.Completed && _counter == 0)
             return;
-        Leave(GameEvent.Pause);
-        if (screen != GameElement.PauseScreen)
-            Dispatch(ScreenEvent.ChangeScreen, screen);
+        Dispatch(GameEvent.Pause);
+        LeaveFor(GameElement.SettingsScreen);
     }
 }

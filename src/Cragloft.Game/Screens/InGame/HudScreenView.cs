@@ -11,6 +11,7 @@ public sealed class HudScreenView : ScreenView
     public Label CoinLabel = null!, CollectedCoinLabel = null!, LevelLabel = null!, TimeLabel = null!, CounterLabel = null!;
     public Button ChangeCameraButton = null!;
 
+    KeyedAnimation? _collectedCoinAnimation;
     bool _isInited;
 
     public static Button? ChangeCameraButtonStatic => LatestCameraButton.Value.OrNull();
@@ -19,7 +20,10 @@ public sealed class HudScreenView : ScreenView
     public int Level { set => LevelLabel.Show($"Level {value}"); }
 
     /// <summary>In seconds.</summary>
-    public float Time { set => TimeLabel.Show($"{(int)(value / 60):00}:{(int)(value % 60):00}.{(int)(value % 1 * 1000):000}"); }
+    public float Time
+    {
+        set => TimeLabel.Show($"{(int)(value / 60):00}:{(int)(value % 60):00}.{(int)(value % 1 * 1000):000}");
+    }
 
     public string CollectedCoin
     {
@@ -27,7 +31,7 @@ public sealed class HudScreenView : ScreenView
         {
             CollectedCoinLabel.Text = value;
             if (_isInited)
-                CollectedCoinLabel.Get<KeyedAnimation>()?.Play();
+                _collectedCoinAnimation?.Play();
             _isInited = true;
         }
     }
@@ -44,8 +48,10 @@ public sealed class HudScreenView : ScreenView
     /// <summary>Crossing the start gate locks the camera to the chase view, and backing out over it frees it again.</summary>
     public static void ToggleCameraButton()
     {
-        ChangeCameraButtonStatic?.Interactable ^= true;
-        ChangeCameraButtonStatic?.Require<Image>().Color = Color.White;
+        if (ChangeCameraButtonStatic is not { } button)
+            return;
+        button.Interactable = !button.Interactable;
+        button.Require<Image>().Color = Color.White;
     }
 
     /// <summary>Shows a step of the countdown; 0 takes it away.</summary>
@@ -70,7 +76,11 @@ public sealed class HudScreenView : ScreenView
 
     public void OnSettingsClick() => Dispatch(HudScreenEvent.Settings);
 
-    protected override void OnCreate() => LatestCameraButton.Value = ChangeCameraButton;
+    protected override void OnCreate()
+    {
+        _collectedCoinAnimation = CollectedCoinLabel.Get<KeyedAnimation>();
+        LatestCameraButton.Value = ChangeCameraButton;
+    }
 
     protected override void OnEscape() => OnPauseClick();
 }

@@ -34,7 +34,8 @@ public sealed class AutoQualityIdentifierView : View
             return;
         if (approxTimer > WindowSeconds)
         {
-            Dispatch(AutoQualityIdentifierEvents.QualityLevelChanged, new QualityData(qualityLevel++, tempSampleSum, tempSampleCount));
+            var window = new QualityData(qualityLevel++, tempSampleSum, tempSampleCount);
+            Dispatch(AutoQualityIdentifierEvents.QualityLevelChanged, window);
             approxTimer = tempSampleSum = tempSampleCount = 0;
         }
         tempSampleSum += 1 / Clock.Delta;
@@ -50,7 +51,8 @@ public sealed class AutoQualityIdentifierView : View
 }
 
 /// <summary>Tries each quality level on the first run and keeps the best one that is fast enough.</summary>
-public sealed class AutoQualityIdentifierMediator(IScreenModel screenModel, IPlayerModel playerModel) : Mediator<AutoQualityIdentifierView>
+public sealed class AutoQualityIdentifierMediator(IScreenModel screenModel, IPlayerModel playerModel)
+    : Mediator<AutoQualityIdentifierView>
 {
     const float LeastFramesPerSecond = 20;
 

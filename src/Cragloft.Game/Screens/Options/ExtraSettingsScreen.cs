@@ -43,7 +43,8 @@ public sealed class ExtraSettingsScreenView : ScreenView
     }
 }
 
-public sealed class ExtraSettingsScreenMediator(IPlayerModel playerModel, ILevelModel levelModel) : ScreenMediator<ExtraSettingsScreenView>
+public sealed class ExtraSettingsScreenMediator(IPlayerModel playerModel, ILevelModel levelModel)
+    : ScreenMediator<ExtraSettingsScreenView>
 {
     const int Gift = 10000;
 

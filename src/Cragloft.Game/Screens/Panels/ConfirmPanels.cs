@@ -16,7 +16,7 @@ public abstract class QuestionView : DialogView, IConfirmPanelView
 {
     public Label? ConfirmButtonText, CancelButtonText;
 
-    public string ConfirmButtonLabel { set => ConfirmButtonText?.Text = value; }
+    public virtual string ConfirmButtonLabel { set => ConfirmButtonText?.Text = value; }
     public string CancelButtonLabel { set => CancelButtonText?.Text = value; }
 
     public void OnConfirmClick() => Dispatch(ConfirmPanelEvent.Confirm);
@@ -35,7 +35,12 @@ public sealed class PurchasePanelView : QuestionView;
 public sealed class WatchAdPanelView : QuestionView;
 
 /// <summary>The confirm button shows the price of the fuel.</summary>
-public sealed class FillTankPanelView : QuestionView;
+public sealed class FillTankPanelView : QuestionView
+{
+    public Label ConfirmLabel = null!;
+
+    public override string ConfirmButtonLabel { set => ConfirmLabel.Text = value; }
+}
 
 public sealed class ConfirmPanelMediator(IScreenModel screenModel) : ScreenMediator<IConfirmPanelView>
 {
