@@ -18,7 +18,8 @@ public sealed class ClipboardShareSheet : IShareSheet
 {
     public void Share(ShareRequest request)
     {
-        App.Host.SetClipboard($"{request.Body} {request.Link}".Trim());
+        bool lacksLink = request.Link is { } link && !request.Body.Contains(link);
+        App.Host.SetClipboard((lacksLink ? $"{request.Body} {request.Link}" : request.Body).Trim());
         App.ShowNotice("Copied to the clipboard.");
     }
 }

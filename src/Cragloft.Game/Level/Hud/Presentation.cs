@@ -64,7 +64,12 @@ public sealed class OpeningEffect : Component
 
     protected override void OnDisable() => SceneLoader.Loaded -= OnSceneLoaded;
 
-    protected override void OnFrame() => canvasGroup.Alpha = MathF.Max(0, canvasGroup.Alpha - FadePerSecond * Clock.Delta);
+    protected override void OnFrame()
+    {
+        // It goes on in a pause, whose screen would otherwise stay in the dark.
+        float seconds = Clock.Scale == 0 ? Clock.RealDelta : Clock.Delta;
+        canvasGroup.Alpha = MathF.Max(0, canvasGroup.Alpha - FadePerSecond * seconds);
+    }
 
     void OnSceneLoaded(Scene scene, LoadMode mode)
     {
