@@ -22,6 +22,9 @@ static class ArcadeRoad
     /// <summary>Metres from the road to the middle of a stopwatch or a cube.</summary>
     const float Hover = 2;
 
+    /// <summary>Metres. Only a damaged download is longer, and walking along it would never end.</summary>
+    const float LongestDressed = 20_000;
+
     static readonly Lazy<RoadKit> Kit = new(() => new RoadKit(new ArcadeFittings()));
 
     /// <summary>A road that the table lacks gets times that are generous for any road.</summary>
@@ -44,7 +47,7 @@ static class ArcadeRoad
 
     static IEnumerable<SceneObject> Extras(ArcadeMode mode, int road, RoadLine line)
     {
-        if (line.Points.Count < 2)
+        if (line is not { Points.Count: >= 2, Length: <= LongestDressed })
             return [];
         float missing = RowOf(road).GoodTime - GameManager.ShortestLimit;
         IEnumerable<SceneObject> own = mode == ArcadeMode.Cubes ? [CubeChain(line, missing)]
