@@ -49,6 +49,14 @@ public sealed record Settings
     /// <summary>The app store's web site.</summary>
     public string? StoreAddress { get; init; }
 
+    /// <summary>The maker's id in the app store.</summary>
+    [JsonConverter(typeof(PlainTexts))]
+    public string StoreDeveloperId { get; init; } = "Kelmor";
+
+    /// <summary>This game's id in the app store.</summary>
+    [JsonConverter(typeof(PlainTexts))]
+    public string StoreListingId { get; init; } = App.Identifier;
+
     /// <summary>The maker's web site, which holds the privacy policy.</summary>
     public string? PrivacyPolicyAddress { get; init; }
 
@@ -72,6 +80,17 @@ public sealed record Settings
                 : "cannot be read";
             throw new InvalidDataException($"{path} {problem}. Correct or delete the file.", failure);
         }
+    }
+
+    sealed class PlainTexts : JsonConverter<string>
+    {
+        public override bool HandleNull => true;
+
+        public override string Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetString() ?? throw new JsonException();
+
+        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value);
     }
 
     sealed class WebAddresses : JsonConverter<string?>

@@ -21,6 +21,16 @@ sealed class ArcadeShots : IShotSet
             ];
             Array.ForEach(steps, run.ClickAndPicture);
         }),
+        new("home-levels", run =>
+        {
+            run.Load("Home");
+            foreach (var mode in SaveManager.Record.modeData.SkipLast(1))
+                (mode.isUnlocked, mode.levelsUnlocked) = (true, 4);
+            run.ClickAndPicture("Close", "Play", "Select");
+            run.ClickAndPicture("Checkpoints");
+            run.ClickAndPicture("Back", "Tracks");
+            run.ClickAndPicture("Back", "Free Roam");
+        }),
         .. ArcadeMode.All.Index().Select(mode => new Shot($"arcade-{mode.Item.Scene.ToLowerInvariant()}", run =>
         {
             run.EnterMode(mode.Item, mode.Index + 2);

@@ -15,8 +15,10 @@ static class CarPanels
 
     public static SceneObject Cars(PanelsManagers menu, PlayerScroller cars)
     {
-        var strip = Ui.Row(Fleet.Names.Select((name, index) => Ui.Card(Ui.Text(name).FontSize(19)).Named(name).Sized(132, 60).Selectable()
-            .Clickable(() => cars.carSelector(index)).Then(card => cars.selectBG.Add(card.Transform.Children[0].SceneObject)))).Spaced(8).Padded(6);
+        var strip = Ui.Row(Fleet.Names.Select((name, index) =>
+            Ui.Card(Ui.Text(name).FontSize(19)).Named(name).Sized(132, 60).Selectable()
+            .Clickable(() => cars.carSelector(index)).Then(card => cars.selectBG.Add(card.Transform.Children[0].SceneObject))))
+            .Spaced(8).Padded(6);
         return Ui.Layer("CarsPanel",
             Statistics(cars),
             Ui.RoundButton(Icon.Back, () => cars.ChangePlayerCar(false)).Named("Previous car").Pin(Pin.Center, -370, -40),
@@ -24,9 +26,11 @@ static class CarPanels
             Ui.ScrollRow(strip).Sized(712, 84).Pin(Pin.BottomLeft, 18, 14).Into(out cars.scrollRect),
             Ui.Row(
                 Ui.Price("0", cars.PurchaseCar).Into(out cars.priceText),
-                AdUi.RewardedButton("0/0", "UnlockCar", cars.PurchaseCarRewarded).Named("Watch for car").Into(out cars.rewardedNumber))
+                AdUi.RewardedButton("0/0", "UnlockCar", cars.PurchaseCarRewarded).Named("Watch for car")
+                    .Into(out cars.rewardedNumber))
                 .Pin(Pin.BottomRight, Theme.Margin, Theme.Margin).As(out cars.lockImage),
-            Ui.Row(Ui.Button("Paint", Icon.Paint, () => Choose("paint")), Ui.Primary("Select", Icon.Play, () => Choose("modes")).Large().Width(260))
+            Ui.Row(Ui.Button("Paint", Icon.Paint, () => Choose("paint")),
+                Ui.Primary("Select", Icon.Play, () => Choose("modes")).Large().Width(260))
                 .Aligned(Pin.Bottom).Pin(Pin.BottomRight, Theme.Margin, Theme.Margin).As(out cars.nextPanel))
             .With(new Cue { Shown = () => cars.carSelector(cars.CarCounter) });
 
@@ -41,20 +45,25 @@ static class CarPanels
     {
         menu.actual_All_Colors = [.. Paints.All];
         menu.all_Colors = [.. Paints.All.Select((color, index) => Swatch(color).Named($"Colour {index}").Holding(
-            Ui.Layer($"Unlock colour {index}", Ui.Picture(Icon.Video, 26).Pin(Pin.Center, 0, 2)).Clickable(null).Rewarded("UnlockColour", () => cars.Unlock_Color(index))))];
+            Ui.Layer($"Unlock colour {index}", Ui.Picture(Icon.Video, 26).Pin(Pin.Center, 0, 2)).Clickable(null)
+                .Rewarded("UnlockColour", () => cars.Unlock_Color(index))))];
         var swatches = Ui.Grid(4, SwatchSide, SwatchSide, menu.all_Colors).Set<GridLayout>(grid => grid.Spacing = new Vector2(8));
         (menu.parent_Transform, menu.colorTemplate) = (swatches.Transform, CustomSwatch);
         return Ui.Layer("PaintPanel",
-            Ui.Panel(Ui.Heading("Colours"), Ui.ScrollList(swatches).Sized(276, 292)).Padded(10, 16).Spaced(4).Pin(Pin.TopLeft, Theme.Margin, HomeMenu.BelowBar),
+            Ui.Panel(Ui.Heading("Colours"), Ui.ScrollList(swatches).Sized(276, 272)).Padded(10, 16).Spaced(4)
+                .Pin(Pin.TopLeft, Theme.Margin, HomeMenu.BelowBar),
             Ui.Panel(
-                Ui.Heading("Mix your own"), Mixer("Hue", out cars.hueSlider), Mixer("Colour", out cars.saturationSlider), Mixer("Light", out cars.brightinessSlider),
+                Ui.Heading("Mix your own"), Mixer("Hue", out cars.hueSlider), Mixer("Colour", out cars.saturationSlider),
+                Mixer("Light", out cars.brightinessSlider),
                 AdUi.RewardedButton("Unlock mix", "CustomColour", cars.Add_Color).Small().As(out cars.WarningText))
                 .Padded(20, 16).Spaced(8).Pin(Pin.TopRight, Theme.Margin, HomeMenu.BelowBar),
-            Ui.Primary("Keep colour", Icon.Check, Keep).Pin(Pin.BottomRight, Theme.Margin, Theme.Margin).Into(out cars.colorBackButton))
+            Ui.Primary("Keep colour", Icon.Check, Keep).Pin(Pin.BottomRight, Theme.Margin, Theme.Margin)
+                .Into(out cars.colorBackButton))
             .With(new Cue { Shown = cars.OpenPaint });
 
         SceneObject Mixer(string name, out Slider slider) =>
-            Ui.Row(Ui.Caption(name).Width(62), Ui.Slider(0, _ => cars.Color_ValueChanged()).Named(name).Width(160).Into(out slider)).Spaced(4);
+            Ui.Row(Ui.Caption(name).Width(62),
+                Ui.Slider(0, _ => cars.Color_ValueChanged()).Named(name).Width(160).Into(out slider)).Spaced(4);
 
         void Keep()
         {
@@ -69,7 +78,8 @@ static class CarPanels
 
     static SceneObject Statistics(PlayerScroller cars) => Ui.Panel(
             Ui.Heading("").Into(out cars.carName),
-            Ui.Stat(Icon.Engine, "Power", out var power), Ui.Stat(Icon.Brake, "Braking", out var braking), Ui.Stat(Icon.Tyre, "Grip", out var grip))
+            Ui.Stat(Icon.Engine, "Power", out var power), Ui.Stat(Icon.Brake, "Braking", out var braking),
+                Ui.Stat(Icon.Tyre, "Grip", out var grip))
         .Spaced(6).Padded(20, 16).Width(340).Pin(Pin.TopLeft, Theme.Margin, HomeMenu.BelowBar)
         .With(new StatBars { Cars = cars, Power = power, Braking = braking, Grip = grip });
 
@@ -82,7 +92,8 @@ static class CarPanels
         protected override void OnFrame()
         {
             var car = SaveManager.Instance.otherPlayerData.playerData[Cars.CarCounter];
-            foreach (var (bar, value) in (ReadOnlySpan<(Image, float)>)[(Power, car.power), (Braking, car.braking), (Grip, car.grip)])
+            foreach (var (bar, value) in (ReadOnlySpan<(Image, float)>)[(Power, car.power), (Braking, car.braking),
+                (Grip, car.grip)])
                 bar.FillAmount = Maths.MoveTowards(bar.FillAmount, value, 3 * Clock.RealDelta);
         }
     }

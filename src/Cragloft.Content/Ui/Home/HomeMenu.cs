@@ -25,15 +25,17 @@ static class HomeMenu
             Main(menu, daily).With(new Cue { Shown = camera.Lerp_To_Main }, new Cue { Shown = cars.ShowChosenCar }),
             CarPanels.Cars(menu, cars).With(new Cue { Shown = camera.Lerp_To_Garage }),
             CarPanels.Paint(menu, cars),
-            ChoicePanels.Modes().With(new Cue { Shown = camera.Lerp_To_Main }),
-            ChoicePanels.Levels(levels),
-            HomeDialogs.Settings(menu), HomeDialogs.Controls(menu), HomeDialogs.Daily(menu, daily), HomeDialogs.Offers(menu), HomeDialogs.Exit(menu),
+            ModesPanel.Build().With(new Cue { Shown = camera.Lerp_To_Main }),
+            LevelsPanel.Build(levels),
+            HomeDialogs.Settings(menu), HomeDialogs.Controls(menu), HomeDialogs.Daily(menu, daily), HomeDialogs.Offers(menu),
+            HomeDialogs.Exit(menu),
             ArcadePanels.Loading(),
         ];
         foreach (var panel in menu.all_Panels.Skip(1))
             panel.Inactive().WithoutBanners();
         menu.notEnoughPanel = HomeDialogs.NotEnough(menu).Inactive();
-        return Ui.Canvas("Menu", 0, [Bar(menu), .. menu.all_Panels, menu.notEnoughPanel]).With(menu, cars, daily, levels).ClickingButtons();
+        return Ui.Canvas("Menu", 0, [Bar(menu), .. menu.all_Panels, menu.notEnoughPanel]).With(menu, cars, daily, levels)
+            .ClickingButtons();
     }
 
     static SceneObject Bar(PanelsManagers menu)
@@ -48,7 +50,8 @@ static class HomeMenu
         var coins = Ui.Coins().Set<Label>(menu.currencyShowingText.Add).Pin(Pin.TopRight, Theme.Margin, 20);
         return Ui.Layer("Bar", [line, .. menu.all_Panels_Name, coins]);
 
-        SceneObject Heading(string panel, string title) => Ui.TopBar(title, menu.Back_Button).Named($"{panel} heading").Inactive();
+        SceneObject Heading(string panel, string title) =>
+            Ui.TopBar(title, menu.Back_Button).Named($"{panel} heading").Inactive();
     }
 
     static SceneObject Main(PanelsManagers menu, DailyReward daily) => Ui.Layer("MainPanel",

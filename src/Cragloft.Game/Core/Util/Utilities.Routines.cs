@@ -7,7 +7,9 @@ public static partial class Utilities
 {
     const float Arrival = 0.05f;
 
-    /// <summary>Each frame adds a share of the target, so the labels are usually there well before the duration is over.</summary>
+    /// <summary>
+    /// Each frame adds a share of the target, so the labels are usually there well before the duration is over.
+    /// </summary>
     public static IEnumerable<Wait> CountUpToTarget(
         IReadOnlyList<Label>? labels, int startingValue, int targetVal, float duration, float delay = 0, string prefix = "")
     {

@@ -17,7 +17,7 @@ public sealed partial class PlayerScroller
 
     bool PickedIsAllowed => Saved.unlocked_Multi_Colors.Append(Saved.currentColor)
         .Concat(Menu.actual_All_Colors.Where((_, index) => Saved.unlocked_Fixed_Colors.ElementAtOrDefault(index)))
-        .Any(color => Vector4.DistanceSquared(color.ToVector(), Picked.ToVector()) < SameColorDistance);
+        .Any(IsPicked);
 
     /// <summary>Makes the colour panel show what the car on show has.</summary>
     public void OpenPaint()
@@ -41,12 +41,18 @@ public sealed partial class PlayerScroller
         Color_ValueChanged();
     }
 
-    /// <summary>Keeps an allowed colour as the car's own, and takes any other off again.</summary>
+    /// <summary>Keeps an allowed colour as the car's own, and takes a mix that is not unlocked off again.</summary>
     public void Check_If_User_Has_Purchased_That_Color()
     {
         if (PickedIsAllowed)
+        {
             Saved.currentColor = Picked;
-        ApplyColor(Saved.currentColor);
+            Color_ValueChanged();
+        }
+        else if (!Menu.actual_All_Colors.Exists(IsPicked))
+        {
+            ApplyColor(Saved.currentColor);
+        }
     }
 
     public void Add_Color()
@@ -62,6 +68,8 @@ public sealed partial class PlayerScroller
         Check_Locked_Colors();
         ApplyColor_Button(Menu.actual_All_Colors[color]);
     }
+
+    bool IsPicked(Color color) => Vector4.DistanceSquared(color.ToVector(), Picked.ToVector()) < SameColorDistance;
 
     void GetColorValueToSliders(Color color)
     {

@@ -51,7 +51,8 @@ public sealed partial class PlayerScroller : Component
         CheckWhetherCarIsLocked();
     }
 
-    public void ChangePlayerCar(bool isNext) => carSelector((CarCounter + (isNext ? 1 : playerCarDatas.Count - 1)) % playerCarDatas.Count);
+    public void ChangePlayerCar(bool isNext) =>
+        carSelector((CarCounter + (isNext ? 1 : playerCarDatas.Count - 1)) % playerCarDatas.Count);
 
     /// <summary>Goes back to the car that the player drives.</summary>
     public void ShowChosenCar() => carSelector(SaveManager.Record.currentPlayer);

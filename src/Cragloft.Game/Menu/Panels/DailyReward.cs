@@ -26,7 +26,8 @@ public sealed class DailyReward : Component
     static DateTime lastClaimedTime => new(SaveManager.Record.lastClaimedTicks);
     static bool CanClaim => GetTimeToClaim() <= TimeSpan.Zero;
 
-    public static string FormatTime(TimeSpan time) => string.Format("{0:D2}:{1:D2}:{2:D2}", time.Hours, time.Minutes, time.Seconds);
+    public static string FormatTime(TimeSpan time) =>
+        string.Format("{0:D2}:{1:D2}:{2:D2}", time.Hours, time.Minutes, time.Seconds);
 
     public static TimeSpan GetTimeToClaim() => TimeSpan.FromDays(1) - (Clock.Now - lastClaimedTime);
 

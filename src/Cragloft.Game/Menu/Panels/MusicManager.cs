@@ -2,7 +2,9 @@ using Cragloft.Game.Core.Persistence;
 
 namespace Cragloft.Game.Menu.Panels;
 
-/// <summary>Arcade's music and short sounds. The music switch mutes when it is on; the sound switch enables when it is on.</summary>
+/// <summary>
+/// Arcade's music and short sounds. The music switch mutes when it is on; the sound switch enables when it is on.
+/// </summary>
 public sealed class MusicManager : Component
 {
     public AudioClip gameMusic = null!, buttonSound = null!, coinSound = null!, checkPoint = null!;

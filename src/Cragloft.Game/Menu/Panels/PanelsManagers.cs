@@ -36,7 +36,7 @@ public sealed partial class PanelsManagers : ControlChooser
     public void Chnage_Panel(SceneObject panel)
     {
         FillHeading(ShortHeading);
-        if (Visible is { } left && left != panel)
+        if (Visible is { } left)
             previous_Panel.Add(left);
         Show(panel);
     }
@@ -52,7 +52,7 @@ public sealed partial class PanelsManagers : ControlChooser
     {
         if (previous_Panel is [.., var last])
         {
-            previous_Panel.RemoveAt(previous_Panel.Count - 1);
+            previous_Panel.Remove(last);
             Show(last);
         }
         else if (Named(Visible == Named("exit") ? "main" : "exit") is { } question)
@@ -61,7 +61,16 @@ public sealed partial class PanelsManagers : ControlChooser
         }
     }
 
-    public void CheckLastReward(bool isAvailble) => Open(isAvailble ? "daily" : "main");
+    public void CheckLastReward(bool isAvailble)
+    {
+        // A change from the main panel to itself would swallow the first press of the back key.
+        if (Named(isAvailble ? "daily" : "main") is not { } panel)
+            return;
+        if (panel == Visible)
+            TurnOnName(panel);
+        else
+            Chnage_Panel(panel);
+    }
 
     public void IncrementCurrency(int amount) => CurrencyManager.Instance.IncrementCurrency(amount);
 
@@ -109,7 +118,8 @@ public sealed partial class PanelsManagers : ControlChooser
             Back_Button();
     }
 
-    SceneObject? Named(string fragment) => all_Panels.Find(panel => panel.Name.Contains(fragment, StringComparison.OrdinalIgnoreCase));
+    SceneObject? Named(string fragment) =>
+        all_Panels.Find(panel => panel.Name.Contains(fragment, StringComparison.OrdinalIgnoreCase));
 
     void Show(SceneObject panel)
     {
@@ -132,6 +142,7 @@ public sealed partial class PanelsManagers : ControlChooser
     void FillHeading(float amount)
     {
         routine?.Stop();
-        routine = StartRoutine(Utilities.Lerping_Float(headingFill.FillAmount, amount, HeadingSpeed, 0, Utilities.ShowingOn(ShowingImg: headingFill)));
+        routine = StartRoutine(Utilities.Lerping_Float(headingFill.FillAmount, amount, HeadingSpeed, 0,
+            Utilities.ShowingOn(ShowingImg: headingFill)));
     }
 }

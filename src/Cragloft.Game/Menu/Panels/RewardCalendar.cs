@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Cragloft.Game.Menu.Panels;
 
-/// <summary>A calendar of rewards with days numbered from 1: a new one every 24 hours, and from the start again after a missed day.</summary>
+/// <summary>
+/// A calendar of rewards with days numbered from 1: a new one every 24 hours, and from the start again after a missed day.
+/// </summary>
 public sealed class RewardCalendar : Component
 {
     const string DayKey = "LastReward", TimeKey = "LastRewardTime", OffsetKey = "DebugTime";
@@ -24,7 +26,8 @@ public sealed class RewardCalendar : Component
 
     static DateTime Now => Clock.Now.AddHours(Math.Clamp(Preferences.GetInt(OffsetKey), 0, 100_000));
 
-    static DateTime LastClaim => DateTime.TryParseExact(Preferences.GetString(TimeKey), "O", CultureInfo.InvariantCulture, default, out var time) ? time : default;
+    static DateTime LastClaim => DateTime.TryParseExact(Preferences.GetString(TimeKey), "O", CultureInfo.InvariantCulture,
+        default, out var time) ? time : default;
 
     public void Check()
     {

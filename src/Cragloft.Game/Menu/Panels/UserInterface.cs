@@ -4,7 +4,9 @@ namespace Cragloft.Game.Menu.Panels;
 
 public enum RewardState { Claimed, UnClaimed, UnClaimedAvalible }
 
-/// <summary>The panel of a <see cref="RewardCalendar"/> on the same object. It opens by itself when a day can be claimed.</summary>
+/// <summary>
+/// The panel of a <see cref="RewardCalendar"/> on the same object. It opens by itself when a day can be claimed.
+/// </summary>
 public sealed class UserInterface : Component
 {
     public SceneObject canvas = null!;
@@ -48,7 +50,8 @@ public sealed class UserInterface : Component
 
     void InitData()
     {
-        dailyRewadsUI = [.. dailyRewards.rewards.Select((reward, index) => new RewardUI(index + 1, reward.Tile.GetInChildren<Label>()!))];
+        dailyRewadsUI = [.. dailyRewards.rewards.Select((reward, index) =>
+            new RewardUI(index + 1, reward.Tile.GetInChildren<Label>()!))];
         claimButton.Clicked.Add(dailyRewards.Claim);
     }
 

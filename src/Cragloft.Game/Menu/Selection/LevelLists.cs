@@ -23,6 +23,9 @@ public abstract class LevelCell : Component
     public Button btn = null!;
     public SceneObject lockObj = null!, completeObj = null!;
 
+    /// <summary>Marks the furthest level, which is open and not yet won.</summary>
+    public SceneObject frontierObj = null!;
+
     int level;
 
     protected void Show(LevelEntry entry)
@@ -33,6 +36,7 @@ public abstract class LevelCell : Component
         btn.Interactable = entry.isUnlocked;
         lockObj.SetActive(!entry.isUnlocked);
         completeObj.SetActive(level < LevelEntry.Frontier);
+        frontierObj.SetActive(level == LevelEntry.Frontier);
     }
 
     protected void Play(bool isTry) => LevelSelection.Instance.OnLevelClicked(level, isTry);
@@ -61,7 +65,8 @@ public sealed class PooledDataProviderExample : Component
     /// <summary>Seconds that the scroll to the target takes.</summary>
     public float scrollSpeed = 2;
 
-    public List<PooledDataExample> GetData() => LevelEntry.OfCurrentMode((number, unlocked) => new PooledDataExample(number, unlocked));
+    public List<PooledDataExample> GetData() =>
+        LevelEntry.OfCurrentMode((number, unlocked) => new PooledDataExample(number, unlocked));
 
     public void ScrollToTargetObject()
     {
@@ -70,7 +75,8 @@ public sealed class PooledDataProviderExample : Component
             Log.Warning("Scroll view or target object not set in the inspector.");
             return;
         }
-        var (from, to) = (scrollView.Offset, scrollView.Rect.Size / 2 - scrollView.Transform.PointToLocal(targetObject.Transform.Position).XY);
+        var (from, to) = (scrollView.Offset,
+            scrollView.Rect.Size / 2 - scrollView.Transform.PointToLocal(targetObject.Transform.Position).XY);
         StartRoutine(Utilities.Lerp(0, 1, scrollSpeed, share => scrollView.Offset = Vector2.Lerp(from, to, share)));
     }
 

@@ -8,13 +8,19 @@ namespace Cragloft.Game.Menu.Selection;
 public sealed class LevelSelection : Component
 {
     const int TrackMode = 3, TaskMode = 4;
+    const float NumberSize = 150, TaskCountSize = 120;
 
     static readonly RunValue<bool> Trying = new();
 
     public Label level_Text = null!;
 
-    /// <summary>Children of each: the number, two parts of the unlocked look (the second with the caption), and the lock.</summary>
+    /// <summary>
+    /// Children of each: the number, two parts of the unlocked look (the second with the caption), and the lock.
+    /// </summary>
     public List<Button> level_Buttons = [];
+
+    /// <summary>Turns the numbers' font sizes into units of the canvas.</summary>
+    public float numberScale = 1;
 
     bool isLoading;
 
@@ -35,8 +41,13 @@ public sealed class LevelSelection : Component
     public void LevelComlpeteCheck()
     {
         var saved = SaveManager.Record;
-        string caption = saved.currentMode switch { TrackMode => "Track", TaskMode => "Tasks", _ => "Level" };
-        level_Text.Text = caption + " Selection";
+        var (caption, heading, fontSize) = saved.currentMode switch
+        {
+            TrackMode => ("Track", "Track Selection", NumberSize),
+            TaskMode => ("Tasks", "Tasks Selection", TaskCountSize),
+            _ => ("Level", "Level Selection", NumberSize),
+        };
+        level_Text.Text = heading;
         foreach (var (index, button) in level_Buttons.Index())
         {
             var parts = button.Transform.Children;
@@ -45,7 +56,9 @@ public sealed class LevelSelection : Component
             foreach (var part in parts)
                 part.SceneObject.SetActive(button.Interactable != (part == parts[^1]));
             parts[2].GetInChildren<Label>(includeInactive: true)!.Text = caption;
-            parts[0].Require<Label>().Text = saved.currentMode == TaskMode
+            var number = parts[0].Require<Label>();
+            number.FontSize = fontSize * numberScale;
+            number.Text = saved.currentMode == TaskMode
                 ? $"{saved.number_Of_free_Mode_Task_Completed.ElementAtOrDefault(index)} / {TaskBoard.Tasks}"
                 : $"{index + 1:00}";
         }

@@ -29,7 +29,8 @@ public sealed class Scene_Controller : Component
 
     protected override void OnStart() => After(Wait.RealSeconds(initialPause), () =>
     {
-        StartRoutine(Utilities.Lerping(Cam_Controller.Instance.sceneCam.Transform, mainMenuPosition, globalAnimationSpeed, isPositionOnly: false));
+        StartRoutine(Utilities.Lerping(Cam_Controller.Instance.sceneCam.Transform, mainMenuPosition, globalAnimationSpeed,
+            isPositionOnly: false));
         mainPanel.SceneObject.SetActive(true);
     });
 }
@@ -37,9 +38,12 @@ public sealed class Scene_Controller : Component
 /// <summary>Runs a routine when its button is clicked, in place of the one that the last click began.</summary>
 public abstract class RoutineButton : Component
 {
+    /// <summary>The button on its own object, when none is set.</summary>
+    public Button? btn;
+
     protected abstract IEnumerable<Wait> OnClick();
 
-    protected override void OnCreate() => Require<Button>().Clicked.Add(() =>
+    protected override void OnCreate() => (btn ?? Require<Button>()).Clicked.Add(() =>
     {
         StopAllRoutines();
         StartRoutine(OnClick());
@@ -85,7 +89,8 @@ public sealed class FOVLerpButton : RoutineButton
     {
         var camera = Cam_Controller.Instance.sceneCam;
         float from = camera.FieldOfView, change = targetFOV - from;
-        return Utilities.Lerping_Float(0, MathF.Abs(change), speed, delay, done => camera.FieldOfView = from + MathF.CopySign(done, change));
+        return Utilities.Lerping_Float(0, MathF.Abs(change), speed, delay, done =>
+            camera.FieldOfView = from + MathF.CopySign(done, change));
     }
 }
 

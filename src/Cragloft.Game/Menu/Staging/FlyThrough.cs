@@ -22,7 +22,8 @@ public sealed class CameraSmoothMove : Component
             return;
         Loading.SetActive(true);
         int mode = SaveManager.Record.currentMode;
-        After(Wait.RealSeconds(GameManager.LoadingSeconds), () => SceneLoader.Load(SceneLoader.Active.BuildIndex + mode + (mode <= 1 ? 1 : 0)));
+        After(Wait.RealSeconds(GameManager.LoadingSeconds), () =>
+            SceneLoader.Load(SceneLoader.Active.BuildIndex + mode + (mode <= 1 ? 1 : 0)));
     }
 
     protected override void OnFrame()
@@ -49,7 +50,8 @@ public sealed class CameraController_Dunmar : Component
     public Transform player = null!;
     public float rotationSpeed = 1;
 
-    public void OnDrag(Pointer eventData) => Transform.RotateAround(player.Position, Vector3.Up, eventData.Delta.X * rotationSpeed * Clock.Delta);
+    public void OnDrag(Pointer eventData) =>
+        Transform.RotateAround(player.Position, Vector3.Up, eventData.Delta.X * rotationSpeed * Clock.Delta);
 }
 
 /// <summary>Knows whether its widget is being dragged, and passes the drag on.</summary>

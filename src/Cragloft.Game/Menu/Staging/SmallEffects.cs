@@ -9,7 +9,8 @@ public sealed class ImageFillLerp : Component
     public Image img = null!;
     public float speed, delay;
 
-    protected override void OnEnable() => StartRoutine(Utilities.Lerping_Float(img.FillAmount, 1, speed, delay, Utilities.ShowingOn(ShowingImg: img)));
+    protected override void OnEnable() =>
+        StartRoutine(Utilities.Lerping_Float(img.FillAmount, 1, speed, delay, Utilities.ShowingOn(ShowingImg: img)));
 
     protected override void OnDisable() => StopAllRoutines();
 }

@@ -23,7 +23,8 @@ public sealed class HomeJourneyTests : IDisposable
         run.PassSplash(allowAds: false);
         run.ClickAll("Claim", "Close", "Gear");
         run.Slide("Music volume", 0.2f);
-        run.ClickAll("Layout", "Option 1", "Save", "Done", "Play", "Paint", "Colour 4", "Keep colour", "Select", "Hill Climb", "Level 1", "Drive");
+        run.ClickAll("Layout", "Option 1", "Save", "Done", "Play", "Paint", "Colour 4", "Keep colour", "Select", "Hill Climb",
+            "Level 1", "Drive");
         run.UntilArcadeLevel();
         run.DriveArcade();
         run.Click("Home");
@@ -32,7 +33,9 @@ public sealed class HomeJourneyTests : IDisposable
 
         run.Restart("Home");
         Assert.True(coins > 300 && volume < 0.3f);
-        Assert.Equal((coins, volume, 1, 2), (Saved.currentCashValue, PanelsManagers.Instance!.musicSlider.Value, Saved.controllerType, Saved.modeData[0].levelsUnlocked));
+        Assert.Equal((coins, volume, 1, 2),
+            (Saved.currentCashValue, PanelsManagers.Instance!.musicSlider.Value, Saved.controllerType,
+                Saved.modeData[0].levelsUnlocked));
         Assert.Equal(Paints.All[4].Packed(), Saved.CurrentCar.currentColor.Packed());
 
         run.ClickAll("Expedition", "Accept", "Play", "Drive", "Use this");
@@ -62,6 +65,18 @@ public sealed class HomeJourneyTests : IDisposable
 
         run.ClickAll("Checkpoints", "Back", "Free Roam", "Level 1");
         run.Until(() => SceneLoader.Active.Name == "Stunt");
+    }
+
+    [Fact]
+    public void TheBackKeyAsksToQuitAtOnceAndAnUnsavedLayoutIsForgotten()
+    {
+        run.Load("Home");
+        run.Click("Claim");
+        run.Restart("Home");
+        run.Pass(0.2f);
+        run.Press(Key.Escape);
+        run.ClickAll("Stay", "Gear", "Layout", "Option 1", "Close", "Layout", "Save");
+        Assert.Equal(5, Saved.controllerType);
     }
 
     [Fact]
@@ -130,5 +145,6 @@ public sealed class HomeJourneyTests : IDisposable
     [InlineData("flaw", "lawn", 2)]
     [InlineData("", "abc", 3)]
     [InlineData("kitten", "sitting", 3)]
-    public void TheEditDistanceCountsSingleLetterChanges(string from, string to, int distance) => Assert.Equal(distance, Utilities.LevenshteinDistance(from, to));
+    public void TheEditDistanceCountsSingleLetterChanges(string from, string to, int distance) =>
+        Assert.Equal(distance, Utilities.LevenshteinDistance(from, to));
 }
