@@ -5,6 +5,9 @@ sealed class CameraPass(Gpu gpu)
 {
     const int ProjectorPlanes = 6;
 
+    /// <summary>The share of its draw distance at which scenery begins to sink.</summary>
+    const float SinkingShare = 0.75f;
+
     readonly DrawQueue solid = new(gpu), seeThrough = new(gpu);
     readonly SkyPainter sky = new(gpu);
     readonly List<(DrawItem Item, Bounds Bounds)> receivers = [];
@@ -48,9 +51,12 @@ sealed class CameraPass(Gpu gpu)
             {
                 float gap = Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max));
                 bool whole = model.WholeAtHighQuality && quality == Quality.High;
-                var mesh = whole || gap <= model.DrawDistance * settings.DrawDistanceShare ? model.Mesh : model.FarMesh;
-                if (mesh is not null && model.MinimumQuality <= quality)
-                    Gather(model, mesh, bounds, view, frustum.Touches(bounds), shadows?.Covered.Touches(bounds) == true ? shadows : null);
+                float reach = model.DrawDistance * settings.DrawDistanceShare;
+                var mesh = whole || gap <= reach ? model.Mesh : model.FarMesh;
+                if (mesh is null || model.MinimumQuality > quality)
+                    continue;
+                var shading = shadows?.Covered.Touches(bounds) == true ? shadows : null;
+                Gather(model, mesh, bounds, view, frustum.Touches(bounds), shading, model.SinksAway ? reach * SinkingShare : null);
             }
             else if (renderer is QuadRenderer quads && frustum.Touches(bounds))
             {
@@ -59,7 +65,7 @@ sealed class CameraPass(Gpu gpu)
         }
     }
 
-    void Gather(MeshRenderer model, Mesh mesh, Bounds bounds, in ViewUniforms view, bool seen, ShadowMap? shadows)
+    void Gather(MeshRenderer model, Mesh mesh, Bounds bounds, in ViewUniforms view, bool seen, ShadowMap? shadows, float? sinksFrom)
     {
         if (!seen && shadows is null)
             return;
@@ -74,7 +80,7 @@ sealed class CameraPass(Gpu gpu)
             if (model.CastsShadows && !variant.Has(Variant.Blended | Variant.Water))
                 shadows?.Casters.AddSolid(item with { Variant = Variant.Depth }, 0);
             if (seen)
-                Queue(item, bounds, view, model.ReceivesShadows);
+                Queue(item with { SinksFrom = sinksFrom }, bounds, view, model.ReceivesShadows);
         }
     }
 

@@ -6,6 +6,9 @@ namespace Cragloft.Desktop.Rendering;
 /// <summary>One part of a mesh with its material, or a renderer of quads, which has neither.</summary>
 readonly record struct DrawItem(Renderer Renderer, Variant Variant = 0, Mesh? Mesh = null, int Part = 0, Material? Material = null)
 {
+    /// <summary>Metres from the camera beyond which it sinks into the ground; null for what stays where it is.</summary>
+    public float? SinksFrom { get; init; }
+
     /// <summary>Both differ only in their pose, so that one call draws them.</summary>
     public bool IsLike(in DrawItem other) =>
         Mesh == other.Mesh && Part == other.Part && Material == other.Material && Variant == other.Variant
@@ -78,7 +81,7 @@ sealed class DrawQueue(Gpu gpu)
     {
         instances.Clear();
         foreach (int index in sorted)
-            instances.Add(Instance.At(all[index].Renderer.Transform.ToWorld));
+            instances.Add(Instance.At(all[index].Renderer.Transform.ToWorld, all[index].SinksFrom ?? float.MaxValue));
         gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gpu.Gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
     }

@@ -3,15 +3,17 @@ using System.Runtime.InteropServices;
 namespace Cragloft.Desktop.Rendering;
 
 /// <summary>
-/// The pose of one drawn copy of a mesh: the rows of its matrix, and what keeps its normals upright when it is stretched.
+/// The pose of one drawn copy of a mesh: the rows of its matrix, what keeps its normals upright when it is stretched,
+/// and the metres from the camera beyond which it sinks.
 /// </summary>
-readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, Vector4 NormalScale)
+readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, Vector3 NormalScale, float SinksFrom)
 {
-    public static Instance At(in Matrix4x4 toWorld)
+    public static Instance At(in Matrix4x4 toWorld, float sinksFrom)
     {
         var rows = Matrix4x4.Transpose(toWorld);
         var squaredScale = rows.X * rows.X + rows.Y * rows.Y + rows.Z * rows.Z;
-        return new Instance(rows.X, rows.Y, rows.Z, Vector4.One / Vector4.Max(squaredScale, new Vector4(1e-12f)));
+        var normalScale = Vector3.One / Vector3.Max(squaredScale.AsVector3(), new Vector3(1e-12f));
+        return new Instance(rows.X, rows.Y, rows.Z, normalScale, sinksFrom);
     }
 }
 

@@ -43,6 +43,9 @@ public sealed class MeshRenderer() : Renderer
     /// <summary>Beyond this many metres from the camera it is left out.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
+    /// <summary>It sinks into the ground towards the draw distance, so that it does not appear all at once.</summary>
+    public bool SinksAway { get; set; }
+
     /// <summary>A plainer mesh that stands in beyond the draw distance.</summary>
     public Mesh? FarMesh { get; set; }
 

@@ -17,6 +17,7 @@ sealed class LandscapeShots : IShotSet
     public IEnumerable<Shot> Shots =>
     [
         new("scenery-kit", Kit),
+        new("quality-levels", Qualities),
         .. Landscape.All.Select(landscape => new Shot($"landscape-{landscape.Name.ToLowerInvariant()}", run => Tour(run, landscape))),
     ];
 
@@ -39,13 +40,32 @@ sealed class LandscapeShots : IShotSet
         }
     }
 
-    static void Tour(ScriptedRun run, Landscape landscape)
+    /// <summary>One view at each quality.</summary>
+    static void Qualities(ScriptedRun run)
     {
-        int level = 1 + Landscape.All.ToList().IndexOf(landscape) * (Landscape.LevelsEach + 3);
-        World.Of(landscape);
+        var (drive, _) = Start(run, level: 1);
+        drive.Until(() => drive.Driver.Progress >= 45);
+        for (int quality = Quality.Low; quality <= Quality.High; quality++)
+        {
+            Quality.Level = quality;
+            ShadowCast.instance?.SetShadow();
+            run.Picture($"{quality}");
+        }
+    }
+
+    static (LevelDrive Drive, VehicleCameraController Camera) Start(ScriptedRun run, int level)
+    {
+        World.Of(Landscape.OfLevel(level));
         var drive = new LevelDrive(run, LevelDrive.Kit.Build(LevelDrive.Shipped(level)));
         var camera = LevelCamera.Build().Require<VehicleCameraController>();
         camera.target = drive.Car.Transform;
+        return (drive, camera);
+    }
+
+    static void Tour(ScriptedRun run, Landscape landscape)
+    {
+        int level = 1 + Landscape.All.ToList().IndexOf(landscape) * (Landscape.LevelsEach + 3);
+        var (drive, camera) = Start(run, level);
         foreach (var (percent, quality) in Stops)
         {
             Quality.Level = quality;

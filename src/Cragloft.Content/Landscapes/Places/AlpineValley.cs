@@ -58,6 +58,6 @@ static class AlpineValley
         Boulders = [Rocks.Boulder(palette, 1), Rocks.Boulder(palette, 2), Rocks.Boulder(palette, 3)],
         Crags = [.. Enumerable.Range(1, 3).Select(seed => Rocks.Crag(palette, seed).Capped(palette.Ground, 0.6f))],
         Afloat = [Landmarks.Sailboat(Hex(0xE8432F)), Landmarks.Sailboat(Hex(0xFFC533))],
-        Landmarks = [Landmarks.Cabin(Hex(0xC4452F)), Landmarks.Windmill(), Landmarks.Camp()],
+        Landmarks = [Landmarks.Cabin(Hex(0xC4452F)), Landmarks.WindmillTower, Landmarks.Camp()],
     };
 }

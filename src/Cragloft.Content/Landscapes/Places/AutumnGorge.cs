@@ -59,6 +59,6 @@ static class AutumnGorge
         Boulders = [Rocks.Boulder(palette, 1), Rocks.Boulder(palette, 2), Rocks.Boulder(palette, 3)],
         Crags = [.. Enumerable.Range(4, 3).Select(seed => Rocks.Crag(palette, seed).Capped(palette.Ground, 0.6f))],
         Afloat = [Landmarks.Sailboat(Maple)],
-        Landmarks = [Landmarks.Cabin(Hex(0x3E6F7A)), Landmarks.Windmill(), Landmarks.WaterTower()],
+        Landmarks = [Landmarks.Cabin(Hex(0x3E6F7A)), Landmarks.WindmillTower, Landmarks.WaterTower()],
     };
 }

@@ -14,6 +14,21 @@ public static class Landmarks
         Balloon(Color.Hex(0x18A9B8), Plaster),
     ];
 
+    /// <summary>Where the sails sit on the tower.</summary>
+    public static Vector3 WindmillHub { get; } = new(0, 11.6f, 3.3f);
+
+    /// <summary>The land gives turning sails to each one that it plants.</summary>
+    public static Mesh WindmillTower { get; } = new MeshBuilder().Paint(Stone).Lathe([new(3.8f, -4), new(3.5f, 1.5f)], 8)
+        .Paint(Plaster).Lathe([new(3.2f, 1.5f), new(2.1f, 11)], 8, capped: false)
+        .Paint(Color.Hex(0xC4452F)).Lathe([new(2.7f, 11), new(1.8f, 13), new(0, 14.4f)], 8)
+        .Paint(DarkTimber).Box(new(0, 1.4f, 3.2f), new(1.3f, 2.8f, 0.8f)).Box(new(0, 6.5f, 2.4f), new(0.8f, 1.1f, 0.6f))
+        .Cylinder(new(0, 11.6f, 1), new(0, 11.6f, 3.6f), 0.4f, 5).Build("WindmillTower");
+
+    public static Mesh WindmillSails { get; } = Enumerable.Range(0, 4).Aggregate(new MeshBuilder(), (mesh, sail) =>
+        mesh.Placed(default, new(0, 0, 35 + 90 * sail), arm => arm
+            .Paint(DarkTimber).Box(new(0, 4, 0), new(0.25f, 8, 0.25f))
+            .Paint(Color.White).Sheet(new(0, 1.8f, 0), new(0, 8, 0), new(2, 8, 0), new(1.5f, 1.8f, 0)))).Build("WindmillSails");
+
     public static Mesh Cabin(Color roof)
     {
         var mesh = new MeshBuilder().Paint(Stone).Box(new(0, -1.6f, 0), new(6.6f, 4.4f, 8.4f))
@@ -28,21 +43,9 @@ public static class Landmarks
             .Paint(Lamplight).Box(new(1.9f, 2.2f, 0), new(1, 1, 7.95f)).Box(new(3, 2.1f, 0), new(0.15f, 1, 2.4f))).Build("Cabin");
     }
 
-    public static Mesh Windmill()
-    {
-        var mesh = new MeshBuilder().Paint(Stone).Lathe([new(3.8f, -4), new(3.5f, 1.5f)], 8)
-            .Paint(Plaster).Lathe([new(3.2f, 1.5f), new(2.1f, 11)], 8, capped: false)
-            .Paint(Color.Hex(0xC4452F)).Lathe([new(2.7f, 11), new(1.8f, 13), new(0, 14.4f)], 8)
-            .Paint(DarkTimber).Box(new(0, 1.4f, 3.2f), new(1.3f, 2.8f, 0.8f)).Box(new(0, 6.5f, 2.4f), new(0.8f, 1.1f, 0.6f))
-            .Cylinder(new(0, 11.6f, 1), new(0, 11.6f, 3.6f), 0.4f, 5);
-        for (int sail = 0; sail < 4; sail++)
-        {
-            mesh.Placed(new(0, 11.6f, 3.3f), new(0, 0, 35 + 90 * sail), arm => arm
-                .Paint(DarkTimber).Box(new(0, 4, 0), new(0.25f, 8, 0.25f))
-                .Paint(Color.White).Sheet(new(0, 1.8f, 0), new(0, 8, 0), new(2, 8, 0), new(1.5f, 1.8f, 0)));
-        }
-        return mesh.Build("Windmill");
-    }
+    /// <summary>A whole windmill, standing still.</summary>
+    public static Mesh Windmill() =>
+        new MeshBuilder().Add(WindmillTower).Placed(WindmillHub, default, hub => hub.Add(WindmillSails)).Build("Windmill");
 
     public static Mesh WaterTower()
     {

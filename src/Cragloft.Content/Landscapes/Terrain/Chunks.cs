@@ -1,24 +1,41 @@
 using System.Collections.Concurrent;
 using Cragloft.Content.Landscapes.Scenery;
+using Cragloft.Game.Level.Movers;
 
 namespace Cragloft.Content.Landscapes.Terrain;
 
 /// <summary>All scenery of one detail on one square of the map.</summary>
-sealed record Chunk(Detail Detail, Mesh Mesh, Mesh? FarMesh)
+record Chunk(Detail Detail, Mesh Mesh, Mesh? FarMesh)
 {
     static readonly Material Water = new("Water") { Shader = Shader.Water };
 
     bool IsWater => Detail == Detail.Water;
 
-    public SceneObject Show() => new SceneObject(Detail.Name).With(new MeshRenderer(Mesh, IsWater ? Water : Surfaces.Matt)
+    public virtual SceneObject Show() => new SceneObject(Detail.Name).With(new MeshRenderer(Mesh, IsWater ? Water : Surfaces.Matt)
     {
         FarMesh = FarMesh,
         MinimumQuality = Detail.MinimumQuality,
         DrawDistance = Detail.DrawDistance,
+        SinksAway = FarMesh is null && float.IsFinite(Detail.DrawDistance),
         WholeAtHighQuality = Detail.WholeAtHighQuality,
         CastsShadows = Detail.CastsShadows,
         ReceivesShadows = !IsWater,
     }).OnLayer(IsWater ? Layers.Water : Layers.Scenery).Static();
+}
+
+/// <summary>The sails of one windmill, which turn and so cannot be merged with the rest.</summary>
+sealed record Sails(Detail Detail, Matrix4x4 MillPose) : Chunk(Detail, Landmarks.WindmillSails, null)
+{
+    const float DegreesPerSecond = -28;
+
+    public override SceneObject Show()
+    {
+        Matrix4x4.Decompose(MillPose, out var scale, out var facing, out _);
+        return new SceneObject("Sails").At(Vector3.Transform(Landmarks.WindmillHub, MillPose)).Turned(facing).Scaled(scale.X)
+            .With(new MeshRenderer(Mesh, Surfaces.Matt) { CastsShadows = false })
+            .With(new Rotate { speed = Vector3.Forward * DegreesPerSecond })
+            .OnLayer(Layers.Scenery);
+    }
 }
 
 /// <summary>Sorts scenery into squares of the map, so that each is one draw and is left out when it is out of view.</summary>
@@ -30,6 +47,7 @@ sealed class Chunks(float squareSize)
     static readonly ConcurrentDictionary<Mesh, Mesh> StandIns = [];
 
     readonly Dictionary<(Detail Detail, int X, int Z), (MeshBatch Near, MeshBatch Far)> batches = [];
+    readonly List<Sails> sails = [];
 
     /// <summary>What is drawn of a square from within the detail's draw distance, and from beyond it.</summary>
     public (MeshBatch Near, MeshBatch Far) At(Vector3 spot, Detail detail)
@@ -45,6 +63,8 @@ sealed class Chunks(float squareSize)
         near.Add(model, pose, shade);
         if (detail.SeenFromAfar)
             far.Add(StandIns.GetOrAdd(model, StandIn), pose, shade);
+        if (model == Landmarks.WindmillTower)
+            sails.Add(new Sails(detail, pose));
     }
 
     public Chunk[] Build()
@@ -55,7 +75,7 @@ sealed class Chunks(float squareSize)
             var ((detail, _, _), (near, far)) = squares[i];
             chunks[i] = new Chunk(detail, near.Build(detail.Name), detail.SeenFromAfar ? far.Build(detail.Name) : null);
         });
-        return chunks;
+        return [.. chunks, .. sails];
     }
 
     static Mesh StandIn(Mesh model) =>
