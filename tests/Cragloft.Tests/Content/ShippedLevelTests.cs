@@ -1,6 +1,7 @@
 using Cragloft.Content.Cars;
 using Cragloft.Content.Landscapes;
 using Cragloft.Content.Roads;
+using Cragloft.Dev.Driving;
 using Cragloft.Dev.Levels;
 using Cragloft.Game.Core.Model;
 using Cragloft.Game.Level.Format;
@@ -22,6 +23,13 @@ public sealed class ShippedLevelTests
             Assert.True(drive.Seconds < table[level - 1].BestTime && drive.Seconds is > 22 and < 78,
                 $"Level {level}: {drive.Seconds} s");
         });
+    }
+
+    [Fact]
+    public void APersonOnKeysFinishesEarlyLevelsFlatOutAndLateOnesWithCare()
+    {
+        Parallel.For(1, 11, level => Assert.True(LevelDrive.Run(level, habits: Habits.Reckless).Finished, $"Level {level}"));
+        Parallel.For(85, 101, level => Assert.True(LevelDrive.Run(level, habits: Habits.Careful).Finished, $"Level {level}"));
     }
 
     [Fact]

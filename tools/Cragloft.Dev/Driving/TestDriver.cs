@@ -8,8 +8,8 @@ public readonly record struct Controls(float Throttle, float Brake, float Steer)
 /// </summary>
 public sealed class TestDriver
 {
-    /// <summary>It steers for the point that lies this far ahead: some metres, and some seconds of travel.</summary>
-    const float LeastLookAhead = 4, LookAheadSeconds = 0.3f;
+    /// <summary>At rest it steers for the point that lies this many metres ahead.</summary>
+    const float LeastLookAhead = 4;
 
     /// <summary>How strongly it answers a car that turns more or less than it meant.</summary>
     const float YawCorrection = 0.9f;
@@ -23,13 +23,17 @@ public sealed class TestDriver
     readonly VehicleController car;
     readonly Course course;
     readonly SpeedPlan plan;
+    readonly Habits habits;
+    readonly Fingers? fingers;
     readonly bool[] heldKeys = new bool[Enum.GetValues<Key>().Length];
     float furthest, secondsWithoutGain;
 
     /// <summary>Plans for the car as it is tuned now, from wherever on the line it stands.</summary>
-    public TestDriver(VehicleController car, IReadOnlyList<CoursePoint> line)
+    public TestDriver(VehicleController car, IReadOnlyList<CoursePoint> line, Habits? habits = null)
     {
         this.car = car;
+        this.habits = habits ?? Habits.Machine;
+        fingers = this.habits.LagSeconds > 0 ? new Fingers(this.habits.LagSeconds) : null;
         course = new Course(line);
         plan = new SpeedPlan(course, car);
         furthest = Progress = course.Nearest(car.Transform.Position, 0, course.Length);
@@ -67,7 +71,9 @@ public sealed class TestDriver
             Hold(key, false);
     }
 
-    public Controls Decide()
+    public Controls Decide() => fingers?.Press(Wish()) ?? Wish();
+
+    Controls Wish()
     {
         Progress = course.Nearest(car.Transform.Position, Progress, SearchReach);
         secondsWithoutGain += car.Enabled && !car.Body.IsKinematic ? Clock.Delta : 0;
@@ -80,7 +86,8 @@ public sealed class TestDriver
         if (secondsWithoutGain % (2 * SecondsToBackOff) is > SecondsToBackOff and < SecondsToBackOff + BackOffSeconds)
             return new Controls(-1, 0, -steer);
 
-        float wanting = MathF.Min(plan.At(Progress), plan.At(Progress + speed * ReactionSeconds)) - speed;
+        float ahead = speed * (ReactionSeconds + habits.LagSeconds);
+        float wanting = MathF.Min(plan.At(Progress), plan.At(Progress + ahead)) * habits.Pace - speed;
         return new Controls(Maths.Clamp01(wanting + 0.5f), Maths.Clamp01(-wanting - 0.3f), steer);
     }
 
@@ -88,7 +95,7 @@ public sealed class TestDriver
     float SteerFor(float speed)
     {
         var pose = car.Transform;
-        var toGoal = (course.At(Progress + LeastLookAhead + speed * LookAheadSeconds) - pose.Position).OnPlane(pose.Up);
+        var toGoal = (course.At(Progress + LeastLookAhead + speed * habits.LookAheadSeconds) - pose.Position).OnPlane(pose.Up);
         var heading = (pose.Forward * 3 + (speed > 0 ? car.Body.Velocity : default)).OnPlane(pose.Up);
         float bearing = Math.Clamp(Vector3.SignedAngle(heading, toGoal, pose.Up), -90, 90) * Maths.DegToRad;
         float bend = 2 * MathF.Sin(bearing) / MathF.Max(toGoal.Length(), 1);

@@ -23,7 +23,7 @@ public sealed class LevelDrive
     readonly Crash crash;
 
     /// <param name="stage">Built from <see cref="Kit"/>.</param>
-    public LevelDrive(ScriptedRun run, LevelStage stage, string carName = FirstCar)
+    public LevelDrive(ScriptedRun run, LevelStage stage, string carName = FirstCar, Habits? habits = null)
     {
         this.run = run;
         passages = stage.Root.GetAllInChildren<Passage>();
@@ -31,7 +31,7 @@ public sealed class LevelDrive
         Car = Fleet.Drivable(carName).Controller;
         crash = Car.SceneObject.Add<Crash>();
         Car.Reset(start.Position, start.Rotation);
-        Driver = DriverOf(Car, stage.Root);
+        Driver = DriverOf(Car, stage.Root, habits);
     }
 
     /// <summary>Its gates and coins note when the car passes, and the coins vanish.</summary>
@@ -41,19 +41,20 @@ public sealed class LevelDrive
     public TestDriver Driver { get; }
 
     /// <summary>A test driver for the level that stands under a root.</summary>
-    public static TestDriver DriverOf(VehicleController car, SceneObject levelRoot) =>
-        new(car, [.. RoadLine.Of(levelRoot).Points.Select(point => new CoursePoint(point.Position, point.Width))]);
+    public static TestDriver DriverOf(VehicleController car, SceneObject levelRoot, Habits? habits = null) =>
+        new(car, [.. RoadLine.Of(levelRoot).Points.Select(point => new CoursePoint(point.Position, point.Width))], habits);
 
     public static CurrentLevelSaver.LevelData Shipped(int level) => Json.Read<CurrentLevelSaver.LevelData>(
         LevelFiles.Shipped($"Level{level}") ?? throw new ArgumentException($"There is no level {level}."));
 
     /// <summary>Drives a level through its landscape in a run of its own, one physics step a frame.</summary>
     /// <param name="record">Stands in for the shipped file.</param>
-    public static DriveResult Run(int level, string carName = FirstCar, CurrentLevelSaver.LevelData? record = null)
+    public static DriveResult Run(int level, string carName = FirstCar, CurrentLevelSaver.LevelData? record = null,
+        Habits? habits = null)
     {
         using var run = new ScriptedRun { FrameSeconds = Clock.PhysicsDelta };
         World.Of(Landscape.OfLevel(level));
-        return new LevelDrive(run, Kit.Build(record ?? Shipped(level)), carName).ToTheFinish();
+        return new LevelDrive(run, Kit.Build(record ?? Shipped(level)), carName, habits).ToTheFinish();
     }
 
     public DriveResult ToTheFinish()
