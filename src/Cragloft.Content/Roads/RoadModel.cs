@@ -24,7 +24,7 @@ sealed class RoadModel
     static readonly Vector3 DeckAngles = new(-90, 0, 0);
 
     readonly PerLandscape<Mesh> deck, flanks, farFlanks, trimmings, undergrowth, fences;
-    readonly Lazy<Mesh> ground, fenceWalls;
+    readonly Lazy<Mesh> ground, fenceWalls, edges;
     readonly Lazy<Mesh?> walls;
     readonly Lazy<RoadPoint[]> way;
     readonly Lazy<Vector3[]> bed;
@@ -59,6 +59,7 @@ sealed class RoadModel
         ground = new(() => new MeshBuilder().Placed(default, -DeckAngles, mesh => mesh.Add(RoadCollision.Ground(course))).Build());
         walls = new(() => RoadCollision.Walls(course));
         fenceWalls = new(() => RoadCollision.Fences(FenceRuns()));
+        edges = new(() => RoadCollision.Roadside(course));
         way = new(() => course.Way());
         bed = new(() => Array.ConvertAll(course.Whole.Every(5), along => course.Point(along)));
 
@@ -87,26 +88,31 @@ sealed class RoadModel
     {
         var shape = Course.Shape;
         float halfWidth = MathF.Max(shape.Width, shape.EndWidth ?? 0) / 2 + RoadShape.Verge;
-        model.With(new RoadBed { Line = bed.Value, HalfWidth = halfWidth, Bridge = shape.Has(Features.Bridge) });
+        bool bridge = shape.Has(Features.Bridge);
+        model.With(new RoadBed { Line = bed.Value, HalfWidth = halfWidth, Bridge = bridge });
         model.Holding(
             new SceneObject("Flanks").Dressed(flanks).PlainerBeyond(DetailDistance, farFlanks).As(out var roadside),
             Near(new SceneObject("Trimmings").Dressed(trimmings, Surfaces.Matt, Surfaces.Glowing), TrimmingsDistance,
-                castsShadows: true),
-            Near(new SceneObject("Undergrowth").Dressed(undergrowth), UndergrowthDistance, castsShadows: false));
+                castsShadows: true, sinks: !bridge),
+            Near(new SceneObject("Undergrowth").Dressed(undergrowth), UndergrowthDistance, castsShadows: false, sinks: true)
+                .Then(plants => plants.Require<MeshRenderer>().MinimumQuality = Quality.Medium));
+
+        // On an object of their own, as the camera hides whatever it touches.
+        model.Holding(new SceneObject("Edges").With(new MeshCollider(edges.Value) { Material = Slippery }));
         if (walls.Value is { } solid)
             roadside.Add(new MeshCollider(solid) { Material = Slippery });
         if (shape.Has(Features.Fences))
         {
             var fence = new SceneObject(FenceName).Dressed(fences).With(new MeshCollider(fenceWalls.Value) { Material = Slippery });
-            model.Holding(Near(fence, TrimmingsDistance, castsShadows: true));
+            model.Holding(Near(fence, TrimmingsDistance, castsShadows: true, sinks: true));
         }
         return model;
     }
 
-    static SceneObject Near(SceneObject shown, float distance, bool castsShadows)
+    static SceneObject Near(SceneObject shown, float distance, bool castsShadows, bool sinks)
     {
         var renderer = shown.Require<MeshRenderer>();
-        (renderer.DrawDistance, renderer.CastsShadows) = (distance, castsShadows);
+        (renderer.DrawDistance, renderer.CastsShadows, renderer.SinksAway) = (distance, castsShadows, sinks);
         return shown;
     }
 }

@@ -7,9 +7,10 @@ sealed class Massif(Land land, RoadTrace road)
     public const float Radius = 400;
 
     /// <summary>
-    /// How far the land stays under the driving surface, and how far beyond its edge; a facet is too coarse to come closer.
+    /// How far the land stays under the driving surface, and how far beyond its edge. Touching the land ends a run,
+    /// so it lies deep enough to be seen as a drop.
     /// </summary>
-    const float Headroom = 2.4f, Margin = 3.5f;
+    const float Headroom = 5, Margin = 3.5f;
 
     const float PeakHeight = 24, PeakDistance = 40, GorgeDepth = 26, GorgeWall = 2.6f, Reach = 170, Rim = 60;
 

@@ -10,6 +10,9 @@ static class Cliffs
     const int Corners = 6;
     const float BandHeight = 5;
 
+    /// <summary>The height of an arch, and the radius of its legs.</summary>
+    const float Crown = 14, Girth = 4.6f;
+
     /// <summary>The stretch of a piece that its cliffs stand along.</summary>
     public static Stretch Reach(RoadCourse course) => new(6, course.Length - 6);
 
@@ -54,11 +57,24 @@ static class Cliffs
                 + random.InsideSphere() * MathF.Min(depth * 0.4f, radius * 0.2f));
     }
 
+    /// <summary>What a car meets of an arch.</summary>
+    public static MeshBuilder AddSolidArchLegs(this MeshBuilder mesh, RoadCourse course)
+    {
+        foreach (int side in Strips.Sides)
+        {
+            var foot = course.Point(course.Length / 2, side * ArchReach(course));
+            mesh.Cylinder(foot + Vector3.Down * Flanks.Depth, foot + Vector3.Up * Crown, Girth * 1.4f, 8, Girth);
+        }
+        return mesh;
+    }
+
+    /// <summary>Metres from the middle of the road to the middle of an arch's leg.</summary>
+    static float ArchReach(RoadCourse course) => course.HalfWidth(course.Length / 2) + RoadShape.Verge + Girth * 1.35f;
+
     /// <summary>A gate of rock: two shoulders, and a row of blocks wedged between them over the road.</summary>
     static void AddArch(MeshBuilder mesh, RoadCourse course, Landscape landscape, Random random)
     {
-        const float Crown = 14, Girth = 4.6f;
-        float middle = course.Length / 2, reach = course.HalfWidth(middle) + RoadShape.Verge + Girth * 1.35f;
+        float middle = course.Length / 2, reach = ArchReach(course);
         foreach (int side in Strips.Sides)
         {
             var top = course.Point(middle, side * reach) + Vector3.Up * (Crown + side * 1.5f);

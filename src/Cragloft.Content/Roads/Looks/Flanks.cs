@@ -8,13 +8,18 @@ namespace Cragloft.Content.Roads.Looks;
 static class Flanks
 {
     public const float Depth = 16, Spread = 8;
-    const int VergeBands = 3;
+
+    /// <summary>
+    /// The lip of bare rock that ends a verge, in metres out from the road's edge and up. It shows where the firm ground
+    /// stops, and turns back a car that only brushes it.
+    /// </summary>
+    public const float LipOut = 2.7f, LipHeight = 0.4f;
 
     /// <summary>The cross-section from the road's edge outward and down, and how far each of its points may stray both ways.</summary>
     static readonly (float Out, float Up, float StrayOut, float StrayUp)[] Section =
     [
-        (0.25f, 0.03f, 0.55f, 0), (1.3f, 0.1f, 0.25f, 0.06f), (2.45f, 0, 0.45f, 0.08f), (3.3f, -0.7f, 0.5f, 0.3f),
-        (3.9f, -2.8f, 0.7f, 0.8f), (5.5f, -7, 1.3f, 1.6f), (Spread, -Depth, 1.5f, 0),
+        (0.25f, 0.03f, 0.55f, 0), (RoadShape.Verge, 0.07f, 0.25f, 0.04f), (LipOut, LipHeight, 0.15f, 0.15f),
+        (3.4f, -0.7f, 0.4f, 0.3f), (3.9f, -2.8f, 0.7f, 0.8f), (5.5f, -7, 1.3f, 1.6f), (Spread, -Depth, 1.5f, 0),
     ];
 
     public static MeshBuilder AddFlanks(this MeshBuilder mesh, RoadCourse course, Palette palette)
@@ -32,8 +37,8 @@ static class Flanks
         }
         return mesh;
 
-        Color Paint(int row, int band, int half) => (band < VergeBands
-            ? Color.Lerp(palette.Verge, band == 0 ? palette.GroundLight : palette.GroundShade, random.Range(0, 0.25f + 0.15f * band))
+        Color Paint(int row, int band, int half) => (band == 0
+            ? Color.Lerp(palette.Verge, half == 0 ? palette.GroundLight : palette.GroundShade, random.Range(0, 0.3f))
             : palette.Strata[(band + (row + half) / 5) % palette.Strata.Length]).Shaded(random.Range(0.94f, 1.04f));
     }
 
@@ -74,36 +79,5 @@ static class Flanks
     {
         var middle = (outline[Section.Length - 1] + outline[Section.Length]) / 2;
         mesh.Fan([.. outline.Select(point => point + Vector3.Down * 0.04f)], middle + outward * 1.6f + Vector3.Down * 6);
-    }
-
-    /// <summary>Boulders, bushes and trees that break the line of the verge.</summary>
-    public static MeshBuilder AddOutcrops(this MeshBuilder mesh, RoadCourse course, Landscape landscape)
-    {
-        var (flora, random) = (landscape.Flora, new Random(course.Seed + 3));
-        var open = Strips.Sides.Where(side => !course.Shape.HasCliff(side));
-        foreach (var (stretch, side) in course.Grounded.SelectMany(stretch => open.Select(side => (stretch, side))))
-        {
-            for (float along = stretch.From + random.Range(2, 7); along < stretch.To - 2; along += random.Range(4.5f, 10))
-            {
-                float radius = random.Range(1.3f, 2.7f), kind = random.NextSingle();
-                var center = course.Beside(along, side, RoadShape.Verge + 0.3f + radius, -random.Range(0.7f, 1.5f) * radius);
-                if (kind < 0.45f)
-                {
-                    mesh.Paint(random.Pick(landscape.Palette.Strata)).Lump(center, new Vector3(1, 1.7f, 1) * radius, random, 0.25f);
-                }
-                else if (kind < 0.8f)
-                {
-                    mesh.Stand(random.Pick(flora.Bushes), course.Beside(along, side, 2.6f, -0.25f), random.Range(0, 360),
-                        random.Range(0.6f, 1));
-                }
-                else
-                {
-                    var top = course.Beside(along, side, RoadShape.Verge + 3.2f, -0.9f);
-                    mesh.AddPillar(landscape.Palette, top, 2.6f, Depth * 0.7f, random);
-                    mesh.Stand(random.Pick(flora.Trees), top, random.Range(0, 360), random.Range(0.65f, 0.95f));
-                }
-            }
-        }
-        return mesh;
     }
 }

@@ -26,7 +26,7 @@ static class RoadCollision
             foreach (int side in Strips.Sides)
             {
                 mesh.Strip([.. stretch.Every(7).Select(along => (Vector3[])
-                    [course.Beside(along, side, RoadShape.Verge, -0.3f),
+                    [course.Beside(along, side, Flanks.LipOut, -0.3f),
                         course.Beside(along, side, Flanks.Spread, -Flanks.Depth)])], side);
             }
         }
@@ -52,6 +52,20 @@ static class RoadCollision
                 Wall(mesh, Cliffs.Reach(course).Every(4).Select(along => course.Beside(along, side, RoadShape.Verge)), CliffHeight);
         }
         return course.Shape.Has(Features.Bridge | Features.Cliffs) ? mesh.Build() : null;
+    }
+
+    /// <summary>The lips of the verges, and the rocks, trunks and arches beyond them.</summary>
+    public static Mesh Roadside(RoadCourse course)
+    {
+        var mesh = new MeshBuilder();
+        foreach (var (stretch, side) in course.Grounded.SelectMany(stretch => Strips.Sides.Select(side => (stretch, side))))
+        {
+            mesh.Strip([.. Deck.Rows(course, stretch).Select(along => (Vector3[])
+                [course.Beside(along, side, RoadShape.Verge), course.Beside(along, side, Flanks.LipOut, Flanks.LipHeight)])], side);
+        }
+        if (!course.Shape.Has(Features.Bridge))
+            mesh.AddSolidOutcrops(course);
+        return (course.Shape.Has(Features.Arch) ? mesh.AddSolidArchLegs(course) : mesh).Build();
     }
 
     public static Mesh Fences(IEnumerable<Vector3[]> runs) =>
