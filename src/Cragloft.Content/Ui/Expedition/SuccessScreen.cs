@@ -19,6 +19,9 @@ static class SuccessScreen
             Buttons(view));
         dialog.DialogWidth(Width).Tinted(Color.Clear).Set<PopIn>(window => window.SceneObject
             .Spaced(10).Pin(Pin.Right, 16, -14).Set<Layout>(layout => layout.Padding = new Insets(20, 58, 20, 26)));
+
+        // The ad that follows a win holds game time, so the show waits until it can be seen.
+        dialog.GetAllInChildren<KeyedAnimation>(includeInactive: true).ForEach(step => step.InRealTime = false);
         return [Celebration.Confetti(), dialog];
     });
 

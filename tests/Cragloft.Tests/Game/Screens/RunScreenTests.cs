@@ -1,6 +1,7 @@
 using Cragloft.Game.Core.Context;
 using Cragloft.Game.Core.Model;
 using Cragloft.Game.Level.Hud;
+using Cragloft.Game.Screens.End;
 
 namespace Cragloft.Tests.Game.Screens;
 
@@ -8,8 +9,6 @@ namespace Cragloft.Tests.Game.Screens;
 public sealed class RunScreenTests : IDisposable
 {
     readonly ScriptedRun run = new() { FrameSeconds = 1f / 30 };
-
-    public RunScreenTests() => run.RefuseAds();
 
     IPlayerModel Player => run.Model<IPlayerModel>();
     IGameModel Game => run.Model<IGameModel>();
@@ -27,7 +26,12 @@ public sealed class RunScreenTests : IDisposable
         // Beyond the finish line nothing may interrupt the run.
         run.Press(Key.Escape);
         run.Click("Gear");
-        run.UntilSees("Level complete");
+        run.Until(() => run.Screen == GameElement.SuccessScreen);
+
+        // The stars wait for the ad to go.
+        run.Pass(5);
+        run.CloseAd();
+        Assert.Equal(0, SceneObject.Find<SuccessScreenView>()!.StarContainer[2].Transform.LocalScale.X);
         Assert.Empty(run.ReachableControls);
 
         run.Click("Share");
@@ -47,6 +51,7 @@ public sealed class RunScreenTests : IDisposable
     [InlineData(100, "OK", true)]
     public void APanelAfterAWinLeadsBackToTheResultAndRetryToTheSameLevel(int level, string answer, bool asksAgain)
     {
+        run.RefuseAds();
         run.EnterLevel(level);
         Game.State = GameState.Completed;
         run.Raise(GameEvent.Success);
@@ -92,6 +97,7 @@ public sealed class RunScreenTests : IDisposable
     [InlineData("Garage", GameElement.GarageScreen)]
     public void APauseInTheFirstMomentIsNotLeftInTheDarkAndEveryWayOutRunsTimeAgain(string button, GameElement screen)
     {
+        run.RefuseAds();
         run.EnterLevel();
         run.Press(Key.Escape);
         run.Pass(1.5f);
@@ -134,6 +140,7 @@ public sealed class RunScreenTests : IDisposable
 
     void FallAfterCheckpoint(int coins)
     {
+        run.RefuseAds();
         run.EnterLevel();
         Player.Coin = coins;
         run.DriveLevel(() => Game.LastCheckPoint is not null);
