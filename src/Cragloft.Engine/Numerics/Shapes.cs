@@ -36,10 +36,13 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public static Bounds Around(ReadOnlySpan<Vector3> points)
     {
-        var bounds = points.IsEmpty ? default : new Bounds(points[0], points[0]);
+        var (min, max) = points.IsEmpty ? default : (points[0], points[0]);
         foreach (var point in points)
-            bounds = bounds.Including(new Bounds(point, point));
-        return bounds;
+        {
+            min = Vector3.MinNative(min, point);
+            max = Vector3.MaxNative(max, point);
+        }
+        return new Bounds(min, max);
     }
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));

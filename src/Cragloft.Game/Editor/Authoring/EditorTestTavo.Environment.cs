@@ -87,11 +87,12 @@ public sealed partial class EditorTestTavo
         var renderers = roadParent.GetAllInChildren<MeshRenderer>().FindAll(renderer => renderer.Mesh is not null);
         if (renderers.Count == 0)
             return;
-        var mesh = MeshCombiner.Combine("Combined", renderers.Select(renderer => (renderer.Mesh!, renderer.Transform.ToWorld)));
+        var placed = renderers.Select(renderer => (renderer.Mesh!, renderer.Transform.ToWorld));
+        var mesh = MeshCombiner.Combine("Combined", placed, keepNormals: false);
         var material = renderers[0].SharedMaterials[0].Copy();
         material.Color = Color.White;
         combinedMesh?.DestroyNow();
-        combinedMesh = new SceneObject("CombinedMesh").With(new MeshRenderer(AutoWeld(mesh), material));
+        combinedMesh = new SceneObject("CombinedMesh").With(new MeshRenderer(Welding.WeldInPlace(mesh), material));
     }
 
     /// <summary>The numbers of the built-in sets and of those that the author saved.</summary>
@@ -100,7 +101,8 @@ public sealed partial class EditorTestTavo
         string folder = Path.GetDirectoryName(LevelFiles.EnvironmentSet(0))!;
         string[] files = Directory.Exists(folder) ? Directory.GetFiles(folder, SetPrefix + "*.json") : [];
         return BuiltIn.NamesIn(SetsFolder).Concat(files.Select(file => Path.GetFileNameWithoutExtension(file)))
-            .Select(name => int.TryParse(name[SetPrefix.Length..], CultureInfo.InvariantCulture, out int number) ? number : (int?)null)
+            .Select(name => name[SetPrefix.Length..])
+            .Select(digits => int.TryParse(digits, CultureInfo.InvariantCulture, out int number) ? number : (int?)null)
             .OfType<int>().Distinct().Order();
     }
 

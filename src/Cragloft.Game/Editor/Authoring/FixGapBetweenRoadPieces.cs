@@ -42,14 +42,14 @@ public sealed class FixGapBetweenRoadPieces : Component
         {
             var first = Transform.Children[0].GetInChildren<MeshRenderer>() ?? renderers[0];
             var merged = MeshCombiner.Combine(SceneObject.Name,
-                renderers.Select(renderer => (renderer.Mesh!, renderer.Transform.ToWorld)));
+                renderers.Select(renderer => (renderer.Mesh!, renderer.Transform.ToWorld)), keepNormals: false);
             new SceneObject("_Mesh").Add(new MeshRenderer(AutoWeld(merged, SeamWidth), [.. first.SharedMaterials.Take(1)]));
         }
     }
 
     /// <summary>
-    /// Each vertex meets the unmoved vertices before it in their order, and jumps onto every one that is near where it is by then.
-    /// A grid finds the next such vertex without looking at all of them.
+    /// Each vertex meets the unmoved vertices before it in their order, and jumps onto every one that is near where it is by
+    /// then. A grid finds the next such vertex without looking at all of them.
     /// </summary>
     static Vector3[] Welded(Vector3[] vertices, float threshold)
     {
@@ -76,7 +76,8 @@ public sealed class FixGapBetweenRoadPieces : Component
             var (low, high) = (CellOf(point - new Vector3(threshold)), CellOf(point + new Vector3(threshold)));
             for (int corner = 0; corner < 8; corner++)
             {
-                var key = new Vector3(corner % 2 == 0 ? low.X : high.X, corner % 4 < 2 ? low.Y : high.Y, corner < 4 ? low.Z : high.Z);
+                var key = new Vector3(
+                    corner % 2 == 0 ? low.X : high.X, corner % 4 < 2 ? low.Y : high.Y, corner < 4 ? low.Z : high.Z);
                 if (!cells.TryGetValue(key, out var cell))
                     continue;
                 int found = cell.BinarySearch(after + 1);

@@ -1,96 +1,136 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+
 namespace Cragloft.Game.Editor.Surroundings;
 
 /// <summary>Joins each vertex of a mesh with the first later one that lies on top of it.</summary>
 static class Welding
 {
-    const float Reach = 0.05f, CellSize = 0.8f;
-
-    /// <summary>Neighbouring vertices are nearly always found this close by in the list, which spares the search by place.</summary>
-    const int NearbyIndexes = 12;
+    /// <summary>The work is over before the runtime would get round to optimising it.</summary>
+    const MethodImplOptions Hot = MethodImplOptions.AggressiveOptimization;
 
     /// <summary>The vertex count stays; a joined vertex is just no longer referred to.</summary>
-    public static Mesh Weld(Mesh mesh)
+    public static Mesh Weld(Mesh mesh) => WeldInPlace(
+        new Mesh([.. mesh.Positions], mesh.Triangles.ToArray()) { Name = mesh.Name, Uvs = [.. mesh.Uvs], Colors = mesh.Colors });
+
+    /// <summary>Uses up a mesh that nothing else holds. For a long road, copying it takes as long as welding it.</summary>
+    public static Mesh WeldInPlace(Mesh mesh)
     {
-        var vertices = mesh.Positions;
-        Vector3[] welded = [.. vertices];
-        Vector2[] uvs = [.. mesh.Uvs];
-        int[] matches = FirstMatches(vertices), replacements = [.. Enumerable.Range(0, vertices.Length)];
-        for (int i = 0; i < vertices.Length; i++)
+        var (vertices, uvs, triangles) = (mesh.Positions, mesh.Uvs, mesh.Triangles);
+        int[] matches = new VertexGrid(vertices).FirstMatches();
+        for (int i = 0; i < uvs.Length; i++)
         {
-            if (matches[i] is not (>= 0 and int j))
-                continue;
-            welded[j] = vertices[i];
-            replacements[j] = Math.Min(replacements[j], i);
-            if (uvs.Length > 0)
-                uvs[i] = uvs[j];
+            if (matches[i] < uvs.Length)
+                uvs[i] = uvs[matches[i]];
         }
-        return new Mesh(welded, Array.ConvertAll(mesh.Triangles, index => replacements[index]))
+
+        // Going backwards reads each vertex before it is moved, and frees its match's slot to hold its replacement.
+        int[] replacements = matches;
+        for (int i = vertices.Length - 1; i >= 0; i--)
         {
-            Name = mesh.Name,
-            Uvs = uvs,
-            Colors = mesh.Colors,
-        };
+            int j = matches[i];
+            replacements[i] = i;
+            if (j == vertices.Length)
+                continue;
+            if (replacements[j] == j)
+                vertices[j] = vertices[i];
+            replacements[j] = i;
+        }
+        for (int i = 0; i < triangles.Length; i++)
+            triangles[i] = replacements[triangles[i]];
+        return new Mesh(vertices, triangles) { Name = mesh.Name, Uvs = uvs, Colors = mesh.Colors };
     }
 
-    /// <summary>Goes backwards, so that each bucket of the grid chains the later vertices in rising order.</summary>
-    static int[] FirstMatches(Vector3[] vertices)
+    /// <summary>Vertices sorted into buckets by place. Each bucket chains its vertices in rising order.</summary>
+    sealed class VertexGrid
     {
-        int count = vertices.Length, mask = (int)BitOperations.RoundUpToPowerOf2((uint)count / 2 + 1) - 1;
-        int[] matches = new int[count], next = new int[count], buckets = new int[mask + 1];
-        Array.Fill(buckets, count);
-        for (int i = count - 1; i >= 0; i--)
-        {
-            int match = Nearby(i) ?? Search(vertices[i]);
-            matches[i] = match < count ? match : -1;
-            var (x, y, z) = CellOf(vertices[i]);
-            ref int bucket = ref buckets[Hash(x, y, z) & mask];
-            (next[i], bucket) = (bucket, i);
-        }
-        return matches;
+        const float Reach = 0.05f, CellSize = 0.8f;
 
-        int? Nearby(int i)
+        /// <summary>A match is nearly always found this close by in the list, which spares the search by place.</summary>
+        const int NearbyIndexes = 12;
+
+        readonly Vector3[] vertices;
+        readonly int[] buckets, next;
+
+        [MethodImpl(Hot)]
+        public VertexGrid(Vector3[] vertices)
         {
-            for (int j = i + 1; j < Math.Min(count, i + NearbyIndexes); j++)
+            this.vertices = vertices;
+            next = GC.AllocateUninitializedArray<int>(vertices.Length);
+            buckets = new int[BitOperations.RoundUpToPowerOf2((uint)vertices.Length / 4 + 1)];
+            Array.Fill(buckets, vertices.Length);
+            for (int i = vertices.Length - 1; i >= 0; i--)
             {
-                if (AreClose(vertices[i], vertices[j]))
+                ref int bucket = ref buckets[BucketOf(CellOf(vertices[i]))];
+                (next[i], bucket) = (bucket, i);
+            }
+        }
+
+        /// <summary>For each vertex the first later one within reach, or else the vertex count.</summary>
+        public int[] FirstMatches()
+        {
+            int[] matches = GC.AllocateUninitializedArray<int>(vertices.Length);
+            if (matches.Length == 0)
+                return matches;
+
+            // A long road has millions of vertices, and the searches only read the grid.
+            Parallel.ForEach(Partitioner.Create(0, matches.Length), range =>
+            {
+                for (int i = range.Item1; i < range.Item2; i++)
+                    matches[i] = FirstMatch(i);
+            });
+            return matches;
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static bool AreClose(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < Reach * Reach;
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static (int X, int Y, int Z) CellOf(Vector3 point)
+        {
+            var cell = Vector3.Round(point / CellSize);
+            return (float.ConvertToIntegerNative<int>(cell.X), float.ConvertToIntegerNative<int>(cell.Y),
+                float.ConvertToIntegerNative<int>(cell.Z));
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        int BucketOf((int X, int Y, int Z) cell) => (cell.X * 73856093 + cell.Z * 19349663 + cell.Y) & (buckets.Length - 1);
+
+        [MethodImpl(Hot)]
+        int FirstMatch(int i)
+        {
+            var point = vertices[i];
+            for (int j = i + 1; j < Math.Min(vertices.Length, i + NearbyIndexes); j++)
+            {
+                if (AreClose(point, vertices[j]))
                     return j;
             }
-            return null;
-        }
 
-        int Search(Vector3 point)
-        {
-            int first = count;
-            var (low, high) = (CellOf(point - new Vector3(Reach)), CellOf(point + new Vector3(Reach)));
+            var (low, own, high) = (CellOf(point - new Vector3(Reach)), CellOf(point), CellOf(point + new Vector3(Reach)));
+            int first = FirstInChain(next[i], i, vertices.Length);
             for (int x = low.X; x <= high.X; x++)
             {
                 for (int y = low.Y; y <= high.Y; y++)
                 {
                     for (int z = low.Z; z <= high.Z; z++)
-                        first = FirstInChain(buckets[Hash(x, y, z) & mask], point, first);
+                    {
+                        if (x != own.X || y != own.Y || z != own.Z)
+                            first = FirstInChain(buckets[BucketOf((x, y, z))], i, first);
+                    }
                 }
             }
             return first;
         }
 
-        int FirstInChain(int start, Vector3 point, int before)
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        int FirstInChain(int start, int i, int before)
         {
             for (int j = start; j < before; j = next[j])
             {
-                if (AreClose(point, vertices[j]))
+                if (j > i && AreClose(vertices[i], vertices[j]))
                     return j;
             }
             return before;
         }
     }
-
-    static bool AreClose(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < Reach * Reach;
-
-    static (int X, int Y, int Z) CellOf(Vector3 point)
-    {
-        var cell = Vector3.Round(point / CellSize);
-        return ((int)cell.X, (int)cell.Y, (int)cell.Z);
-    }
-
-    static int Hash(int x, int y, int z) => x * 73856093 + z * 19349663 + y;
 }
