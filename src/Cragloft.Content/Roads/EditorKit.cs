@@ -37,7 +37,10 @@ public static class EditorKit
         public override void Placeable(SceneObject root, bool isRoad)
         {
             root.Add(new ItemOriginComponent { isRoadObject = isRoad });
-            foreach (var tip in root.Transform.Children.Where(child => child.Name.StartsWith(PieceNames.Tip, StringComparison.Ordinal)))
+            if (isRoad)
+                root.Add<RoadPieces>();
+            foreach (var tip in root.Transform.Children.Where(child =>
+                child.Name.StartsWith(PieceNames.Tip, StringComparison.Ordinal)))
                 tip.SceneObject.Add(new RoadConnectionGizmo { arrowHeadLength = TipArrowMetres });
         }
 

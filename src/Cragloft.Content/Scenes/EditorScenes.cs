@@ -35,6 +35,7 @@ public static class EditorScenes
     static IEnumerable<SceneObject> Editor()
     {
         var stage = new LevelStage();
+        stage.Road.Add<FixGapBetweenRoadPieces>();
         var editor = NewEditor(stage);
         var (generator, saver) = (new KelmorLevelGenerator(), new CurrentLevelSaver { editorManager = editor });
         var terrain = new TerrainGenerator { HighestHillHeight = 6, tileSize = 14 };
@@ -51,12 +52,14 @@ public static class EditorScenes
             Ground(terrain),
             stage.Root,
             stage.Environment,
-            new SceneObject("Main Camera").Tagged(Camera.MainTag).At(50, 70, -70).With(camera, new EditorCamView { Camera = camera }),
+            MainCamera().With(camera, new EditorCamView { Camera = camera }),
             new SceneObject("RotatePoint").As(out editor.rotatePoint),
             PreviewCamera(editor, picture).As(out editor.pieceRenderCamera),
-            new SceneObject("Start marker").Showing(Beacon, Surfaces.Glowing).Inactive().As(out editor.startLinePositionHighlighter),
+            new SceneObject("Start marker").Showing(Beacon, Surfaces.Glowing).Inactive()
+                .As(out editor.startLinePositionHighlighter),
             new SceneObject("LevelEditor").With(editor, generator, saver),
             Designer(editor),
+            AuthoringTools(),
             EditorUi.Canvas(editor, generator, terrain, saver, picture),
         ];
     }
@@ -94,6 +97,8 @@ public static class EditorScenes
         };
     }
 
+    static SceneObject MainCamera() => new SceneObject("Main Camera").Tagged(Camera.MainTag).At(50, 70, -70);
+
     static SceneObject Carrier() => new SceneObject(nameof(LevelEditorCommand)).With(new LevelEditorCommand());
 
     static SceneObject Ground(TerrainGenerator generator)
@@ -102,8 +107,14 @@ public static class EditorScenes
         var field = new HeightField { LayerColors = [palette.Strata[0], palette.Ground, palette.GroundLight, palette.Summit] };
         field.Size = field.Size with { X = 1400, Z = 1400 };
         return new SceneObject("Terrain").At(-field.Size.Flat / 2).OnLayer(Layers.Scenery)
-            .With(new MeshRenderer { SharedMaterials = [Surfaces.Matt], CastsShadows = false }, field, generator);
+            .With(new MeshRenderer { SharedMaterials = [Surfaces.Matt], CastsShadows = false }, field, generator)
+            .With(new TerrianData(), new TerrainRand { objectTemplate = EditorKit.Scenery[0] });
     }
+
+    /// <summary>They stand outside the level's roots, so no level file holds them.</summary>
+    static SceneObject AuthoringTools() => new SceneObject("Authoring tools")
+        .With(new PlacementSystem { objectTemplates = [.. EditorKit.Scenery] }, new Line(), new DrawNormals())
+        .Holding(new SceneObject("Nested boxes").With(new RussianBoxCreator()));
 
     static SceneObject PreviewCamera(EditorTestTavo editor, RenderTarget picture) =>
         new SceneObject("PieceRenderCamera").At(0, 54, 0).Turned(90, 0, 0).Holding(new SceneObject("Lens").With(
@@ -160,6 +171,14 @@ public static class EditorScenes
     {
         var phone = new LevelTestPhone { testData = Json.Read<CurrentLevelSaver.LevelData>(LevelFiles.Shipped("Level1")!) };
         var stage = EditorKit.Roads.Stage(phone);
-        return [Carrier(), stage.Root, stage.Environment, TestDriveUi.Fetching(phone)];
+        var camera = new Camera { Far = ViewDistance };
+        return
+        [
+            Carrier(),
+            stage.Root,
+            stage.Environment,
+            MainCamera().With(camera, new EditorCameraView { Camera = camera }),
+            TestDriveUi.Fetching(phone),
+        ];
     }
 }

@@ -63,7 +63,8 @@ static class EditorHelp
     ];
 
     public static SceneObject Panel(EditorTestTavo editor) => Ui.Dimmed("Keys", Ui.Panel(
-        Ui.Row(Topics.Select(topic => Ui.Column([Heading(topic.Title), .. topic.Rows.Select(Row)]).Spaced(Gap).Aligned(Pin.TopLeft)))
+        Ui.Row(Topics.Select(topic => Ui.Column([Heading(topic.Title), .. topic.Rows.Select(Row)]).Spaced(Gap)
+            .Aligned(Pin.TopLeft)))
             .Spaced(20).Aligned(Pin.Top),
         Ui.Caption("Shift, Ctrl and Alt are the keys on the left."),
         Tool("Close help", editor.SetHelpPanel, Theme.Primary).Width(180))).Closed(out editor.helpPanel);

@@ -10,7 +10,8 @@ namespace Cragloft.Content.Ui.Editor;
 static class EditorUi
 {
     public static SceneObject Canvas(
-        EditorTestTavo editor, KelmorLevelGenerator generator, TerrainGenerator terrain, CurrentLevelSaver saver, RenderTarget preview)
+        EditorTestTavo editor, KelmorLevelGenerator generator, TerrainGenerator terrain, CurrentLevelSaver saver,
+        RenderTarget preview)
     {
         var popups = Popups(editor, saver);
         (string Name, SceneObject Pane, Action Toggle)[] tools =
@@ -43,7 +44,8 @@ static class EditorUi
     static SceneObject DragSurface()
     {
         var box = Ui.Block(Theme.Secondary.WithAlpha(0.35f)).Named("Selection box").Pin(Pin.BottomLeft).Inactive();
-        return Ui.Layer("Drag surface", box).Backed(null, Color.Clear).With(new DragSelectionHandler { selectionBoxImage = box.Require<Image>() });
+        return Ui.Layer("Drag surface", box).Backed(null, Color.Clear)
+            .With(new DragSelectionHandler { selectionBoxImage = box.Require<Image>() });
     }
 
     static SceneObject Bar(Vector2 edge, float height, params IEnumerable<SceneObject> items) =>
@@ -78,17 +80,22 @@ static class EditorUi
             Ui.Row(
                 Tool("Previous piece", Icon.Back, InMode(editor.DecrasePieces, designer.DecreasePieces), Theme.Secondary),
                 Tool("Place", Building(editor.PlaceAtTip), Theme.Success).Growing(),
-                Tool("Next piece", Icon.Next, InMode(editor.IncreasePieces, designer.IncreasePieces), Theme.Secondary)).Spaced(Gap),
+                Tool("Next piece", Icon.Next, InMode(editor.IncreasePieces, designer.IncreasePieces), Theme.Secondary))
+                    .Spaced(Gap),
             Tools(Tool("All", Building(editor.FilterAllRoads)), Tool("Straight", Building(editor.FilterStraightRoads))),
-            Tools(Tool("Curved", Building(editor.FilterCurvedRoads)), Tool("Junctions", Building(editor.FilterIntersectionRoads))),
+            Tools(Tool("Curved", Building(editor.FilterCurvedRoads)),
+                Tool("Junctions", Building(editor.FilterIntersectionRoads))),
             Tools(Tool("Presets", Building(editor.FilterPresets)), Tool("Fences", Building(editor.FilterFenceModels))),
-            Tool("Piece Set: OLD", Building(editor.ChangePieceModels), Theme.Secondary).Named("Piece set").Into(out editor.currentPieceInfoText),
+            Tool("Piece Set: OLD", Building(editor.ChangePieceModels), Theme.Secondary).Named("Piece set")
+                .Into(out editor.currentPieceInfoText),
             Ui.Space(4),
-            Tools(Tool("Start line", Building(() => editor.AddStartLine(atOrigin: false))), Tool("Finish line", Building(editor.AddFinishLine))),
+            Tools(Tool("Start line", Building(() => editor.AddStartLine(atOrigin: false))),
+                Tool("Finish line", Building(editor.AddFinishLine))),
             Tools(Tool("Coins", Building(editor.AddCoins)), Tool("Checkpoint", Building(editor.AddCheckPointToPiece))),
             Tools(Tool("Columns", Building(editor.AddColumns)), Tool("Delete", Building(editor.DeleteSelection), Theme.Danger)));
 
-        static Action InMode(Action building, Action designing) => () => (EnvironmentEditor.isEnvironmentDesign ? designing : building)();
+        static Action InMode(Action building, Action designing) =>
+            () => (EnvironmentEditor.isEnvironmentDesign ? designing : building)();
 
         static Action Building(Action action) =>
             InMode(action, () => App.ShowNotice("Enter places the scenery under the mouse; 9 goes back to the road."));
@@ -111,16 +118,19 @@ static class EditorUi
     {
         var popups = editor.editorPopupManager = new TavoEditorPopupManager { editorTavo = editor, currentLevelSaver = saver };
         return Ui.Layer("Popups",
-            Asking("Save level", "Save", popups.SaveLevel, popups.CloseSavePopUp, out popups.saveInput).As(out popups.savePopupPanel),
-            Asking("Load level", "Load", popups.LoadLevel, popups.CloseLoadPopUp, out popups.loadInput).As(out popups.loadPopupPanel),
+            Asking("Save level", "Save", popups.SaveLevel, popups.CloseSavePopUp, out popups.saveInput)
+                .As(out popups.savePopupPanel),
+            Asking("Load level", "Load", popups.LoadLevel, popups.CloseLoadPopUp, out popups.loadInput)
+                .As(out popups.loadPopupPanel),
             Asking("Save environment", "Save", popups.SaveEnvironment, popups.CloseSaveEnvPopup, out popups.saveEnvInput)
                 .As(out popups.saveEnvPopupPanel),
             Ui.Dialog("Level not loaded",
                 Ui.Paragraph("There is no such level, or its file cannot be read. Nothing was changed."),
                 Ui.Primary("OK", popups.CloseErrorPopup)).Inactive().As(out popups.errorPopupPanel)).With(popups).Inactive();
 
-        static SceneObject Asking(string title, string verb, Action confirm, Action close, out TextField input) => Ui.Dialog(title, close,
-            Ui.Field("Number", digitsOnly: true).Set<TextField>(field => field.MaxLength = 6).Into(out input),
-            Ui.Primary(verb, Icon.Check, confirm).Named("Confirm")).Inactive();
+        static SceneObject Asking(string title, string verb, Action confirm, Action close, out TextField input) =>
+            Ui.Dialog(title, close,
+                Ui.Field("Number", digitsOnly: true).Set<TextField>(field => field.MaxLength = 6).Into(out input),
+                Ui.Primary(verb, Icon.Check, confirm).Named("Confirm")).Inactive();
     }
 }

@@ -33,8 +33,10 @@ static class EditorWidgets
 
     public static SceneObject Heading(string text) => Ui.Heading(text).FontSize(19).Tinted(Theme.Gold);
 
-    public static SceneObject Input(string name, string text, out TextField field) => Ui.Field().Named(name).Sized(92, 36).FontSize(17)
-        .Set<TextField>(input => (input.Text, input.MaxLength, input.Caret!.Element.Size) = (text, 9, new Vector2(2, 20))).Into(out field);
+    public static SceneObject Input(string name, string text, out TextField field) =>
+        Ui.Field().Named(name).Sized(92, 36).FontSize(17)
+            .Set<TextField>(input => (input.Text, input.MaxLength, input.Caret!.Element.Size) = (text, 9, new Vector2(2, 20)))
+            .Into(out field);
 
     public static SceneObject Labelled(string caption, params IEnumerable<SceneObject> controls) =>
         Ui.Row([Note(caption), Ui.Space(), .. controls]).Spaced(Gap);

@@ -12,7 +12,8 @@ static class TestDriveUi
             Ui.Tabs(Surfaces.Select((name, id) => Ui.Tab(name, null, () => loader.SetOptionTexture(id), id == 0).Width(104))),
             Ui.Button("Reset car", Icon.Retry, loader.ResetCar).Small(),
             Ui.Primary("Editor", Icon.Pencil, TestDrive.ReturnToEditor).Small()),
-        Ui.Row(Ui.KeyHint("Drive", "W", "S"), Ui.KeyHint("Steer", "A", "D"), Ui.KeyHint("Brake", "Space"), Ui.KeyHint("Reset", "F5"))
+        Ui.Row(Ui.KeyHint("Drive", "W", "S"), Ui.KeyHint("Steer", "A", "D"), Ui.KeyHint("Brake", "Space"),
+            Ui.KeyHint("Reset", "F5"))
             .Spaced(26).Pin(Pin.BottomLeft, Theme.Margin, Theme.Margin),
         Ui.Hud("0 km/h", 44).Pin(Pin.BottomRight, Theme.Margin, Theme.Margin).Into(out drive.Speed),
         Ui.Dialog("Finish reached",
@@ -28,6 +29,8 @@ static class TestDriveUi
             .DialogWidth(560)).Inactive().As(out phone.ErrorPanel)).WithClickSounds();
 
     /// <summary>Shown only where a server to fetch the level from is set.</summary>
-    public static SceneObject TesterButton() => Ui.Button("Test level", Icon.Flag, null).Small().With(new MainRootLevelTesterView())
-        .Pin(Pin.BottomRight, Theme.Margin, Theme.Margin).Then(button => button.SetActive(Settings.Current.PhoneTestAddress is not null));
+    public static SceneObject TesterButton() =>
+        Ui.Button("Test level", Icon.Flag, null).Small().With(new MainRootLevelTesterView())
+            .Pin(Pin.BottomRight, Theme.Margin, Theme.Margin)
+            .Then(button => button.SetActive(Settings.Current.PhoneTestAddress is not null));
 }

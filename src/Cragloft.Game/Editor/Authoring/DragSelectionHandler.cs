@@ -24,7 +24,8 @@ public sealed class DragSelectionHandler : Component, IDragStart, IDrag, IDragEn
         selectionBoxImage.SceneObject.SetActive(KeysHeld);
         selectionRect = Rect.Between(Vector2.Min(startPosition, pointer.Position), Vector2.Max(startPosition, pointer.Position));
         float scale = GetInParents<Canvas>()!.ScaleFactor;
-        (selectionBoxImage.Element.Offset, selectionBoxImage.Element.Size) = (selectionRect.Min / scale, selectionRect.Size / scale);
+        (selectionBoxImage.Element.Offset, selectionBoxImage.Element.Size) =
+            (selectionRect.Min / scale, selectionRect.Size / scale);
     }
 
     public void OnDragEnd(Pointer pointer)

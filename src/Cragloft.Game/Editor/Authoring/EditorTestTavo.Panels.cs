@@ -59,7 +59,8 @@ public sealed partial class EditorTestTavo
             pressBeganOnPanel = Interface.IsUnderPointer;
         else if (!Mouse.IsHeld(MouseButton.Left))
             pressBeganOnPanel = false;
-        editorCameraView.inputDisabled = Interface.IsTyping || pressBeganOnPanel || (Interface.IsUnderPointer && Mouse.Wheel != 0);
+        editorCameraView.inputDisabled = Interface.IsTyping || pressBeganOnPanel
+            || (Interface.IsUnderPointer && Mouse.Wheel != 0);
     }
 
     void ShowInformation()

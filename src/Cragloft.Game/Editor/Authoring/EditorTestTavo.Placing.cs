@@ -49,7 +49,9 @@ public sealed partial class EditorTestTavo
             SaveForUndo();
             int index = levelRoadsForDelete.IndexOf(inspectedObject);
             inspectedObject.DestroyNow();
-            Inspect(index < 0 ? null : levelRoadsForDelete.ElementAtOrDefault(index + 1) ?? levelRoadsForDelete.ElementAtOrDefault(index - 1));
+            var neighbour = levelRoadsForDelete.ElementAtOrDefault(index + 1)
+                ?? levelRoadsForDelete.ElementAtOrDefault(index - 1);
+            Inspect(index < 0 ? null : neighbour);
         }
         else if (multipleSelections.Count > 0)
         {
@@ -63,7 +65,8 @@ public sealed partial class EditorTestTavo
     static bool IsLegacyRoad(string name) => IsRoadName(name) && !name.Contains(PieceNames.NewSet);
 
     /// <summary>A copy that takes its pose from an anchor and then stands under its group.</summary>
-    static SceneObject Attach(Template template, Transform anchor, Vector3 offset, Vector3 angles, SceneObject group, Vector3 scale) =>
+    static SceneObject Attach(Template template, Transform anchor, Vector3 offset, Vector3 angles, SceneObject group,
+        Vector3 scale) =>
         template.Copy(anchor, copy =>
         {
             copy.Named(template.Name).At(offset).Turned(Quaternion.Euler(angles)).Transform.SetParent(group.Transform);
@@ -172,5 +175,8 @@ public sealed partial class EditorTestTavo
     }
 
     static Transform? ExitOf(IntersectionRoads junction) =>
-        junction.isLeftTip ? junction.leftTip : junction.isRightTip ? junction.rightTip : junction.isForwardTip ? junction.forwardTip : null;
+        junction.isLeftTip ? junction.leftTip
+        : junction.isRightTip ? junction.rightTip
+        : junction.isForwardTip ? junction.forwardTip
+        : null;
 }

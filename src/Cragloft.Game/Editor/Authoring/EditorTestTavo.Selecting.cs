@@ -31,16 +31,20 @@ public sealed partial class EditorTestTavo
             ShowOnSliders(piece);
     }
 
-    /// <summary>Coins and checkpoints have only triggers to click on. The unseen gates of the two lines must not hide the road.</summary>
+    /// <summary>
+    /// Coins and checkpoints have only triggers to click on. The unseen gates of the two lines must not hide the road.
+    /// </summary>
     static bool CastThroughPointer(out RayHit hit)
     {
         var (ray, mask) = (Camera.Main!.RayThrough(Mouse.Position), ~Layers.Mask(Layers.Preview));
-        return (Rays.Cast(ray, out hit, mask: mask, triggers: true) && PieceOf(hit)?.Name is PieceNames.Coin or PieceNames.CheckPoint)
+        return (Rays.Cast(ray, out hit, mask: mask, triggers: true)
+            && PieceOf(hit)?.Name is PieceNames.Coin or PieceNames.CheckPoint)
             || Rays.Cast(ray, out hit, mask: mask);
     }
 
     static SceneObject? PieceOf(RayHit hit) =>
-        (hit.SceneObject.GetInParents<ItemOriginComponent>() ?? hit.SceneObject.GetInChildren<ItemOriginComponent>())?.SceneObject;
+        (hit.SceneObject.GetInParents<ItemOriginComponent>()
+            ?? hit.SceneObject.GetInChildren<ItemOriginComponent>())?.SceneObject;
 
     void InspectAndView(SceneObject piece)
     {
@@ -50,7 +54,8 @@ public sealed partial class EditorTestTavo
 
     void SelectObjects()
     {
-        if (!Mouse.WasPressed(MouseButton.Left) || Interface.IsUnderPointer || isMultipleSelection || !CastThroughPointer(out var hit))
+        if (!Mouse.WasPressed(MouseButton.Left) || Interface.IsUnderPointer || isMultipleSelection
+            || !CastThroughPointer(out var hit))
             return;
         multipleSelections.Clear();
         if (PieceOf(hit) is { } piece)
@@ -60,7 +65,8 @@ public sealed partial class EditorTestTavo
     void MultipleSelections()
     {
         isMultipleSelection = Ctrl || Shift;
-        if (!isMultipleSelection || !Mouse.WasPressed(MouseButton.Left) || Interface.IsUnderPointer || !CastThroughPointer(out var hit))
+        if (!isMultipleSelection || !Mouse.WasPressed(MouseButton.Left) || Interface.IsUnderPointer
+            || !CastThroughPointer(out var hit))
             return;
         if (PieceOf(hit) is { } piece)
             Inspect(piece);

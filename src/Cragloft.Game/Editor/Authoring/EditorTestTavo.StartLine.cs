@@ -6,7 +6,7 @@ namespace Cragloft.Game.Editor.Authoring;
 // Placing the start line, and the panel that moves and turns it.
 public sealed partial class EditorTestTavo
 {
-    const float StartLineHeight = 15;
+    const float StartLineHeight = 15, VantageSeconds = 1;
     const int X = 0, Y = 1, Z = 2;
 
     static readonly Vector3 ViewFromStartLine = new(48, 52, -62);
@@ -36,6 +36,10 @@ public sealed partial class EditorTestTavo
         var line = startLine.Copy(position, parent: staticObjects.Transform).Named(PieceNames.StartLine);
         currentLevelObjects.Add(line);
         InspectAndView(line);
+
+        // From a low or distant view the crags behind the line would hide the road that grows from it.
+        if (!editorCameraView.freeCamera)
+            editorCameraView.Transform.TweenPosition(VantageOver(line.Transform), VantageSeconds);
     }
 
     public void SetStartLinePositionX() => MoveAlong(X, startLineXPosValueSlider.Value);
@@ -59,7 +63,7 @@ public sealed partial class EditorTestTavo
         if (!inspectedObject.Exists())
             return;
         rotateValue = inspectedObject.Transform.Angles = inspectedObject.Transform.LocalAngles with { Y = Value };
-        GetStartLineRotationY(inspectedObject);
+        ShowOnSliders(inspectedObject);
     }
 
     public void ResetStartLinePositionY() => MoveAlong(Y, oldYPosValue);
@@ -74,6 +78,17 @@ public sealed partial class EditorTestTavo
 
     public void GetStartLineRotationY(SceneObject startLineObject) =>
         startLineYRotValueSlider.SetSilently(startLineObject.Transform.LocalAngles.Y);
+
+    public void ViewRoadFrom(Transform line)
+    {
+        Tween.StopAll(editorCameraView.Transform);
+        editorCameraView.Transform.Position = VantageOver(line);
+        editorCameraView.SetCameraTarget((line.Find(PieceNames.Tip) ?? line).SceneObject);
+    }
+
+    static Vector3 VantageOver(Transform line) => line.Position + line.Rotation * ViewFromStartLine;
+
+    static void ShowNumber(TextField input, float value) => input.Text = value.ToString("0.##", CultureInfo.InvariantCulture);
 
     static void WithNumber(TextField input, Action<float> use)
     {
@@ -96,6 +111,10 @@ public sealed partial class EditorTestTavo
         GetStartLinePositionY(line);
         GetStartLinePositionZ(line);
         GetStartLineRotationY(line);
+        ShowNumber(startLineXPosSetInput, line.Transform.LocalPosition.X);
+        ShowNumber(startLineYPosSetInput, line.Transform.LocalPosition.Y);
+        ShowNumber(startLineZPosSetInput, line.Transform.LocalPosition.Z);
+        ShowNumber(startLineYRotSetInput, line.Transform.LocalAngles.Y);
     }
 
     void TakeStartLineValues()
@@ -108,10 +127,8 @@ public sealed partial class EditorTestTavo
 
     void ViewStartLine()
     {
-        if (PlacedStartLine?.Transform is not { } line)
-            return;
-        editorCameraView.Transform.Position = line.Position + line.Rotation * ViewFromStartLine;
-        editorCameraView.SetCameraTarget((line.Find(PieceNames.Tip) ?? line).SceneObject);
+        if (PlacedStartLine is { } line)
+            ViewRoadFrom(line.Transform);
     }
 
     /// <summary>While there is no start line, a marker follows the pointer, and a click chooses where the line will go.</summary>

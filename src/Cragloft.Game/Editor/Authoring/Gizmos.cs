@@ -16,7 +16,8 @@ public abstract class PointGizmo(Color color, float height, bool pointsAhead) : 
         pen.Color = color;
         pen.WireBox(Transform.Position, new Vector3(4, height, 2));
         if (pointsAhead)
-            DrawHead(pen, Transform.Position + Transform.Forward + Vector3.Back * HeadSetBack, Transform.Forward * HeadLength, HeadAngle);
+            DrawHead(pen, Transform.Position + Transform.Forward + Vector3.Back * HeadSetBack, Transform.Forward * HeadLength,
+                HeadAngle);
     }
 }
 

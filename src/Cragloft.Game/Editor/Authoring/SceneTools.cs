@@ -40,7 +40,8 @@ public sealed class PlacementSystem : Component
     public string templateTag = "";
     public int layerMask = 1, minRage, maxRage = 1, toInstantiate, amount = 1;
     public float radius = 1, spread = 1, size = 0.1f, positionOffset = 2;
-    public bool randomizeTemplate, isOrignalScale, isOrignalRotation, canPlaceOver, canAling, isRandomS, isRandomR, hideInHierarchy;
+    public bool randomizeTemplate, isOrignalScale, isOrignalRotation, canPlaceOver, canAling, isRandomS, isRandomR,
+        hideInHierarchy;
 
     protected override void OnStart() => cam = Camera.Main;
 }

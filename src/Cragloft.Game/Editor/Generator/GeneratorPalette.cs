@@ -10,8 +10,10 @@ public static class GeneratorPalette
     static readonly RoadPieceType[] Order =
     [
         DownStraightWide, UpStraightWide, StraightWide, UpConcaveWide, DownConcaveWide, DownConvexWide, UpConvexWide,
-        DownStraightNormal, UpStraightNormal, StraightNormal, UpConcaveNormal, DownConcaveNormal, DownConvexNormal, UpConvexNormal,
-        DownStraightNarrow, UpStraightNarrow, StraightNarrow, UpConcaveNarrow, DownConcaveNarrow, DownConvexNarrow, UpConvexNarrow,
+        DownStraightNormal, UpStraightNormal, StraightNormal, UpConcaveNormal, DownConcaveNormal,
+        DownConvexNormal, UpConvexNormal,
+        DownStraightNarrow, UpStraightNarrow, StraightNarrow, UpConcaveNarrow, DownConcaveNarrow,
+        DownConvexNarrow, UpConvexNarrow,
         StraightRough,
         StraightRightWide, UpRightConcaveWide, DownRightConcaveWide, DownRightConvexWide, UpRightConvexWide,
         StraightRightNormal, UpRightConcaveNormal, DownRightConcaveNormal, DownRightConvexNormal, UpRightConvexNormal,

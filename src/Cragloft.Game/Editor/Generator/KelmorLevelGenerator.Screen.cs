@@ -17,11 +17,17 @@ public sealed partial class KelmorLevelGenerator
     {
         var editor = Require<EditorTestTavo>();
         ConfigureGenerator(
-            editor.sceneObjects, editor.levelRoadsForDelete, editor.currentLevelObjects, editor.staticObjects, editor.roadParent, Vector3.Zero);
+            editor.sceneObjects, editor.levelRoadsForDelete, editor.currentLevelObjects, editor.staticObjects, editor.roadParent,
+            Vector3.Zero);
         if (Read(lengthField, out int length) && Read(lengthThresholdField, out int width)
             && Read(rotationThresholdField, out int rotation) && Read(altitudeThresholdField, out int altitude))
         {
+            int before = editor.currentLevelObjects.Count;
             GenerateLevel(length, width, rotation, altitude);
+
+            // The new road begins at the origin, wherever the author was looking.
+            if (editor.currentLevelObjects.ElementAtOrDefault(before) is { } startLine)
+                editor.ViewRoadFrom(startLine.Transform);
         }
         else
         {

@@ -28,7 +28,8 @@ public sealed class LevelEditorCommand : Component
     }
 
     /// <summary>Both sets have the start and the finish line; only those of the new set go along.</summary>
-    public void StartDrive(CurrentLevelSaver.LevelData level, List<Template> newSet, List<Template> oldSet, List<Template> environment)
+    public void StartDrive(CurrentLevelSaver.LevelData level, List<Template> newSet, List<Template> oldSet,
+        List<Template> environment)
     {
         LevelEditorLoader.STATIC_LEVEL_DATA = level;
         sceneObjects = [.. newSet, .. oldSet.Where(template => !LevelEditorLoader.IsLine(template.Name))];

@@ -24,7 +24,8 @@ public sealed class LevelEditorLoader : Component
     {
         try
         {
-            if (Json.TryRead<CurrentLevelSaver.LevelData>(SafeFile.ReadText(LevelFiles.Persistent(sceneName + ".json")), out var level))
+            if (Json.TryRead<CurrentLevelSaver.LevelData>(SafeFile.ReadText(LevelFiles.Persistent(sceneName + ".json")),
+                out var level))
                 return level;
         }
         catch (Exception failure) when (SafeFile.IsFailure(failure))

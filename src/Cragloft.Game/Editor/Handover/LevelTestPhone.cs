@@ -38,7 +38,8 @@ public sealed class LevelTestPhone : LevelBuilder
             Fail($"The level could not be fetched: {call.Error}");
         else if (call.Text.Length == 0)
             Drive(testData);
-        else if (Json.TryRead<CurrentLevelSaver.LevelData>(call.Text, out var level) && level is { levelPieces.Count: > 0, environmentPieces: not null })
+        else if (Json.TryRead<CurrentLevelSaver.LevelData>(call.Text, out var level)
+            && level is { levelPieces.Count: > 0, environmentPieces: not null })
             Drive(testData = level);
         else
             Fail("What the server sent is not a level.");

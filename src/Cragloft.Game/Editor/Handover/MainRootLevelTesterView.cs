@@ -10,7 +10,8 @@ public sealed class MainRootLevelTesterView : View, IPointerClick
 }
 
 /// <summary>Saves the game before the Expedition is left for the test.</summary>
-public sealed class MainRootLevelTesterMediator(IPlayerModel playerModel, IVehicleModel vehicleModel) : Mediator<MainRootLevelTesterView>
+public sealed class MainRootLevelTesterMediator(IPlayerModel playerModel, IVehicleModel vehicleModel)
+    : Mediator<MainRootLevelTesterView>
 {
     protected override void OnRegister() => ListenToView<bool>(MainRootLevelTesterView.ResultEvent, selectsCar =>
     {

@@ -97,7 +97,8 @@ public sealed class EnvironmentEditor : Component
         if (template.Name.Contains(GroundName))
             return;
         instantiatedObject = template.Copy(PreviewPlace).Named(template.Name).OnLayer(Layers.Preview);
-        instantiatedObject.Scaled(instantiatedObject.Get<ItemOriginComponent>() is { isDecorationRock: true } ? RockPreviewScale : 1);
+        bool isRock = instantiatedObject.Get<ItemOriginComponent>() is { isDecorationRock: true };
+        instantiatedObject.Scaled(isRock ? RockPreviewScale : 1);
     }
 
     /// <summary>The mode outlasts a test drive.</summary>
@@ -153,5 +154,6 @@ public sealed class EnvironmentEditor : Component
     }
 
     SceneObject PlaceEnvironment(Template template, Vector3 position, Quaternion? rotation) =>
-        template.Copy(position, rotation, editorTavo.environmentRoot.Transform).Named(template.Name).Then(editorTavo.EnlistEnvironment);
+        template.Copy(position, rotation, editorTavo.environmentRoot.Transform).Named(template.Name)
+            .Then(editorTavo.EnlistEnvironment);
 }

@@ -3,7 +3,9 @@ using Cragloft.Game.Editor.Authoring;
 
 namespace Cragloft.Game.Editor.Surroundings;
 
-/// <summary>Raises hills on the terrain under the edited level. The terrain outlasts a test drive but is no part of a level file.</summary>
+/// <summary>
+/// Raises hills on the terrain under the edited level. The terrain outlasts a test drive but is no part of a level file.
+/// </summary>
 public sealed class TerrainGenerator : Component
 {
     public CanvasGroup parametersPanel = null!;
@@ -67,7 +69,8 @@ public sealed class TerrainGenerator : Component
         if (instance.OrNull() is { } kept)
         {
             (kept.parametersPanel, kept.isParameterPanelOpened) = (parametersPanel, false);
-            (kept.minHillHeightInput, kept.maxHillHeightInput, kept.tileSizeInput) = (minHillHeightInput, maxHillHeightInput, tileSizeInput);
+            (kept.minHillHeightInput, kept.maxHillHeightInput, kept.tileSizeInput) =
+                (minHillHeightInput, maxHillHeightInput, tileSizeInput);
         }
         if (!SharedInstance<TerrainGenerator>.ClaimAcrossLoads(this))
             return;
@@ -86,7 +89,9 @@ public static class AssignSplatMap
         return new Vector4(steep, 1 - steep, 0, 0);
     });
 
-    /// <summary>The first layer everywhere, the second low down, the third on level ground, the fourth high up facing along z.</summary>
+    /// <summary>
+    /// The first layer everywhere, the second low down, the third on level ground, the fourth high up facing along z.
+    /// </summary>
     public static void PaintTerrain(HeightField terrain) => Paint(terrain, (column, row) =>
     {
         float height = terrain.HeightAt(column, row), steepness = terrain.SteepnessAt(column, row);

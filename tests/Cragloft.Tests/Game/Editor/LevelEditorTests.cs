@@ -26,19 +26,14 @@ public sealed class LevelEditorTests
         run.Press(Key.RightCtrl, Key.Left);
         Keys(run, Key.Space, Key.Digit5, Key.KeypadPlus, Key.Space, Key.Digit3, Key.Space, Key.End);
         string[] built = Placed();
-        Assert.All(["Coin", "Column", "CheckPoint", "FinishLine"], name => Assert.Single(built, piece => piece.StartsWith(name + " ")));
+        Assert.All(["Coin", "Column", "CheckPoint", "FinishLine"],
+            name => Assert.Single(built, piece => piece.StartsWith(name + " ")));
 
         Answer(run, Key.K, "212");
         Assert.True(run.Sees("Level: 212"));
         run.Press(Key.LeftShift, Key.Enter);
         run.UntilSees("Reset car");
-        var driver = LevelDrive.DriverOf(SceneObject.Find<VehicleController>()!, SceneObject.Find(PieceNames.LevelRoot)!);
-        run.Until(() =>
-        {
-            driver.DriveByKeys();
-            return run.Sees("Finish reached");
-        }, 90);
-        driver.ReleaseKeys();
+        DriveToTheFinish(run);
         run.Click("Back to the editor");
         run.UntilSees("Level: 212");
         Assert.Equal(built, Placed());
@@ -50,6 +45,38 @@ public sealed class LevelEditorTests
     }
 
     [Theory]
+    [InlineData(false, Key.Left)]
+    [InlineData(true, Key.Right)]
+    [InlineData(true, Key.Up)]
+    public void AJunctionIsDrivenThroughItsChosenExit(bool newSet, Key exit)
+    {
+        using var run = OpenEmpty();
+        if (newSet)
+            run.Click("Piece set");
+        Keys(run, Key.Home, Key.Digit4, Key.Space, exit, Key.Digit2, Key.KeypadPlus, Key.KeypadPlus, Key.Space);
+        var heading = exit switch { Key.Left => Vector3.Left, Key.Right => Vector3.Right, _ => Vector3.Forward };
+        Assert.True(Vector3.Angle(heading, Editor.inspectedObject!.Transform.Forward) < 1);
+
+        run.Press(Key.End);
+        run.Click("Test drive");
+        run.UntilSees("Reset car");
+        DriveToTheFinish(run);
+    }
+
+    [Fact]
+    public void TheStartLinesPanelShowsWhereItStandsAndMovesIt()
+    {
+        using var run = OpenEmpty();
+        run.Press(Key.Home);
+        Assert.Equal("15", Editor.startLineYPosSetInput.Text);
+
+        run.Click("X input");
+        run.Type("\b-42.5\n");
+        Assert.Equal(new Vector3(-42.5f, 15, 0), Editor.inspectedObject!.Transform.Position);
+        Assert.Equal(-42.5f, Editor.startLineXPosValueSlider.Value);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
@@ -57,9 +84,9 @@ public sealed class LevelEditorTests
     {
         Key[][] edits =
         [
-            [Key.Space], [Key.Space], [Key.Space], [Key.LeftShift, Key.Space], [Key.KeypadPlus], [Key.Digit3], [Key.Digit4], [Key.Digit5],
-            [Key.Right], [Key.RightCtrl, Key.Left], [Key.C], [Key.LeftShift, Key.U], [Key.LeftAlt, Key.X], [Key.Delete],
-            [Key.LeftShift, Key.KeypadPlus], [Key.Digit9], [Key.Enter],
+            [Key.Space], [Key.Space], [Key.Space], [Key.LeftShift, Key.Space], [Key.KeypadPlus], [Key.Digit3], [Key.Digit4],
+            [Key.Digit5], [Key.Right], [Key.RightCtrl, Key.Left], [Key.C], [Key.LeftShift, Key.U], [Key.LeftAlt, Key.X],
+            [Key.Delete], [Key.LeftShift, Key.KeypadPlus], [Key.Digit9], [Key.Enter],
         ];
         using var run = OpenEmpty();
         var random = new Random(seed);
@@ -69,7 +96,8 @@ public sealed class LevelEditorTests
         for (int i = 0; i < 80; i++)
         {
             if (!Editor.inspectedObject.Exists() && !EnvironmentEditor.isEnvironmentDesign)
-                Editor.Inspect(Editor.levelRoadsForDelete.LastOrDefault() ?? Editor.staticObjects.Transform.Find("StartLine")?.SceneObject);
+                Editor.Inspect(Editor.levelRoadsForDelete.LastOrDefault()
+                    ?? Editor.staticObjects.Transform.Find("StartLine")?.SceneObject);
             run.Press(random.Pick(edits));
         }
         string[] edited = Placed();
@@ -143,8 +171,31 @@ public sealed class LevelEditorTests
     public void WeldingJoinsOnlyCloseVertices(float gap, int[] expected)
     {
         var apart = Vector3.Up * gap;
-        var mesh = new Mesh([default, Vector3.Right, Vector3.Forward, Vector3.Right + apart, Vector3.Forward + apart, Vector3.One], [0, 1, 2, 3, 4, 5]);
+        var mesh = new Mesh([default, Vector3.Right, Vector3.Forward, Vector3.Right + apart, Vector3.Forward + apart,
+            Vector3.One], [0, 1, 2, 3, 4, 5]);
         Assert.Equal(expected, EditorTestTavo.AutoWeld(mesh).Triangles);
+    }
+
+    [Fact]
+    public void WeldingGivesWhatComparingEveryPairGives()
+    {
+        var random = new Random(7);
+        Vector3[] points = [.. Enumerable.Range(0, 3000).Select(_ => new Vector3(Near(), Near(), Near()))];
+        int[] corners = [.. Enumerable.Range(0, points.Length)], expected = [.. corners];
+        Vector3[] moved = [.. points];
+        for (int i = 0; i < points.Length; i++)
+        {
+            int match = Array.FindIndex(points, i + 1, other => Vector3.Distance(points[i], other) < 0.05f);
+            if (match < 0)
+                continue;
+            moved[match] = points[i];
+            expected.AsSpan().Replace(match, i);
+        }
+        var welded = EditorTestTavo.AutoWeld(new Mesh(points, corners));
+        Assert.Equal(expected, welded.Triangles);
+        Assert.Equal(moved, welded.Positions);
+
+        float Near() => random.NextSingle() - 0.5f;
     }
 
     [Theory]
@@ -176,6 +227,17 @@ public sealed class LevelEditorTests
         return run;
     }
 
+    static void DriveToTheFinish(ScriptedRun run)
+    {
+        var driver = LevelDrive.DriverOf(SceneObject.Find<VehicleController>()!, SceneObject.Find(PieceNames.LevelRoot)!);
+        run.Until(() =>
+        {
+            driver.DriveByKeys();
+            return run.Sees("Finish reached");
+        }, 90);
+        driver.ReleaseKeys();
+    }
+
     static void Keys(ScriptedRun run, params Key[] keys) => Array.ForEach(keys, key => run.Press(key));
 
     static void Answer(ScriptedRun run, Key opening, string number)
@@ -188,11 +250,13 @@ public sealed class LevelEditorTests
 
     static string[] Placed()
     {
-        var names = EditorKit.Roads.NewSet.Concat(EditorKit.Roads.OldSet).Concat(EditorKit.Environment).Select(piece => piece.Name).ToHashSet();
+        var names = EditorKit.Roads.NewSet.Concat(EditorKit.Roads.OldSet).Concat(EditorKit.Environment)
+            .Select(piece => piece.Name).ToHashSet();
         return
         [
-            .. Editor.levelRootObject.Subtree().Concat(Editor.environmentRoot.Subtree()).Where(piece => names.Contains(piece.Name))
-                .Select(piece => $"{piece.Name} {piece.Transform.Position:F2} {piece.Transform.Rotation} {piece.Transform.LocalScale}"),
+            .. Editor.levelRootObject.Subtree().Concat(Editor.environmentRoot.Subtree())
+                .Where(piece => names.Contains(piece.Name)).Select(piece => piece.Transform)
+                .Select(piece => $"{piece.Name} {piece.Position:F2} {piece.Rotation} {piece.LocalScale}"),
         ];
     }
 }

@@ -59,7 +59,8 @@ public sealed class RoadPieceToolTests
     /// <summary>Points on a lattice, so that many lie exactly the threshold apart.</summary>
     [Fact]
     public void WeldingGivesWhatComparingEveryPairGives() =>
-        Gen.Select(Gen.Int[-6, 6], Gen.Int[-2, 2], Gen.Int[-3, 3], (x, y, z) => new Vector3(x, y, z) / 8).Array[0, 80].Sample(vertices =>
+        Gen.Select(Gen.Int[-6, 6], Gen.Int[-2, 2], Gen.Int[-3, 3], (x, y, z) => new Vector3(x, y, z) / 8)
+            .Array[0, 80].Sample(vertices =>
         {
             const float Threshold = 0.25f;
             Vector3[] expected = [.. vertices];
