@@ -26,6 +26,12 @@ public sealed class DesktopHost(GameWindow window) : IHost
 
     public Texture Capture(Camera camera) => renderer.Capture(camera);
 
+    public void ReleaseUnused()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        renderer.ReleaseUnusedMeshes();
+    }
+
     public void OpenInBrowser(Uri address)
     {
         if (!SDL_OpenURL(address.AbsoluteUri))

@@ -8,7 +8,7 @@ public sealed class MeshBuilder
 {
     readonly List<Vector3> positions = [], normals = [];
     readonly List<Vector2> uvs = [];
-    readonly List<Color> colors = [];
+    readonly List<PackedColor> colors = [];
     readonly List<List<int>> parts = [[]];
     Matrix4x4 placement = Matrix4x4.Identity, normalPlacement = Matrix4x4.Identity;
     bool mirrored;
@@ -88,7 +88,7 @@ public sealed class MeshBuilder
     {
         int first = positions.Count;
         for (int i = 0; i < mesh.Positions.Length; i++)
-            Vertex(mesh.Positions[i], mesh.Normals[i], mesh.Uvs.Length > 0 ? mesh.Uvs[i] : default, mesh.Colors.Length > 0 ? mesh.Colors[i] * color : color);
+            Vertex(mesh.Positions[i], mesh.Normals[i], mesh.Uvs.Length > 0 ? mesh.Uvs[i] : default, mesh.Colors.Length > 0 ? (Color)mesh.Colors[i] * color : color);
         for (int i = 0; i < mesh.Triangles.Length; i += 3)
             Triangle(first + mesh.Triangles[i], first + mesh.Triangles[i + 1], first + mesh.Triangles[i + 2]);
         return this;

@@ -27,6 +27,8 @@ public sealed class FrameRenderer
     /// <summary>What the last frame drew.</summary>
     public DrawCount Drawn => gpu.Drawn;
 
+    public void ReleaseUnusedMeshes() => gpu.Meshes.Sweep();
+
     public void DrawToWindow() => Draw(new Destination(0, Display.Width, Display.Height), windowSettings[Quality.Level]);
 
     /// <summary>A still picture has time for smooth edges, whatever draws it.</summary>

@@ -30,8 +30,12 @@ sealed class GpuCache<TOriginal, TCopy>(Func<TOriginal, TCopy> upload, int idleF
 
     public void EndFrame()
     {
-        if (++frame % FramesBetweenSweeps != 0)
-            return;
+        if (++frame % FramesBetweenSweeps == 0)
+            Sweep();
+    }
+
+    public void Sweep()
+    {
         for (int i = entries.Count - 1; i >= 0; i--)
         {
             var entry = entries[i];

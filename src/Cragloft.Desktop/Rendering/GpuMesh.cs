@@ -68,7 +68,7 @@ sealed unsafe class GpuMesh : IDisposable
         var vertices = (Vertex*)NativeMemory.Alloc((nuint)count, (nuint)sizeof(Vertex));
         for (int i = 0; i < count; i++)
         {
-            uint color = mesh.Colors.Length > 0 ? mesh.Colors[i].Packed() : uint.MaxValue;
+            uint color = mesh.Colors.Length > 0 ? mesh.Colors[i].Bytes : uint.MaxValue;
             vertices[i] = new Vertex(new QuadVertex(mesh.Positions[i], mesh.Uvs.Length > 0 ? mesh.Uvs[i] : default, color),
                 mesh.Normals[i]);
         }

@@ -51,7 +51,7 @@ public sealed class HeightField : Component
         if (!IsRunning)
             return;
         int side = Resolution;
-        var (positions, colors) = (new Vector3[side * side], new Color[side * side]);
+        var (positions, colors) = (new Vector3[side * side], new PackedColor[side * side]);
         List<int> triangles = [];
         for (int i = 0; i < positions.Length; i++)
         {

@@ -19,7 +19,7 @@ public sealed class Mesh(Vector3[] positions, params int[][] parts)
     public Vector2[] Uvs { get; init; } = [];
 
     /// <summary>One for each vertex, or none for white. They tint the material.</summary>
-    public Color[] Colors { get; init; } = [];
+    public PackedColor[] Colors { get; init; } = [];
 
     /// <summary>The triangles of all parts.</summary>
     public int[] Triangles => field ??= Parts.Length == 1 ? Parts[0] : [.. Parts.SelectMany(part => part)];

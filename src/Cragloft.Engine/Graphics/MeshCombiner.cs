@@ -14,7 +14,7 @@ public static class MeshCombiner
             total += mesh.Positions.Length;
             totalCorners += mesh.Triangles.Length;
         }
-        var (positions, uvs, colors) = (Unfilled<Vector3>(total), new Vector2[total], Unfilled<Color>(total));
+        var (positions, uvs, colors) = (Unfilled<Vector3>(total), new Vector2[total], Unfilled<PackedColor>(total));
         var normals = new Vector3[keepNormals ? total : 0];
         int[] triangles = Unfilled<int>(totalCorners);
 

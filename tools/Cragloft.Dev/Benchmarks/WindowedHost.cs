@@ -31,5 +31,7 @@ sealed class WindowedHost : HeadlessHost, IDisposable
 
     public override Texture Capture(Camera camera) => desktop.Capture(camera);
 
+    public override void ReleaseUnused() => desktop.ReleaseUnused();
+
     public void Dispose() => window.Dispose();
 }

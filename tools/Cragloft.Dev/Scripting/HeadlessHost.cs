@@ -18,6 +18,8 @@ public class HeadlessHost : IHost
 
     public virtual Texture Capture(Camera camera) => new((int)camera.PixelSize.X, (int)camera.PixelSize.Y);
 
+    public virtual void ReleaseUnused() { }
+
     public void OpenInBrowser(Uri address) => OpenedPages.Add(address);
 
     public void SetClipboard(string text) => Clipboard = text;

@@ -54,7 +54,7 @@ sealed class MeshBatch
     public Mesh Build(string name)
     {
         int size = vertices.Count + modelVertices, vertex = 0, index = indexes.Count;
-        var (positions, normals, colors) = (new Vector3[size], new Vector3[size], new Color[size]);
+        var (positions, normals, colors) = (new Vector3[size], new Vector3[size], new PackedColor[size]);
         int[] triangles = new int[indexes.Count + modelIndexes];
         indexes.CopyTo(triangles);
         foreach (var (corner, normal) in vertices)
@@ -67,7 +67,7 @@ sealed class MeshBatch
             {
                 positions[vertex] = Vector3.Transform(model.Positions[i], pose);
                 normals[vertex] = Vector3.Normalize(Vector3.TransformNormal(model.Normals[i], pose));
-                colors[vertex] = model.Colors[i].Shaded(shade);
+                colors[vertex] = ((Color)model.Colors[i]).Shaded(shade);
             }
         }
         return new Mesh(positions, triangles) { Name = name, Normals = normals, Colors = colors };

@@ -23,8 +23,12 @@ sealed class Valley : Component
         if (shown is not null && (beds.IsEmpty || road == fittedRoad || moving))
             return;
         fittedRoad = road;
-        var region = beds.IsEmpty ? Region.EmptyValley[Landscape] : Region.Valley(Landscape, RoadTrace.Of(beds));
         shown?.DestroyNow();
+        shown = null;
+
+        // A valley is the largest thing in memory, so the last one makes room before the next is grown.
+        App.Host.ReleaseUnused();
+        var region = beds.IsEmpty ? Region.EmptyValley[Landscape] : Region.Valley(Landscape, RoadTrace.Of(beds));
         shown = new SceneObject("Scenery").Holding(region.Chunks.Select(chunk => chunk.Show()));
         shown.Transform.SetParent(Transform, keepWorldPose: false);
         slopes?.RemoveNow();
