@@ -46,6 +46,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GL Gl { get; }
 
+    internal ClickEchoes Echoes { get; } = new();
+
     public Vector2 PixelSize
     {
         get

@@ -37,6 +37,8 @@ static unsafe class WindowEvents
                 input.ReportMouseMove(MousePixel(window, e.motion.x, e.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(e.button.Button) is { } button:
+                if (window.Echoes.IsEcho(e.button))
+                    break;
                 if (e.button.down)
                     input.ReportMouseMove(MousePixel(window, e.button.x, e.button.y));
                 input.ReportMouseButton(button, e.button.down);
