@@ -30,6 +30,7 @@ public sealed class DesktopHost(GameWindow window) : IHost
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         renderer.ReleaseUnusedMeshes();
+        NativeHeap.Trim();
     }
 
     public void OpenInBrowser(Uri address)

@@ -7,17 +7,18 @@ namespace Cragloft.Desktop;
 /// </summary>
 static partial class NativeHeap
 {
-    const int MapThreshold = -3, ArenaLimit = -8;
+    const string Library = "libc.so.6";
 
-    /// <summary>Has large blocks go back to the system as they are freed. Only the GNU C library offers this.</summary>
-    public static void KeepSmall()
+    static readonly bool CanTrim = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Library, out nint library)
+        && NativeLibrary.TryGetExport(library, "malloc_trim", out _);
+
+    /// <summary>Gives the freed blocks back to the system. Only the GNU C library offers this.</summary>
+    public static void Trim()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out _))
-            return;
-        SetOption(MapThreshold, 32 << 10);
-        SetOption(ArenaLimit, 2);
+        if (CanTrim)
+            Trim(keep: 0);
     }
 
-    [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
-    private static partial int SetOption(int option, int value);
+    [LibraryImport(Library, EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keep);
 }

@@ -1,3 +1,5 @@
+using Cragloft.Game.Core.Util;
+
 namespace Cragloft.Content.Ui;
 
 /// <summary>A developers' scene with every piece of the kit at work.</summary>
@@ -60,8 +62,17 @@ public static class WidgetsScene
     static SceneObject Pictures() => Ui.Layer("Pictures page",
         Ui.Backdrop(),
         Ui.Panel(Ui.Grid(14, 56, 56, Enum.GetValues<Icon>().Select(icon => Ui.Picture(icon)))).Pin(Pin.Center, 0, 40),
+        Swatches().With(new HorizontallyCenterChildren()).Pin(Pin.Left, 70, 0),
+        Swatches().With(new VerticallyCenterChildren()).Pin(Pin.BottomLeft, 160, 70),
+        Ui.Grid(3, 1, 1, SwatchBlocks()).With(new GridLayoutDynamicCellSize { ColumnCount = 3 }).Sized(150, 40)
+            .Pin(Pin.BottomRight, 100, 70),
         Ui.Row(Ui.Picture(Brand.Emblem), Ui.Tile("Garage", Icon.Garage, () => App.ShowNotice("A tile was clicked.")))
             .Pin(Pin.Bottom, 0, Theme.Margin));
+
+    static SceneObject Swatches() => Ui.Layer("Swatches", [.. SwatchBlocks()]).Sized(40);
+
+    static IEnumerable<SceneObject> SwatchBlocks() =>
+        new[] { Theme.Danger, Theme.Success, Theme.Video }.Select(color => Ui.Block(color, 10).Sized(40).Pin(Pin.Center));
 
     static SceneObject Driving() => Ui.Layer("Driving page",
         Ui.Backdrop(),

@@ -13,8 +13,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartUpException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(WindowSize size, bool hidden = false)
     {
-        NativeHeap.KeepSmall();
-
         // The program takes signals itself, and the engine makes a touch of the mouse.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");

@@ -8,7 +8,7 @@ namespace Cragloft.Dev.Benchmarks;
 sealed class DrivingBenchmarks : IBenchmarkSet
 {
     /// <summary>The autumn woods draw the most triangles.</summary>
-    const int Level = 60;
+    const int Level = 75;
     const float WarmUpSeconds = 2, MeasuredSeconds = 10;
 
     static readonly string[] QualityNames = ["low", "medium", "high"];
