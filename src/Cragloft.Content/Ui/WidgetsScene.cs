@@ -64,7 +64,7 @@ public static class WidgetsScene
         Ui.Panel(Ui.Grid(14, 56, 56, Enum.GetValues<Icon>().Select(icon => Ui.Picture(icon)))).Pin(Pin.Center, 0, 40),
         Swatches().With(new HorizontallyCenterChildren()).Pin(Pin.Left, 70, 0),
         Swatches().With(new VerticallyCenterChildren()).Pin(Pin.BottomLeft, 160, 70),
-        Ui.Grid(3, 1, 1, SwatchBlocks()).With(new GridLayoutDynamicCellSize { ColumnCount = 3 }).Sized(150, 40)
+        Ui.Grid(3, 40, 40, SwatchBlocks()).With(new GridLayoutDynamicCellSize { ColumnCount = 3 }).Sized(150, 40)
             .Pin(Pin.BottomRight, 100, 70),
         Ui.Row(Ui.Picture(Brand.Emblem), Ui.Tile("Garage", Icon.Garage, () => App.ShowNotice("A tile was clicked.")))
             .Pin(Pin.Bottom, 0, Theme.Margin));

@@ -31,6 +31,9 @@ sealed class Valley : Component
         var region = beds.IsEmpty ? Region.EmptyValley[Landscape] : Region.Valley(Landscape, RoadTrace.Of(beds));
         shown = new SceneObject("Scenery").Holding(region.Chunks.Select(chunk => chunk.Show()));
         shown.Transform.SetParent(Transform, keepWorldPose: false);
+
+        // The scaffolding of the growing goes before the first drawing makes the driver's copies.
+        App.Host.ReleaseUnused();
         slopes?.RemoveNow();
         slopes = region.Slopes.Positions.Length > 0 ? Hazard.Add(new MeshCollider(region.Slopes)) : null;
     }
