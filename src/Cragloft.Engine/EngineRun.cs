@@ -100,7 +100,9 @@ public sealed class EngineRun : IDisposable
         Preferences.Save();
     }
 
-    /// <summary>Ends the run without any callback, as a killed process would. Call <see cref="Quit"/> first for an orderly end.</summary>
+    /// <summary>
+    /// Ends the run without any callback, as a killed process would. Call <see cref="Quit"/> first for an orderly end.
+    /// </summary>
     public void Dispose()
     {
         if (current != this)

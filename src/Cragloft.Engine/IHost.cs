@@ -20,7 +20,9 @@ public interface IHost
     /// <summary>Draws a camera into its render target and reads the picture back.</summary>
     Texture Capture(Camera camera);
 
-    /// <summary>Frees the memory of what nothing refers to any more. It takes a few frames' time, so call it while loading.</summary>
+    /// <summary>
+    /// Frees the memory of what nothing refers to any more. It takes a few frames' time, so call it while loading.
+    /// </summary>
     void ReleaseUnused();
 
     /// <summary>Opens an http or https address in the system browser.</summary>

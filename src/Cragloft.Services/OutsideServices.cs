@@ -8,7 +8,9 @@ using Cragloft.Services.Sharing;
 
 namespace Cragloft.Services;
 
-/// <summary>The outside services of one engine run. Each is its local stand-in until something else is put in its place.</summary>
+/// <summary>
+/// The outside services of one engine run. Each is its local stand-in until something else is put in its place.
+/// </summary>
 public sealed class OutsideServices
 {
     public static OutsideServices Current => PerRun<OutsideServices>.Value;

@@ -1,6 +1,8 @@
 namespace Cragloft.Wiring;
 
-/// <summary>The component at the top of a scene that owns the scene's context. The views below it belong to that context.</summary>
+/// <summary>
+/// The component at the top of a scene that owns the scene's context. The views below it belong to that context.
+/// </summary>
 public abstract class Bootstrap : Component
 {
     /// <summary>Null until the component has been created.</summary>

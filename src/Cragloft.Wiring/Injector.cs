@@ -26,7 +26,8 @@ sealed class Injector(Injector? parent)
 
     public object Get(Type contract, Type? askedBy = null) =>
         bindings.GetValueOrDefault(contract)?.Value ?? parent?.Get(contract, askedBy)
-        ?? throw new InvalidOperationException($"Nothing is bound to {contract.Name}, which {askedBy?.Name ?? "a caller"} needs.");
+        ?? throw new InvalidOperationException(
+        $"Nothing is bound to {contract.Name}, which {askedBy?.Name ?? "a caller"} needs.");
 
     public object Create(Type type)
     {
@@ -57,6 +58,7 @@ sealed class Injector(Injector? parent)
             [.. Members(type).OfType<FieldInfo>().Where(field => field.IsDefined(typeof(InjectAttribute)))],
             [.. Members(type).OfType<MethodInfo>().Where(method => method.IsDefined(typeof(PostConstructAttribute), false))]);
 
-        static IEnumerable<MemberInfo> Members(Type? type) => type is null ? [] : Members(type.BaseType).Concat(type.GetMembers(Declared));
+        static IEnumerable<MemberInfo> Members(Type? type) =>
+            type is null ? [] : Members(type.BaseType).Concat(type.GetMembers(Declared));
     }
 }

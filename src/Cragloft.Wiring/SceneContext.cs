@@ -64,7 +64,8 @@ public abstract class SceneContext
         Mediate<TView, TView, TMediator>();
 
     /// <summary>Mediates through an interface, so that one mediator class serves several view classes.</summary>
-    public void Mediate<TView, TAs, TMediator>() where TView : View, TAs where TAs : class, IView where TMediator : Mediator<TAs> =>
+    public void Mediate<TView, TAs, TMediator>() where TView : View, TAs where TAs : class, IView where TMediator
+        : Mediator<TAs> =>
         mediators[typeof(TView)] = typeof(TMediator);
 
     /// <summary>Starts the list of commands for an event, in place of an earlier list.</summary>
@@ -76,7 +77,9 @@ public abstract class SceneContext
 
     public void Map() => MapBindings();
 
-    /// <summary>Attaches the mediators of the scene's views, so that they hear what the start commands raise, and starts.</summary>
+    /// <summary>
+    /// Attaches the mediators of the scene's views, so that they hear what the start commands raise, and starts.
+    /// </summary>
     public void Launch()
     {
         foreach (var view in View.GetAllInChildren<View>())
@@ -107,7 +110,8 @@ public abstract class SceneContext
 
     sealed class ContextDispatcher(SceneContext context) : EventDispatcher
     {
-        public override bool IsHandled(EventKey key) => (context.family.Bridged.Contains(key) ? context.family.Members : [context])
+        public override bool IsHandled(EventKey key) =>
+            (context.family.Bridged.Contains(key) ? context.family.Members : [context])
             .Any(member => member.Dispatcher.HasListener(key) || member.commands.ContainsKey(key));
 
         public override void Dispatch(EventKey key, object? data = null)

@@ -10,7 +10,8 @@ public interface IView
 }
 
 /// <summary>
-/// A component that reports what happens to it as events and knows nothing of the models. When it first becomes active it registers
+/// A component that reports what happens to it as events and knows nothing of the models. When it first becomes active it
+/// registers
 /// with the nearest bootstrap above it, or else with the root context. Where there is no context it is a plain component.
 /// </summary>
 public abstract class View : Component, IView

@@ -5,7 +5,8 @@ namespace Cragloft.Content.Arcade;
 /// <summary>One of Arcade's six modes. The order is that of the save record.</summary>
 /// <param name="Scene">Its HUD scene. The level rules read this name: "Speed" and "Stunt" switch theirs on.</param>
 /// <param name="Roads">The shipped road of each level; none for a mode without a road.</param>
-public sealed record ArcadeMode(string Scene, string Name, string Blurb, Icon Icon, Color Color, int Price, int Videos, int[] Roads)
+public sealed record ArcadeMode(string Scene, string Name, string Blurb, Icon Icon, Color Color, int Price, int Videos,
+    int[] Roads)
 {
     public static readonly ArcadeMode Hills = new(
         "Hills", "Hill Climb", "100 roads against the clock", Icon.Mountain, Theme.Success, 0, 0,

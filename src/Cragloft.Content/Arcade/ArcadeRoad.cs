@@ -60,7 +60,8 @@ static class ArcadeRoad
     static IEnumerable<SceneObject> Crowd(RoadLine line, float metres) => Enumerable.Range(0, 4).Select(person =>
     {
         int side = person % 2 * 2 - 1;
-        return Beside(line, metres + person * 1.1f, side, margin: 0.2f, People.Spectator(person + (int)metres), turn: -side * 125);
+        return Beside(line, metres + person * 1.1f, side, margin: 0.2f, People.Spectator(person + (int)metres),
+            turn: -side * 125);
     });
 
     /// <summary>Things to smash, on level stretches and clear of the quickest line.</summary>

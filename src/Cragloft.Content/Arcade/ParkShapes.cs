@@ -25,7 +25,8 @@ static class ParkShapes
             new(22, 0));
 
     static readonly Shape WhoopsShape = Timbered(9, Color.Hex(0x14A8A0),
-        [.. Enumerable.Range(0, 17).Select(step => new Vector2(step * 1.75f - 14, 0.3f - 0.3f * MathF.Cos(step * MathF.PI / 2)))]);
+        [.. Enumerable.Range(0, 17)
+            .Select(step => new Vector2(step * 1.75f - 14, 0.3f - 0.3f * MathF.Cos(step * MathF.PI / 2)))]);
 
     static readonly Mesh MoundMesh =
         new MeshBuilder().Paint(Sand).Lathe([new(14, -0.1f), new(10.5f, 0.7f), new(6, 2.3f), new(3.5f, MoundHeight)], 14)
@@ -113,7 +114,8 @@ static class ParkShapes
             Strip(side % 2 == 0 ? Chalk : Clay, Middle - 0.15f, Middle + 0.15f);
             Strip(Clay, Middle + 0.15f, TrackOutside + 0.2f);
 
-            void Strip(Color color, float inner, float outer) => Band(mesh.Paint(color), side, new(inner, Lift), new(outer, Lift));
+            void Strip(Color color, float inner, float outer) =>
+                Band(mesh.Paint(color), side, new(inner, Lift), new(outer, Lift));
         }
 
         // The run-up to the jump over the pool, and its landing.

@@ -12,7 +12,8 @@ namespace Cragloft.Content.Arcade;
 /// </summary>
 static class StuntPark
 {
-    const float Radius = ParkShapes.WallRadius + 1, Lap = (ParkShapes.TrackInside + ParkShapes.TrackOutside) / 2, CoinHeight = 1.1f;
+    const float Radius = ParkShapes.WallRadius + 1, Lap = (ParkShapes.TrackInside + ParkShapes.TrackOutside) / 2,
+        CoinHeight = 1.1f;
 
     static readonly Vector3 Pool = new(0, 0, 2), Tower = new(-30, 0, 4), Mound = new(31, 0, 10), Hayfield = new(27, 0, -27);
 
@@ -40,7 +41,8 @@ static class StuntPark
             Markers.TaskMarker().With(Zone(), new FinishPoint()),
             Markers.TaskMarker(done: true).Inactive().Holding(Vfx.Confetti()));
 
-        static BoxCollider Zone() => new(new Vector3(2 * Markers.TaskRadius), Vector3.Up * Markers.TaskRadius) { IsTrigger = true };
+        static BoxCollider Zone() =>
+            new(new Vector3(2 * Markers.TaskRadius), Vector3.Up * Markers.TaskRadius) { IsTrigger = true };
     }
 
     /// <summary>The flight is seen from the side.</summary>

@@ -48,7 +48,8 @@ sealed class CarAssembly(CarMeshes meshes)
                 leftHazardLight = hazards[0],
                 rightHazardLight = hazards[1],
                 otherLights =
-                    [.. new[] { look.BrakeLights, look.ReverseLights }.SelectMany(lights => lights.GetAllInChildren<Flare>(true))],
+                    [.. new[] { look.BrakeLights, look.ReverseLights }.SelectMany(lights =>
+                        lights.GetAllInChildren<Flare>(true))],
                 carHazardAudioSource = ticking,
             });
         return new DrivableCar(look) { Explosion = explosion, ExplosionSound = bang };

@@ -34,7 +34,8 @@ public static class Fleet
     static SceneObject ForExpedition(string name)
     {
         var car = Drivable(name);
-        return car.Root.With(new CarLights { RedLightModel = car.BrakeLights, WhiteLightModel = car.ReverseLights }).Holding(Roof(car));
+        return car.Root.With(new CarLights { RedLightModel = car.BrakeLights, WhiteLightModel = car.ReverseLights })
+            .Holding(Roof(car));
     }
 
     /// <summary>A trigger that meets the ground only when the car lands upside down, which blows it up.</summary>

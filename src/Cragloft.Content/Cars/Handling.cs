@@ -25,7 +25,8 @@ public sealed record Handling(int Mass, float SpeedLimit, float WeightHeight, Su
     };
 
     /// <summary>Long and swaying, and hardly slowed by a hill.</summary>
-    public static Handling Haulmark { get; } = new(1500, 26.5f, 0.76f, new(1.15f, 0.38f, 0.25f, Bump: 0.2f, Droop: 0.25f), 8, 0.85f)
+    public static Handling Haulmark { get; } = new(1500, 26.5f, 0.76f,
+        new(1.15f, 0.38f, 0.25f, Bump: 0.2f, Droop: 0.25f), 8, 0.85f)
     {
         DriveForce = [14000, 15400, 16800, 18200],
         CurveShape = [0.62f, 0.66f, 0.7f, 0.74f],

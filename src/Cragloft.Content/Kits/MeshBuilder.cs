@@ -88,14 +88,21 @@ public sealed class MeshBuilder
     {
         int first = positions.Count;
         for (int i = 0; i < mesh.Positions.Length; i++)
-            Vertex(mesh.Positions[i], mesh.Normals[i], mesh.Uvs.Length > 0 ? mesh.Uvs[i] : default, mesh.Colors.Length > 0 ? (Color)mesh.Colors[i] * color : color);
+            Vertex(mesh.Positions[i], mesh.Normals[i], mesh.Uvs.Length > 0 ? mesh.Uvs[i] : default, mesh.Colors.Length > 0
+                ? (Color)mesh.Colors[i] * color : color);
         for (int i = 0; i < mesh.Triangles.Length; i += 3)
             Triangle(first + mesh.Triangles[i], first + mesh.Triangles[i + 1], first + mesh.Triangles[i + 2]);
         return this;
     }
 
     public Mesh Build(string name = "") =>
-        new([.. positions], [.. parts.Select(indexes => indexes.ToArray())]) { Name = name, Normals = [.. normals], Uvs = [.. uvs], Colors = [.. colors] };
+        new([.. positions], [.. parts.Select(indexes => indexes.ToArray())])
+        {
+            Name = name,
+            Normals = [.. normals],
+            Uvs = [.. uvs],
+            Colors = [.. colors]
+        };
 
     void Place(Matrix4x4 frame)
     {

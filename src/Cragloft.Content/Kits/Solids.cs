@@ -23,17 +23,20 @@ public static class Solids
         public MeshBuilder Box(Vector3 center, Vector3 size, Vector2? top = null)
         {
             var half = size / 2;
-            return mesh.Loft([Corners(center - half.Y * Vector3.Up, half.XZ), Corners(center + half.Y * Vector3.Up, half.XZ * (top ?? Vector2.One))]);
+            return mesh.Loft([Corners(center - half.Y * Vector3.Up, half.XZ),
+                Corners(center + half.Y * Vector3.Up, half.XZ * (top ?? Vector2.One))]);
         }
 
         /// <summary>A rod from one point to another; an end radius of 0 makes a cone.</summary>
         public MeshBuilder Cylinder(Vector3 from, Vector3 to, float radius, int sides = 8, float? endRadius = null) =>
-            mesh.Placed(Along(from, to), rod => rod.Lathe([new(radius, 0), new(endRadius ?? radius, Vector3.Distance(from, to))], sides));
+            mesh.Placed(Along(from, to), rod =>
+                rod.Lathe([new(radius, 0), new(endRadius ?? radius, Vector3.Distance(from, to))], sides));
 
         /// <summary>A square-cut bar from one point to another.</summary>
         public MeshBuilder Beam(Vector3 from, Vector3 to, float width, float height)
         {
-            var frame = Matrix4x4.CreateFromQuaternion(Quaternion.Facing(to - from)) * Matrix4x4.CreateTranslation((from + to) / 2);
+            var frame = Matrix4x4.CreateFromQuaternion(Quaternion.Facing(to - from)) * Matrix4x4.CreateTranslation(
+                (from + to) / 2);
             return mesh.Placed(frame, bar => bar.Box(default, new Vector3(width, height, Vector3.Distance(from, to))));
         }
 
@@ -58,7 +61,8 @@ public static class Solids
             Vector3 Point(int band, int side)
             {
                 side = band == 0 || band == bands ? 0 : side % sides;
-                var direction = Quaternion.Euler(90 - 180f * band / bands, 360f * (side - band / 2f) / sides, 0) * Vector3.Forward;
+                var direction = Quaternion.Euler(90 - 180f * band / bands, 360f * (side - band / 2f) / sides,
+                    0) * Vector3.Forward;
                 return center + direction * radii * (1 + roughness * (2 * Noise2D.Cell(seed * 131 + side, band) - 1));
             }
         }

@@ -3,7 +3,9 @@ using static Cragloft.Content.Landscapes.Scenery.Sculpting;
 
 namespace Cragloft.Content.Landscapes;
 
-/// <summary>A paved yard on top of an alpine crag. Towards +z it ends at a rail, with the view; trees close it in elsewhere.</summary>
+/// <summary>
+/// A paved yard on top of an alpine crag. Towards +z it ends at a rail, with the view; trees close it in elsewhere.
+/// </summary>
 static class Overlook
 {
     /// <summary>Metres from the yard down to the lake.</summary>
@@ -110,7 +112,8 @@ static class Overlook
                 var place = Bearing(bearing) * float.Lerp(PavedRadius, EdgeAt(bearing), random.Range(from, 0.95f));
                 bool onPlot = bearing is > PlotFrom and < PlotTo && place.Length() < PlotDepth;
                 if (BesideView(bearing) > clearOfView && !onPlot)
-                    mesh.Placed(place, Vector3.Up * random.Range(0, 360), part => part.Add(random.Pick(kinds)), new Vector3(scale));
+                    mesh.Placed(place, Vector3.Up * random.Range(0, 360), part =>
+                        part.Add(random.Pick(kinds)), new Vector3(scale));
             }
         }
     }

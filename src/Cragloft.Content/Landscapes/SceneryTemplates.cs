@@ -65,7 +65,9 @@ public static class SceneryTemplates
         Ground,
     ];
 
-    /// <summary>What a level file can name. A saved valley set lists its walls one by one, so here it is an empty group.</summary>
+    /// <summary>
+    /// What a level file can name. A saved valley set lists its walls one by one, so here it is an empty group.
+    /// </summary>
     public static IReadOnlyList<Template> All { get; } = [.. Placeable, new(ValleySet.Name, () => new SceneObject())];
 
     public static Template Named(string name) => All.First(template => template.Name == name);

@@ -9,7 +9,8 @@ public static class Terrace
     const int Sides = 40;
     const float Rim = 7;
 
-    static readonly Lazy<Material> Gravel = new(() => new Material("Gravel") { Texture = Pebbles(), TextureScale = new Vector2(0.11f) });
+    static readonly Lazy<Material> Gravel = new(() =>
+        new Material("Gravel") { Texture = Pebbles(), TextureScale = new Vector2(0.11f) });
 
     /// <summary>The terrace in its world. What stands on it is placed from its middle.</summary>
     public static SceneObject In(Landscape landscape, float radius, params IEnumerable<SceneObject> standing)
@@ -51,7 +52,8 @@ public static class Terrace
         {
             for (int ring = 0; ring < Rings + 3; ring++)
             {
-                var color = ring < Rings ? Color.Lerp(palette.Dirt, palette.Rut, 0.25f * Noise2D.Cell(side, ring)) : ring < Rings + 2 ? palette.Verge : palette.Rock(Height);
+                var color = ring < Rings ? Color.Lerp(palette.Dirt, palette.Rut, 0.25f * Noise2D.Cell(side, ring))
+                    : ring < Rings + 2 ? palette.Verge : palette.Rock(Height);
                 mesh.Paint(color).Face(Corner(side, ring), Corner(side, ring + 1), Corner(side + 1, ring + 1));
                 mesh.Paint(color.Shaded(0.975f)).Face(Corner(side, ring), Corner(side + 1, ring + 1), Corner(side + 1, ring));
             }
@@ -62,7 +64,8 @@ public static class Terrace
         {
             float distance = ring <= Rings ? radius * ring / Rings : radius + Rim / 2 * (ring - Rings);
             float jitter = ring == 0 ? 0 : Noise2D.Cell(side % Sides, ring + 50) - 0.5f;
-            return Spot(360f * (side + ring % 2 * 0.4f) / Sides, distance + jitter * 0.9f) + Vector3.Down * (ring > Rings + 2 ? 9 : 0);
+            return Spot(360f * (side + ring % 2 * 0.4f) / Sides, distance + jitter * 0.9f)
+                + Vector3.Down * (ring > Rings + 2 ? 9 : 0);
         }
     }
 
@@ -80,7 +83,8 @@ public static class Terrace
             for (int i = 0; i < count; i++)
             {
                 var place = Spot(360 * (i + random.Range(0, 0.9f)) / count, radius + random.Range(beyond, Rim - 1));
-                mesh.Placed(place, Vector3.Up * random.Range(0, 360), part => part.Add(random.Pick(kinds)), new Vector3(size * random.Range(0.7f, 1.15f)));
+                mesh.Placed(place, Vector3.Up * random.Range(0, 360), part =>
+                    part.Add(random.Pick(kinds)), new Vector3(size * random.Range(0.7f, 1.15f)));
             }
         }
     }

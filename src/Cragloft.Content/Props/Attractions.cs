@@ -23,7 +23,8 @@ public static class Attractions
         .Paint(Color.Hex(0x7F8088)).Ball(new(0, 3.6f, 3.2f), new(5, 7.4f, 3), 7, 0.12f)
         .Paint(Color.Hex(0x96959A)).Ball(new(-3.6f, 4, 1.2f), new(2, 7.4f, 2.4f), 6, 0.2f, 1)
         .Ball(new(3.7f, 3.6f, 1.2f), new(2.1f, 7.6f, 2.4f), 6, 0.2f, 2)
-        .Ball(new(-3.4f, 0.2f, -1.8f), new(1.3f, 1.1f, 1.2f), 6, 0.2f, 3).Ball(new(3.2f, 0.1f, -2.2f), new(1, 0.8f, 1), 6, 0.2f, 4)
+        .Ball(new(-3.4f, 0.2f, -1.8f), new(1.3f, 1.1f, 1.2f), 6, 0.2f, 3)
+        .Ball(new(3.2f, 0.1f, -2.2f), new(1, 0.8f, 1), 6, 0.2f, 4)
         .Paint(Color.Hex(0x4DB8E8)).Placed(new(0, 0, -1.4f), default, pool => pool.Lathe([new(3.3f, -0.5f), new(3.3f, 0.08f)]))
         .Build("Waterfall rocks");
 
@@ -55,7 +56,8 @@ public static class Attractions
         var confetti = Vfx.Confetti().At(0, 0.8f, 0).Require<Particles>();
         confetti.PlayOnEnable = false;
         return new SceneObject("ConfettiCannon").Showing(Mortar).Holding(confetti.SceneObject)
-            .With(new PlayParticleAnimation { Particles = confetti }, new KeyedAnimation { Clips = [Salvo], PlayOnEnable = true });
+            .With(new PlayParticleAnimation { Particles = confetti },
+            new KeyedAnimation { Clips = [Salvo], PlayOnEnable = true });
     }
 
     /// <summary>Three balloons that sway on their strings.</summary>

@@ -16,7 +16,8 @@ public static class Breakables
 
     static readonly Mesh CratePanel = BuildCratePanel();
     static readonly Mesh WholeCrate = CrateFaces
-        .Aggregate(new MeshBuilder(), (mesh, angles) => mesh.Placed(default, angles, face => face.Add(CratePanel))).Build("Crate");
+        .Aggregate(new MeshBuilder(), (mesh, angles) => mesh.Placed(default, angles, face => face.Add(CratePanel)))
+        .Build("Crate");
 
     static readonly Mesh BarrelStaves = BuildStaves();
     static readonly Mesh BarrelLid = new MeshBuilder().Paint(Pine).Lathe([new(0.37f, 1.06f), new(0.37f, 1.12f)], 2 * Staves)
@@ -62,7 +63,8 @@ public static class Breakables
         });
     }
 
-    static SceneObject Fragile(string name, Vector3 size, Color splinters, IEnumerable<SceneObject> pieces) => new SceneObject(name)
+    static SceneObject Fragile(string name, Vector3 size, Color splinters, IEnumerable<SceneObject> pieces) =>
+        new SceneObject(name)
         .Holding(pieces).Holding(Vfx.Splinters(splinters).At(0, size.Y / 2, 0).As(out var burst))
         .With(
             new BoxCollider(size + new Vector3(2 * TriggerMargin), Vector3.Up * size.Y / 2) { IsTrigger = true },

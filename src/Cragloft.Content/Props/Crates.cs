@@ -8,7 +8,9 @@ public static class Crates
 {
     const float Side = 0.8f, Mass = 1.5f, BreakingSpeed = 1;
 
-    /// <summary>The trigger reaches this far before and behind the crates, so that they are loose before a fast car meets them.</summary>
+    /// <summary>
+    /// The trigger reaches this far before and behind the crates, so that they are loose before a fast car meets them.
+    /// </summary>
     const float Lead = 1;
 
     static readonly Color Planks = Color.Hex(0xD9A25C), Battens = Color.Hex(0x8F5A2B);

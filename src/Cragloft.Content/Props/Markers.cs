@@ -64,7 +64,9 @@ public static class Markers
     public static SceneObject PointerArrow() =>
         new SceneObject("Arrow").With(new MeshRenderer(Arrow, Lacquer) { CastsShadows = false });
 
-    /// <summary>A ring of light on the ground under a pin: gold while the task is open, green with a tick once it is done.</summary>
+    /// <summary>
+    /// A ring of light on the ground under a pin: gold while the task is open, green with a tick once it is done.
+    /// </summary>
     public static SceneObject TaskMarker(bool done = false) => new SceneObject("TaskMarker")
         .With(new MeshRenderer(done ? DoneRing : OpenRing, Veil) { CastsShadows = false })
         .Holding(new SceneObject("Pin").At(0, 4.6f, 0)

@@ -35,7 +35,8 @@ public static class Showroom
         return mesh.Build("Turntable");
 
         void Sector(int side, float from, float to, Color color, float slant = 0) =>
-            mesh.Paint(color).Face(Point(side, from), Point(side + slant, to), Point(side + 1 + slant, to), Point(side + 1, from));
+            mesh.Paint(color)
+                .Face(Point(side, from), Point(side + slant, to), Point(side + 1 + slant, to), Point(side + 1, from));
 
         static Vector3 Point(float side, float radius) =>
             Sculpting.Bearing(360 * side / Sides) * radius + Vector3.Up * TurntableHeight;
@@ -46,7 +47,8 @@ public static class Showroom
         var mesh = new MeshBuilder().Paint(Color.Hex(0x2B2E35));
         for (int i = 0; i < 3; i++)
             mesh.Placed(new(0.06f * (i % 2), i * 0.32f, 0), default,
-                tyre => tyre.Lathe([new(0.4f, 0), new(0.52f, 0.07f), new(0.52f, 0.25f), new(0.4f, 0.32f), new(0.25f, 0.26f)], 12));
+                tyre => tyre.Lathe([new(0.4f, 0), new(0.52f, 0.07f), new(0.52f, 0.25f), new(0.4f, 0.32f), new(0.25f, 0.26f)],
+                    12));
         return mesh.Build("Tyres");
     }
 }

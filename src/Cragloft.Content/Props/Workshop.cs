@@ -47,7 +47,8 @@ public static class Workshop
 
     static MeshBuilder Roof(this MeshBuilder mesh) => mesh.BothSides(side =>
     {
-        Vector3 low = new(HalfWidth + 0.8f, Eaves - 0.2f, 0), high = new(0, Ridge + 0.05f, 0), gable = new(0, -0.05f, Front - 0.6f);
+        Vector3 low = new(HalfWidth + 0.8f, Eaves - 0.2f, 0), high = new(0, Ridge + 0.05f, 0),
+            gable = new(0, -0.05f, Front - 0.6f);
         side.Paint(Red).Beam(low, high, 6, 0.14f).Paint(Chrome).Beam(low + gable, high + gable, 0.1f, 0.3f)
             .Paint(Red.Shaded(0.85f));
         for (float z = -2.7f; z < 3; z += 0.6f)

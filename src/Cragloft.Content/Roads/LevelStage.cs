@@ -2,7 +2,9 @@ using Cragloft.Game.Level.Format;
 
 namespace Cragloft.Content.Roads;
 
-/// <summary>The empty objects that a level is built under. <see cref="Root"/> and <see cref="Environment"/> are scene roots.</summary>
+/// <summary>
+/// The empty objects that a level is built under. <see cref="Root"/> and <see cref="Environment"/> are scene roots.
+/// </summary>
 public sealed class LevelStage
 {
     public LevelStage() => Root.Holding(Road, Items, CheckPoints, StaticObjects);

@@ -32,7 +32,9 @@ public class RoadFittings
     /// <summary>The object whose renderer has the waterfall as its third material.</summary>
     public virtual void FinishPeak(SceneObject peak) { }
 
-    /// <summary>The fences of a road piece, as one child of its model. Those of the start and finish lines always stand.</summary>
+    /// <summary>
+    /// The fences of a road piece, as one child of its model. Those of the start and finish lines always stand.
+    /// </summary>
     public virtual void Fence(SceneObject fence) { }
 }
 

@@ -33,7 +33,8 @@ public sealed partial class RoadKit
 
     Template Junction(string name, Crossing crossing, float scale = 1) => Placeable(name, isRoad: true, recipe: () =>
     {
-        var junction = new SceneObject(name).Scaled(scale).With(new IntersectionRoads { arrowToShowTip = RoadProps.Arrow }).Holding(
+        var junction = new SceneObject(name).Scaled(scale)
+            .With(new IntersectionRoads { arrowToShowTip = RoadProps.Arrow }).Holding(
             crossing.Build().Scaled(1 / scale),
             Tip(PieceNames.TipRight, Crossing.Exit(90), 90, scale),
             Tip(PieceNames.TipLeft, Crossing.Exit(-90), -90, scale),

@@ -7,7 +7,8 @@ using Cragloft.Game.Level.Format;
 namespace Cragloft.Content.Roads;
 
 /// <summary>
-/// The templates that levels are made of. Both games and the editor have a kit each: the same names and shapes, their own fittings.
+/// The templates that levels are made of. Both games and the editor have a kit each: the same names and shapes, their own
+/// fittings.
 /// </summary>
 public sealed partial class RoadKit
 {
@@ -102,7 +103,8 @@ public sealed partial class RoadKit
     }
 
     static (Template[] Curves, Template[] Straights) ByCurve(Template[] roads, RoadModel[] models) =>
-        ([.. roads.Where((_, i) => models[i].Course.Shape.IsCurved)], [.. roads.Where((_, i) => !models[i].Course.Shape.IsCurved)]);
+        ([.. roads.Where((_, i) => models[i].Course.Shape.IsCurved)],
+            [.. roads.Where((_, i) => !models[i].Course.Shape.IsCurved)]);
 
     static SceneObject Tip(string name, Vector3 position, float heading, float scale) =>
         new SceneObject(name).At(position / scale).Turned(0, heading, 0);
@@ -119,7 +121,8 @@ public sealed partial class RoadKit
         return Placeable(name, isRoad: true, recipe: () =>
         {
             var model = road.Build(new SceneObject("Model").Scaled(1 / scale));
-            var piece = new SceneObject(name).Scaled(scale).Holding(model, Tip(PieceNames.Tip, course.End, course.Shape.Turn, scale));
+            var piece = new SceneObject(name).Scaled(scale)
+                .Holding(model, Tip(PieceNames.Tip, course.End, course.Shape.Turn, scale));
 
             // A legacy piece is mirrored as a whole too: a level file keeps nothing of what happens inside a piece.
             if (course.Shape.IsCurved)

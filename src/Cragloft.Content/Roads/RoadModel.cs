@@ -20,7 +20,9 @@ sealed class RoadModel
     /// <summary>A car slides along a wall instead of sticking to it.</summary>
     public static readonly PhysicsMaterial Slippery = new(0.02f, 0.05f);
 
-    /// <summary>The editor turns a checkpoint a quarter forward from the deck's object, so that object lies on its back.</summary>
+    /// <summary>
+    /// The editor turns a checkpoint a quarter forward from the deck's object, so that object lies on its back.
+    /// </summary>
     static readonly Vector3 DeckAngles = new(-90, 0, 0);
 
     readonly PerLandscape<Mesh> deck, flanks, farFlanks, trimmings, undergrowth, fences;
@@ -51,12 +53,14 @@ sealed class RoadModel
         trimmings = new(landscape =>
         {
             var mesh = new MeshBuilder().AddObstacles(course, landscape.Palette).AddSigns(course, landscape.Palette);
-            return (bridge ? mesh.AddRailings(course, landscape.Palette) : mesh.AddOutcrops(course, landscape)).Build("Trimmings");
+            return (bridge ? mesh.AddRailings(course, landscape.Palette) : mesh.AddOutcrops(course, landscape))
+                .Build("Trimmings");
         });
         undergrowth = new(landscape => new MeshBuilder().AddUndergrowth(course, landscape).Build("Undergrowth"));
         fences = new(landscape =>
             FenceRuns().Aggregate(new MeshBuilder(), (mesh, run) => mesh.AddFence(run, landscape.Palette.Wood)).Build("Fence"));
-        ground = new(() => new MeshBuilder().Placed(default, -DeckAngles, mesh => mesh.Add(RoadCollision.Ground(course))).Build());
+        ground = new(() =>
+            new MeshBuilder().Placed(default, -DeckAngles, mesh => mesh.Add(RoadCollision.Ground(course))).Build());
         walls = new(() => RoadCollision.Walls(course));
         fenceWalls = new(() => RoadCollision.Fences(FenceRuns()));
         edges = new(() => RoadCollision.Roadside(course));
@@ -103,7 +107,8 @@ sealed class RoadModel
             roadside.Add(new MeshCollider(solid) { Material = Slippery });
         if (shape.Has(Features.Fences))
         {
-            var fence = new SceneObject(FenceName).Dressed(fences).With(new MeshCollider(fenceWalls.Value) { Material = Slippery });
+            var fence = new SceneObject(FenceName).Dressed(fences)
+                .With(new MeshCollider(fenceWalls.Value) { Material = Slippery });
             model.Holding(Near(fence, TrimmingsDistance, castsShadows: true, sinks: true));
         }
         return model;

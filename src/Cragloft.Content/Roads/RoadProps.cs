@@ -27,7 +27,8 @@ public static class RoadProps
     }).AddBunting(new(-CheckpointReach, 6.1f, 0), new(CheckpointReach, 6.1f, 0), Signs.Blue, Signs.White).Build("Checkpoint"));
 
     /// <summary>It lies along z: the editor stands it up, and stretches it downward with a negative scale.</summary>
-    static readonly PerLandscape<Mesh> Pier = new(landscape => new MeshBuilder().Placed(default, new Vector3(-90, 0, 0), upright =>
+    static readonly PerLandscape<Mesh> Pier = new(landscape =>
+        new MeshBuilder().Placed(default, new Vector3(-90, 0, 0), upright =>
         upright.AddPillar(landscape.Palette, default, 3, ColumnLength, new Random(1))).Build("Column"));
 
     /// <summary>A gold coin with a star on both faces, standing upright.</summary>

@@ -12,11 +12,14 @@ public static class GarageScene
     /// <summary>The bearing along which the orbit camera first looks.</summary>
     const float ViewBearing = 241;
 
-    /// <summary>The yard stands at the valley's side, and the valley is turned so that the sun lights the car's near side.</summary>
+    /// <summary>
+    /// The yard stands at the valley's side, and the valley is turned so that the sun lights the car's near side.
+    /// </summary>
     const float FromValleyMiddle = 300, ValleyTurn = 215;
 
     public static void AddTo(ContentCatalog catalog) =>
-        catalog.AddScene(ISceneModel.Garage, () => [new SceneObject("Garage").With(new GarageBootstrap()).Holding(Yard(Stage()))]);
+        catalog.AddScene(ISceneModel.Garage, () =>
+            [new SceneObject("Garage").With(new GarageBootstrap()).Holding(Yard(Stage()))]);
 
     /// <summary>The yard in its world. Whatever is given is placed from the yard's middle.</summary>
     public static SceneObject Yard(params SceneObject[] inTheMiddle) => new SceneObject("Place").Holding(

@@ -17,7 +17,8 @@ public static class NewLevelScene
 
     public static RoadKit Kit => LazyKit.Value;
 
-    public static void AddTo(ContentCatalog catalog) => catalog.AddScene(ISceneModel.Level, () => [Build(new LevelLoaderFromJson())]);
+    public static void AddTo(ContentCatalog catalog) =>
+        catalog.AddScene(ISceneModel.Level, () => [Build(new LevelLoaderFromJson())]);
 
     public static SceneObject Build(LevelBuilder builder)
     {
@@ -29,7 +30,9 @@ public static class NewLevelScene
 
     sealed class ExpeditionFittings : RoadFittings
     {
-        /// <summary>Metres from the middle of a checkpoint's gate: on the road, but clear of a car that is set down there.</summary>
+        /// <summary>
+        /// Metres from the middle of a checkpoint's gate: on the road, but clear of a car that is set down there.
+        /// </summary>
         const float CratesBeside = 3.1f;
 
         public override void Piece(SceneObject piece, Bounds road) =>

@@ -61,7 +61,8 @@ public static class PreviewScenes
     /// <summary>For a preview that loads a scene with a camera of its own behind its screen.</summary>
     static SceneObject[] Nothing() => [];
 
-    static SceneObject[] BackdropWithAdLoader() => [PreviewUi.Backdrop(), new SceneObject("AdLoader").With(new KelmorAds.TestScript())];
+    static SceneObject[] BackdropWithAdLoader() =>
+        [PreviewUi.Backdrop(), new SceneObject("AdLoader").With(new KelmorAds.TestScript())];
 
     /// <param name="behind">What the scene holds besides its root; a painted backdrop unless given.</param>
     static ScreenPreview Of<TBootstrap>(string shows, int keys = 1, Func<SceneObject[]>? behind = null)
@@ -84,6 +85,7 @@ public static class PreviewScenes
         var slalom = Enumerable.Range(1, SlalomCones).Select(i => Breakables.Cone().At(i % 2 == 0 ? -3 : 3, 0, 8 * i));
         var arena = Terrace.In(Landscape.Alpine, ArenaRadius, slalom).At(0, -Terrace.Height, 0);
         return new SceneObject(Car).With(new CarTestBootstrap()).Holding(
-            arena, car.Root, camera, PreviewUi.CarControls(), new SceneObject("KeyboardListener").With(new KeyboardListenerView()));
+            arena, car.Root, camera, PreviewUi.CarControls(), new SceneObject("KeyboardListener")
+                .With(new KeyboardListenerView()));
     }
 }

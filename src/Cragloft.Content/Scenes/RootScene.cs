@@ -27,7 +27,8 @@ public static class RootScene
         var camera = LevelCamera.Build().Named("LevelCamera").With(new ScreenCapture())
             .Holding(Vfx.CoinSparkle().At(OverTheCar).Turned(-90, 0, 0).With(new CoinParticlesControllerView()));
         var painter = new SceneObject(VehiclePaintView.ObjectName).With(new VehiclePaintView { colorList = Cars.Paints.All });
-        return new SceneObject(Name).With(bootstrap, new AutoQualityIdentifierView()).Holding(camera, Ui.Root.RootCanvas.Build(camera.Require<Camera>()), Sounds(), painter);
+        return new SceneObject(Name).With(bootstrap, new AutoQualityIdentifierView())
+            .Holding(camera, Ui.Root.RootCanvas.Build(camera.Require<Camera>()), Sounds(), painter);
     }
 
     static SceneObject Sounds()

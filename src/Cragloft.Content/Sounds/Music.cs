@@ -1,6 +1,8 @@
 namespace Cragloft.Content.Sounds;
 
-/// <summary>The looped tunes. Each has a verse, the verse again with a new ending, a chorus, and eight bars for the band alone.</summary>
+/// <summary>
+/// The looped tunes. Each has a verse, the verse again with a new ending, a chorus, and eight bars for the band alone.
+/// </summary>
 public static class Music
 {
     /// <summary>An easy campfire tune.</summary>

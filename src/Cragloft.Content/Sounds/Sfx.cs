@@ -26,9 +26,11 @@ public static class Sfx
     public static AudioClip Go { get; } = Fanfare("Go", (0, 0.5f, [81, 69]));
 
     public static AudioClip Win { get; } = Fanfare("Win",
-        (0, 0.12f, [67]), (0.14f, 0.12f, [72]), (0.28f, 0.12f, [76]), (0.42f, 0.26f, [79, 72, 48]), (0.72f, 0.12f, [76]), (0.86f, 0.9f, [84, 79, 76, 48]));
+        (0, 0.12f, [67]), (0.14f, 0.12f, [72]), (0.28f, 0.12f, [76]), (0.42f, 0.26f, [79, 72, 48]), (0.72f, 0.12f, [76]),
+            (0.86f, 0.9f, [84, 79, 76, 48]));
 
-    public static AudioClip Fail { get; } = Fanfare("Fail", (0, 0.24f, [62, 50]), (0.28f, 0.24f, [61, 49]), (0.56f, 0.24f, [60, 48]), (0.84f, 0.7f, [59, 47]));
+    public static AudioClip Fail { get; } = Fanfare("Fail", (0, 0.24f, [62, 50]), (0.28f, 0.24f, [61, 49]),
+        (0.56f, 0.24f, [60, 48]), (0.84f, 0.7f, [59, 47]));
 
     public static AudioClip Explosion { get; } = Synth.Clip("Explosion", 2, 0.85f, synth => synth
         .Add(0, 2, 1, Noise(time => 70 + 1400 * MathF.Exp(-7 * time)).Fading(2.6f))
@@ -41,9 +43,11 @@ public static class Sfx
         count: 14, seconds: 1, random => Slide(random.Range(300, 600), random.Range(900, 1600), 25).Fading(40)));
 
     public static AudioClip Impact { get; } = Synth.Clip("Impact", 0.4f, 0.7f, synth => synth
-        .Add(0, 0.4f, 1, Slide(150, 52, 35).Fading(15)).Add(0, 0.2f, 0.6f, Noise(600).Fading(28)).Add(0, 0.3f, 0.2f, Noise(1300, 0.08f).Fading(18)));
+        .Add(0, 0.4f, 1, Slide(150, 52, 35).Fading(15)).Add(0, 0.2f, 0.6f, Noise(600).Fading(28))
+        .Add(0, 0.3f, 0.2f, Noise(1300, 0.08f).Fading(18)));
 
-    public static AudioClip Break { get; } = Synth.Clip("Break", 0.7f, 0.6f, synth => Scatter(synth.Add(0, 0.25f, 0.5f, Noise(1500).Fading(20)),
+    public static AudioClip Break { get; } = Synth.Clip("Break", 0.7f, 0.6f, synth =>
+        Scatter(synth.Add(0, 0.25f, 0.5f, Noise(1500).Fading(20)),
         count: 12, seconds: 0.5f, random => Noise(random.Range(350, 1400), 0.12f, random.Next()).Fading(45)));
 
     public static AudioClip Boost { get; } = Synth.Clip("Boost", 1, 0.5f, synth => synth
@@ -60,15 +64,18 @@ public static class Sfx
         .Add(0, 0.04f, 1, Noise(2100, 0.2f).Fading(140)).Add(0.5f, 0.04f, 0.8f, Noise(1400, 0.2f).Fading(140)), loops: true);
 
     /// <summary>A loop of tyres rolling over gravel.</summary>
-    public static AudioClip Tyres { get; } = Synth.Clip("Tyres", 2, 0.5f, synth => Scatter(synth.Bed(0.5f, Noise(190)).Bed(0.12f, Noise(1100, seed: 2)),
+    public static AudioClip Tyres { get; } = Synth.Clip("Tyres", 2, 0.5f, synth =>
+        Scatter(synth.Bed(0.5f, Noise(190)).Bed(0.12f, Noise(1100, seed: 2)),
         count: 160, seconds: 2, random => Noise(random.Range(900, 3200), 0.4f, random.Next()).Fading(260)), loops: true);
 
     /// <summary>A loop of tyres sliding over dirt.</summary>
     public static AudioClip Skid { get; } = Synth.Clip("Skid", 1.5f, 0.5f, synth => synth
-        .Bed(1, Noise(time => 950 + 160 * Sine(6 * time), 0.5f)).Bed(0.45f, Noise(2400, seed: 2)).Bed(0.5f, Noise(280, seed: 3)), loops: true);
+        .Bed(1, Noise(time => 950 + 160 * Sine(6 * time), 0.5f)).Bed(0.45f, Noise(2400, seed: 2)).Bed(0.5f, Noise(280, seed: 3)),
+        loops: true);
 
     /// <summary>A loop of an engine at 1,500 turns a minute; its pitch sets other speeds.</summary>
-    public static AudioClip Engine(int cylinders) => Engines.GetOrAdd(cylinders, count => Synth.Clip($"Engine{count}", 1.6f, 0.6f, synth =>
+    public static AudioClip Engine(int cylinders) =>
+        Engines.GetOrAdd(cylinders, count => Synth.Clip($"Engine{count}", 1.6f, 0.6f, synth =>
     {
         const int Cycles = 20;
         const float CycleSeconds = 1.6f / Cycles;
@@ -96,7 +103,8 @@ public static class Sfx
         Synth.Clip(name, chords[^1].Start + chords[^1].Seconds + 0.35f, 0.45f, synth =>
         {
             foreach (var (start, seconds, notes) in chords)
-                Array.ForEach(notes, note => synth.Add(start, seconds, 1f / MathF.Sqrt(notes.Length), Horn(Synth.Hertz(note), 0.75f).Fading(1.2f)));
+                Array.ForEach(notes, note =>
+                    synth.Add(start, seconds, 1f / MathF.Sqrt(notes.Length), Horn(Synth.Hertz(note), 0.75f).Fading(1.2f)));
             synth.Echo(0.09f, 0.22f);
         });
 

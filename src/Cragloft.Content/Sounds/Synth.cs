@@ -1,9 +1,13 @@
 namespace Cragloft.Content.Sounds;
 
-/// <summary>A sound as a function of the seconds since it began. It is called once for each sample, in order, and may keep state.</summary>
+/// <summary>
+/// A sound as a function of the seconds since it began. It is called once for each sample, in order, and may keep state.
+/// </summary>
 public delegate float Wave(float time);
 
-/// <summary>Lays waves into a clip's samples. In a loop, what runs over the end comes in again at the start, so there is no seam.</summary>
+/// <summary>
+/// Lays waves into a clip's samples. In a loop, what runs over the end comes in again at the start, so there is no seam.
+/// </summary>
 public sealed class Synth
 {
     public const float Rate = Mixer.SampleRate;
@@ -15,7 +19,8 @@ public sealed class Synth
     Synth(float[] samples, bool loops) => (this.samples, this.loops) = (samples, loops);
 
     /// <summary>Makes a clip whose loudest sample is the given peak.</summary>
-    public static AudioClip Clip(string name, float seconds, float peak, Action<Synth> compose, bool loops = false) => new(name, seconds, samples =>
+    public static AudioClip Clip(string name, float seconds, float peak, Action<Synth> compose, bool loops = false) =>
+        new(name, seconds, samples =>
     {
         compose(new Synth(samples, loops));
         float gain = peak / MathF.Max(1e-6f, samples.Max(MathF.Abs));
@@ -27,7 +32,8 @@ public sealed class Synth
     public static float Hertz(int note) => 440 * MathF.Pow(2, (note - 69) / 12f);
 
     public Synth Add(float start, float seconds, float gain, Wave wave) =>
-        Lay(start, seconds, time => gain * wave(time) * Maths.Clamp01(MathF.Min(time / AttackSeconds, (seconds - time) / ReleaseSeconds)));
+        Lay(start, seconds, time =>
+            gain * wave(time) * Maths.Clamp01(MathF.Min(time / AttackSeconds, (seconds - time) / ReleaseSeconds)));
 
     /// <summary>Fills a whole loop with an unpitched wave, fading its end into its start.</summary>
     public Synth Bed(float gain, Wave wave)

@@ -45,7 +45,8 @@ sealed record Tune(string Name, float BeatsPerMinute, bool Driving, string Chord
         int root = Root(chord, lowest: 50), third = chord.EndsWith('m') ? 3 : 4;
         int[] strings = [root, root + 7, root + 12, root + 12 + third, root + 19];
         for (int eighth = 0; eighth < EighthsPerBar; eighth++)
-            synth.Add(At(bar, eighth), 3 * Eighth, eighth % 2 == 0 ? 0.2f : 0.15f, Pluck(Synth.Hertz(strings[Picking[eighth]]), 4));
+            synth.Add(At(bar, eighth), 3 * Eighth, eighth % 2 == 0
+                ? 0.2f : 0.15f, Pluck(Synth.Hertz(strings[Picking[eighth]]), 4));
     }
 
     void PlayRhythm(Synth synth, int bar, string chord)
@@ -56,7 +57,8 @@ sealed record Tune(string Name, float BeatsPerMinute, bool Driving, string Chord
         {
             float at = At(bar, eighth);
             if (Driving || eighth is 0 or 3 or 4)
-                synth.Add(at, (Driving || eighth == 3 ? 0.9f : 2.8f) * Eighth, 0.36f, Pluck(Synth.Hertz(eighth is 4 or 7 ? root + 7 : root), 2.5f, 4));
+                synth.Add(at, (Driving || eighth == 3 ? 0.9f : 2.8f) * Eighth, 0.36f,
+                    Pluck(Synth.Hertz(eighth is 4 or 7 ? root + 7 : root), 2.5f, 4));
             if (eighth is 0 or 4 || (Driving && eighth == 5))
                 synth.Add(at, 0.22f, Driving ? 0.6f : 0.4f, Slide(140, 48, 32).Fading(16));
             if (eighth is 2 or 6 || (fill && eighth == 7))

@@ -15,13 +15,15 @@ public static class Waves
         time => Sine(toHertz * time + (fromHertz - toHertz) * (1 - MathF.Exp(-speed * time)) / speed);
 
     public static Wave Bell(float hertz, float decay = 7) => time =>
-        MathF.Exp(-decay * time) * (Sine(hertz * time) + MathF.Exp(-2 * decay * time) * (0.4f * Sine(2 * hertz * time) + 0.2f * Sine(4.01f * hertz * time)));
+        MathF.Exp(-decay * time) * (Sine(hertz * time)
+            + MathF.Exp(-2 * decay * time) * (0.4f * Sine(2 * hertz * time) + 0.2f * Sine(4.01f * hertz * time)));
 
     /// <summary>A warm, reedy tone with a slow vibrato.</summary>
     public static Wave Horn(float hertz, float brightness = 0.5f) => time =>
     {
         float cycles = hertz * (time + 0.00012f * Sine(5.5f * time) * Maths.Smooth(0.12f, 0.4f, time));
-        float tone = Sine(cycles) + brightness * (0.6f * Sine(2 * cycles) + brightness * (0.5f * Sine(3 * cycles) + 0.25f * Sine(4 * cycles)));
+        float tone = Sine(cycles)
+            + brightness * (0.6f * Sine(2 * cycles) + brightness * (0.5f * Sine(3 * cycles) + 0.25f * Sine(4 * cycles)));
         return tone * Maths.Smooth(0, 0.025f, time) * (0.65f + 0.35f * MathF.Exp(-5 * time));
     };
 

@@ -39,7 +39,9 @@ public static class Brush
 
     extension(SKCanvas canvas)
     {
-        /// <summary>Fills a shape, from one colour at its top to another at its bottom, and swells it by a rounded edge.</summary>
+        /// <summary>
+        /// Fills a shape, from one colour at its top to another at its bottom, and swells it by a rounded edge.
+        /// </summary>
         public void Fill(string shape, Color top, Color? bottom = null, float swell = 0, float blur = 0)
         {
             using var path = SKPath.ParseSvgPathData(shape);

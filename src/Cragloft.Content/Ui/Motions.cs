@@ -9,10 +9,14 @@ public static class Motions
     static readonly AnimationClip Bump = new AnimationClip("Bump", 0.25f).Scale("", (0, 1), (0.08f, 1.35f), (0.25f, 1));
 
     /// <summary>Swells once each time its animation is played.</summary>
-    public static SceneObject Bumping(this SceneObject widget) => widget.With(new KeyedAnimation { Clips = [Bump], InRealTime = true });
+    public static SceneObject Bumping(this SceneObject widget) =>
+        widget.With(new KeyedAnimation { Clips = [Bump], InRealTime = true });
 
-    /// <summary>Stays out of sight until it is played, then pops in and calls for the next step of its screen's presentation.</summary>
-    public static SceneObject Presented(this SceneObject widget, float seconds = 0.16f, float peak = 1.2f, Action<SceneObject>? onLanding = null)
+    /// <summary>
+    /// Stays out of sight until it is played, then pops in and calls for the next step of its screen's presentation.
+    /// </summary>
+    public static SceneObject Presented(this SceneObject widget, float seconds = 0.16f, float peak = 1.2f,
+        Action<SceneObject>? onLanding = null)
     {
         var clip = new AnimationClip("Present", seconds).Scale("", (0, 0), (seconds * 0.6f, peak), (seconds, 1))
             .Event(seconds * 0.6f, landed => onLanding?.Invoke(landed))

@@ -40,7 +40,8 @@ public static class Panorama
             canvas.Placed(x, y, size, () => canvas.Fill(cloud, Color.White.WithAlpha(0.95f), Color.Hex(0xDCECFB, 0.85f)));
     }
 
-    static void PaintRange(SKCanvas canvas, Random random, float foot, float rise, float pitch, Color lit, Color shade, Color mist)
+    static void PaintRange(SKCanvas canvas, Random random, float foot, float rise, float pitch, Color lit,
+        Color shade, Color mist)
     {
         foreach (float x in Enumerable.Range(0, (int)(Width / pitch) + 2).Select(i => i * pitch).OrderBy(_ => random.Next())
             .ToList())
@@ -105,7 +106,8 @@ public static class Panorama
             PaintPine(canvas, x, 700 + random.Next(30), 170 + random.Next(110), Color.Hex(0x1F6247));
     }
 
-    internal static void PaintPine(SKCanvas canvas, float x, float y, float height, Color color) => canvas.Placed(x, y, height / 100, () =>
+    internal static void PaintPine(SKCanvas canvas, float x, float y, float height, Color color) =>
+        canvas.Placed(x, y, height / 100, () =>
     {
         canvas.Fill(Box(-3, -16, 6, 16), color.Darker(0.5f));
         canvas.Fill("M0-100l13 28-6-1 13 29-8-1 15 32L0-9l-27-4 15-32-8 1 13-29-6 1z", color.Darker(0.14f));

@@ -77,7 +77,8 @@ public static class Placement
 
         public SceneObject Spaced(float gap) => self.Set<LineLayout>(layout => layout.Spacing = gap);
 
-        public SceneObject Padded(float sides, float ends) => self.Set<Layout>(layout => layout.Padding = new Insets(sides, ends));
+        public SceneObject Padded(float sides, float ends) =>
+            self.Set<Layout>(layout => layout.Padding = new Insets(sides, ends));
 
         public SceneObject Padded(float all) => self.Padded(all, all);
 

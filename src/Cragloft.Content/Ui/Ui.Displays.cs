@@ -18,7 +18,8 @@ public static partial class Ui
 
     /// <summary>An outlined number or word over the road, whose digits stand still while it runs.</summary>
     public static SceneObject Hud(string text, float size = 36) =>
-        Lettering(text, Font.Racing, size, outline: 1 + size / 16, shadow: size / 16).Set<Label>(label => label.EvenDigits = true);
+        Lettering(text, Font.Racing, size, outline: 1 + size / 16, shadow: size / 16)
+            .Set<Label>(label => label.EvenDigits = true);
 
     /// <summary>A title on the orange banner that heads a dialog.</summary>
     public static SceneObject Ribbon(string title) =>
@@ -59,7 +60,8 @@ public static partial class Ui
 
     /// <summary>A progress bar, moved by the fill amount of <paramref name="fill"/>.</summary>
     public static SceneObject Bar(out Image fill, float amount = 0, Color? color = null) =>
-        Picture(Skins.Well).Named("Bar").Sized(280, 24).Holding(BarFill(amount, color ?? Theme.Primary).Filling(3).Into(out fill));
+        Picture(Skins.Well).Named("Bar").Sized(280, 24)
+            .Holding(BarFill(amount, color ?? Theme.Primary).Filling(3).Into(out fill));
 
     /// <summary>A named bar, as wide as its column.</summary>
     public static SceneObject Stat(Icon icon, string name, out Image fill, float amount = 0) =>

@@ -130,7 +130,8 @@ public sealed class WidgetShow : Component
     }
 
     // The swatch is stored on quitting only, so that it shows whether the program ended in good order.
-    protected override void OnStart() => Swatch.Color = Swatches[Math.Clamp(Preferences.GetInt(SwatchKey), 0, Swatches.Length - 1)];
+    protected override void OnStart() =>
+        Swatch.Color = Swatches[Math.Clamp(Preferences.GetInt(SwatchKey), 0, Swatches.Length - 1)];
 
     protected override void OnQuit() => Preferences.Set(SwatchKey, Array.IndexOf(Swatches, Swatch.Color));
 

@@ -56,7 +56,8 @@ sealed class CameraPass(Gpu gpu)
                 if (mesh is null || model.MinimumQuality > quality)
                     continue;
                 var shading = shadows?.Covered.Touches(bounds) == true ? shadows : null;
-                Gather(model, mesh, bounds, view, frustum.Touches(bounds), shading, model.SinksAway ? reach * SinkingShare : null);
+                Gather(model, mesh, bounds, view, frustum.Touches(bounds), shading, model.SinksAway
+                    ? reach * SinkingShare : null);
             }
             else if (renderer is QuadRenderer quads && frustum.Touches(bounds))
             {
@@ -65,7 +66,8 @@ sealed class CameraPass(Gpu gpu)
         }
     }
 
-    void Gather(MeshRenderer model, Mesh mesh, Bounds bounds, in ViewUniforms view, bool seen, ShadowMap? shadows, float? sinksFrom)
+    void Gather(MeshRenderer model, Mesh mesh, Bounds bounds, in ViewUniforms view, bool seen, ShadowMap? shadows,
+        float? sinksFrom)
     {
         if (!seen && shadows is null)
             return;
@@ -102,7 +104,8 @@ sealed class CameraPass(Gpu gpu)
     void Project(Projector projector, Camera camera, ViewUniforms view)
     {
         const Variant Projected = Variant.Projector | Variant.Textured | Variant.Blended | Variant.Multiply;
-        if (!Layers.Includes(camera.LayerMask, projector.SceneObject.Layer) || !Matrix4x4.Invert(projector.Volume, out view.ToMap))
+        if (!Layers.Includes(camera.LayerMask, projector.SceneObject.Layer)
+            || !Matrix4x4.Invert(projector.Volume, out view.ToMap))
             return;
         var covered = new Bounds(Vector3.Zero, Vector3.One).Transformed(projector.Volume);
         foreach (var (item, bounds) in receivers)

@@ -4,7 +4,8 @@ using System.Runtime.InteropServices;
 namespace Cragloft.Desktop.Rendering;
 
 /// <summary>One part of a mesh with its material, or a renderer of quads, which has neither.</summary>
-readonly record struct DrawItem(Renderer Renderer, Variant Variant = 0, Mesh? Mesh = null, int Part = 0, Material? Material = null)
+readonly record struct DrawItem(Renderer Renderer, Variant Variant = 0, Mesh? Mesh = null, int Part = 0,
+    Material? Material = null)
 {
     /// <summary>Metres from the camera beyond which it sinks into the ground; null for what stays where it is.</summary>
     public float? SinksFrom { get; init; }
@@ -31,7 +32,8 @@ sealed class DrawQueue(Gpu gpu)
     public void AddSolid(in DrawItem item, float distance)
     {
         long band = (long)(2 * MathF.Log2(1 + distance));
-        long material = RuntimeHelpers.GetHashCode(item.Material) & 0xFFFF, mesh = RuntimeHelpers.GetHashCode(item.Mesh) & 0xFFFFF;
+        long material = RuntimeHelpers.GetHashCode(item.Material) & 0xFFFF,
+            mesh = RuntimeHelpers.GetHashCode(item.Mesh) & 0xFFFFF;
         Add(item, band << 48 | material << 32 | mesh << 12 | (long)item.Part << 2
             | (item.Variant.Has(Variant.Shadowed) ? 2L : 0) | (item.Renderer.Transform.IsMirrored ? 1L : 0));
     }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Cragloft.Desktop.Rendering;
 
-/// <summary>Draws the current engine run with OpenGL: every running camera in the order of its depth, then the interface.</summary>
+/// <summary>
+/// Draws the current engine run with OpenGL: every running camera in the order of its depth, then the interface.
+/// </summary>
 public sealed class FrameRenderer
 {
     static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];

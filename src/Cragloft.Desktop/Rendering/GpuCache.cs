@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Cragloft.Desktop.Rendering;
 
-/// <summary>The copies that the graphics driver holds of the engine's meshes or textures, for as long as they are in use.</summary>
+/// <summary>
+/// The copies that the graphics driver holds of the engine's meshes or textures, for as long as they are in use.
+/// </summary>
 /// <param name="idleFrames">A copy that has not been drawn for this long is freed, as is one whose original has gone.</param>
 sealed class GpuCache<TOriginal, TCopy>(Func<TOriginal, TCopy> upload, int idleFrames)
     where TOriginal : class where TCopy : IDisposable

@@ -38,7 +38,8 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
         for (int row = first, rows; row < end; row += rows)
         {
             rows = Math.Min(strip.Length / texture.Width, end - row);
-            var straight = MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan()).Slice(row * texture.Width, rows * texture.Width);
+            var straight = MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan())
+                .Slice(row * texture.Width, rows * texture.Width);
             for (int i = 0; i < straight.Length; i++)
                 strip[i] = Premultiplied(straight[i]);
             gl.TexSubImage2D<uint>(TextureTarget.Texture2D, 0, 0, row, (uint)texture.Width, (uint)rows,

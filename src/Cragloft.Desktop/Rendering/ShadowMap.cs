@@ -69,6 +69,7 @@ sealed unsafe class ShadowMap
         gpu.Gl.PolygonOffset(1.5f, 4);
         Casters.Draw(camera);
         gpu.Switch(EnableCap.PolygonOffsetFill, false);
-        (view.ToMap, view.ShadowTexel, view.ShadowLift) = (toClip * ClipToTexture, 1f / destination.Width, LiftTexels * texelMetres);
+        (view.ToMap, view.ShadowTexel, view.ShadowLift) = (toClip * ClipToTexture, 1f / destination.Width,
+            LiftTexels * texelMetres);
     }
 }

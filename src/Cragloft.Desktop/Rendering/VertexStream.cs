@@ -19,7 +19,8 @@ sealed unsafe class VertexStream
         int position = dimensions * sizeof(float);
         gl.VertexAttribPointer(0, dimensions, VertexAttribPointerType.Float, false, (uint)stride, null);
         gl.VertexAttribPointer(1, 2, VertexAttribPointerType.Float, false, (uint)stride, (void*)position);
-        gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, true, (uint)stride, (void*)(position + sizeof(Vector2)));
+        gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, true, (uint)stride,
+            (void*)(position + sizeof(Vector2)));
         for (uint attribute = 0; attribute < 3; attribute++)
             gl.EnableVertexAttribArray(attribute);
     }

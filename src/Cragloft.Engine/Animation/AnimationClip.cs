@@ -1,7 +1,8 @@
 namespace Cragloft.Engine.Animation;
 
 /// <summary>
-/// Values keyed over time, and events, for an object and its children. A track's path is "" for the object itself, else "Child/Grandchild".
+/// Values keyed over time, and events, for an object and its children. A track's path is "" for the object itself, else
+/// "Child/Grandchild".
 /// Keys are (seconds, value) in rising order, with a soft blend between them.
 /// </summary>
 public sealed class AnimationClip(string name, float seconds, bool loops = false)

@@ -4,12 +4,14 @@ public static class TransformTweens
 {
     extension(Transform self)
     {
-        public Tween TweenPosition(Vector3 to, float seconds) => Tween.Vector(self, () => self.Position, to, seconds, at => self.Position = at);
+        public Tween TweenPosition(Vector3 to, float seconds) =>
+            Tween.Vector(self, () => self.Position, to, seconds, at => self.Position = at);
 
         public Tween TweenLocalPosition(Vector3 to, float seconds) =>
             Tween.Vector(self, () => self.LocalPosition, to, seconds, at => self.LocalPosition = at);
 
-        public Tween TweenScale(Vector3 to, float seconds) => Tween.Vector(self, () => self.LocalScale, to, seconds, scale => self.LocalScale = scale);
+        public Tween TweenScale(Vector3 to, float seconds) =>
+            Tween.Vector(self, () => self.LocalScale, to, seconds, scale => self.LocalScale = scale);
 
         public Tween TweenScale(float to, float seconds) => self.TweenScale(new Vector3(to), seconds);
 
@@ -20,6 +22,7 @@ public static class TransformTweens
             Tween.Of(self, () => self.LocalRotation, to, seconds, turn => self.LocalRotation = turn, Quaternion.Slerp);
 
         /// <summary>Turns to face a point as seen from where the object stands now.</summary>
-        public Tween TweenLookAt(Vector3 point, float seconds) => self.TweenRotation(Quaternion.Facing(point - self.Position), seconds);
+        public Tween TweenLookAt(Vector3 point, float seconds) =>
+            self.TweenRotation(Quaternion.Facing(point - self.Position), seconds);
     }
 }

@@ -33,16 +33,20 @@ public sealed class Tween : Operation
 
     static List<Tween> Running => PerRun<List<Tween>>.Value;
 
-    public static Tween Float(object? owner, float from, float to, float seconds, Action<float> set) => Float(owner, () => from, to, seconds, set);
+    public static Tween Float(object? owner, float from, float to, float seconds, Action<float> set) =>
+        Float(owner, () => from, to, seconds, set);
 
-    public static Tween Float(object? owner, Func<float> get, float to, float seconds, Action<float> set) => Of(owner, get, to, seconds, set, float.Lerp);
+    public static Tween Float(object? owner, Func<float> get, float to, float seconds, Action<float> set) =>
+        Of(owner, get, to, seconds, set, float.Lerp);
 
     public static Tween Vector(object? owner, Func<Vector3> get, Vector3 to, float seconds, Action<Vector3> set) =>
         Of(owner, get, to, seconds, set, Vector3.Lerp);
 
-    public static Tween Tint(object? owner, Func<Color> get, Color to, float seconds, Action<Color> set) => Of(owner, get, to, seconds, set, Color.Lerp);
+    public static Tween Tint(object? owner, Func<Color> get, Color to, float seconds, Action<Color> set) =>
+        Of(owner, get, to, seconds, set, Color.Lerp);
 
-    public static Tween Of<T>(object? owner, Func<T> get, T to, float seconds, Action<T> set, Func<T, T, float, T> blend) => new(owner, seconds, () =>
+    public static Tween Of<T>(object? owner, Func<T> get, T to, float seconds, Action<T> set, Func<T, T, float, T> blend) =>
+        new(owner, seconds, () =>
     {
         var from = get();
         return progress => set(progress == 1 ? to : blend(from, to, progress));

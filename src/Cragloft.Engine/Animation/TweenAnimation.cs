@@ -5,7 +5,9 @@ public sealed class TweenAnimation : Component
 {
     Tween? tween;
 
-    /// <summary>Makes the tween for this object. Give it a fixed start value, so that a replay looks the same. None animates nothing.</summary>
+    /// <summary>
+    /// Makes the tween for this object. Give it a fixed start value, so that a replay looks the same. None animates nothing.
+    /// </summary>
     public Func<SceneObject, Tween>? Make { get; set; }
 
     public bool AutoPlay { get; set; } = true;

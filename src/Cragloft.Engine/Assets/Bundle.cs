@@ -24,7 +24,8 @@ public sealed class Bundle
     {
         fileName = Path.GetFileName(path);
         archive = new ZipArchive(new MemoryStream(file));
-        manifest = JsonSerializer.Deserialize<Manifest>(Read(ManifestName) ?? throw new InvalidDataException("It has no manifest."), ManifestFormat)
+        manifest = JsonSerializer.Deserialize<Manifest>(Read(ManifestName)
+            ?? throw new InvalidDataException("It has no manifest."), ManifestFormat)
             ?? throw new InvalidDataException("Its manifest is empty.");
     }
 
@@ -41,7 +42,8 @@ public sealed class Bundle
     public static BundleLoad Load(string path, int version = 0) => new(Wait.Frame, () =>
     {
         var bundle = Open(path);
-        return bundle.manifest.Version <= version ? bundle : throw new IOException($"The bundle {bundle.fileName} needs a newer game.");
+        return bundle.manifest.Version <= version
+            ? bundle : throw new IOException($"The bundle {bundle.fileName} needs a newer game.");
     });
 
     /// <summary>Gets a bundle from a web address or a file with a plain request, whatever its version.</summary>
@@ -60,7 +62,8 @@ public sealed class Bundle
             material.Shader = Shader.Find(material.Shader.Name) ?? material.Shader;
     }
 
-    public Template? Template(string name) => manifest.Templates.GetValueOrDefault(name) is { } path ? BuiltIn.Load<Template>(path) : null;
+    public Template? Template(string name) => manifest.Templates.GetValueOrDefault(name) is { } path
+        ? BuiltIn.Load<Template>(path) : null;
 
     /// <summary>A text by its file name without the extension; null when it is missing or damaged.</summary>
     public string? Text(string name)
@@ -101,14 +104,17 @@ public sealed class Bundle
     {
         if (archive?.Entries.FirstOrDefault(entry => Path.GetFileNameWithoutExtension(entry.Name) == name) is not { } found)
             return null;
-        byte[] bytes = found.Length is >= 0 and <= EntrySizeLimit ? new byte[found.Length] : throw new InvalidDataException("It is too large.");
+        byte[] bytes = found.Length is >= 0 and <= EntrySizeLimit
+            ? new byte[found.Length] : throw new InvalidDataException("It is too large.");
         using var stream = found.Open();
         stream.ReadExactly(bytes);
-        return Crc32.Of(bytes) == found.Crc32 ? Encoding.UTF8.GetString(bytes) : throw new InvalidDataException("Its checksum is wrong.");
+        return Crc32.Of(bytes) == found.Crc32
+            ? Encoding.UTF8.GetString(bytes) : throw new InvalidDataException("Its checksum is wrong.");
     }
 
     static bool IsDamage(Exception failure) =>
-        SafeFile.IsFailure(failure) || failure is InvalidDataException or JsonException or NotSupportedException or ArgumentException;
+        SafeFile.IsFailure(failure)
+            || failure is InvalidDataException or JsonException or NotSupportedException or ArgumentException;
 
     sealed record Manifest
     {

@@ -43,7 +43,8 @@ public sealed class Camera : Component
     public Vector2 PixelSize => Target is null ? Display.Size : new Vector2(Target.Width, Target.Height);
     public float Aspect => PixelSize.X / PixelSize.Y;
 
-    public Matrix4x4 View => Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Transform.Rotation.Inverted);
+    public Matrix4x4 View =>
+        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Transform.Rotation.Inverted);
 
     /// <summary>Left-handed, with depth from 0 at the near plane to 1 at the far one.</summary>
     public Matrix4x4 Projection => Orthographic
@@ -59,7 +60,8 @@ public sealed class Camera : Component
 
     /// <summary>The reverse of <see cref="WorldToScreen"/>.</summary>
     public Vector3 ScreenToWorld(Vector3 point) =>
-        Transform.Position + Transform.Rotation * new Vector3((point.XY / PixelSize * 2 - Vector2.One) * HalfView(point.Z), point.Z);
+        Transform.Position
+            + Transform.Rotation * new Vector3((point.XY / PixelSize * 2 - Vector2.One) * HalfView(point.Z), point.Z);
 
     public Ray RayThrough(Vector2 pixel)
     {
@@ -89,7 +91,8 @@ public readonly struct Frustum
     }
 
     public bool Touches(Bounds box) =>
-        Reaches(near, box) && Reaches(left, box) && Reaches(right, box) && Reaches(far, box) && Reaches(bottom, box) && Reaches(top, box);
+        Reaches(near, box) && Reaches(left, box) && Reaches(right, box) && Reaches(far, box) && Reaches(bottom, box)
+            && Reaches(top, box);
 
     static bool Reaches(Vector4 plane, Bounds box) =>
         Vector3.Dot(plane.AsVector3(), box.Center) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), box.Size / 2) + plane.W >= 0;

@@ -20,9 +20,11 @@ public readonly record struct Color(
     public static Color Yellow => new(1, 0.92f, 0.016f);
 
     /// <summary>From 0xRRGGBB.</summary>
-    public static Color Hex(uint rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
+    public static Color Hex(uint rgb, float alpha = 1) =>
+        new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
-    public static Color Lerp(Color from, Color to, float t) => From(Vector4.Lerp(from.ToVector(), to.ToVector(), Maths.Clamp01(t)));
+    public static Color Lerp(Color from, Color to, float t) =>
+        From(Vector4.Lerp(from.ToVector(), to.ToVector(), Maths.Clamp01(t)));
 
     public static Color operator *(Color a, Color b) => From(a.ToVector() * b.ToVector());
 
@@ -38,7 +40,8 @@ public readonly record struct Color(
     /// <summary>Four bytes, red in the lowest.</summary>
     public uint Packed() => (uint)(Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24);
 
-    public static Color Unpack(uint packed) => From(new Vector4(packed & 255, packed >> 8 & 255, packed >> 16 & 255, packed >> 24) / 255);
+    public static Color Unpack(uint packed) =>
+        From(new Vector4(packed & 255, packed >> 8 & 255, packed >> 16 & 255, packed >> 24) / 255);
 
     static Color From(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
 

@@ -32,7 +32,8 @@ public struct GizmoPen(QuadList quads, Camera camera)
         var middle = (from + to) / 2;
         var sight = camera.Orthographic ? camera.Transform.Forward : middle - camera.Transform.Position;
         float halfHeight = camera.Orthographic ? camera.OrthographicSize : sight.Length() / camera.Projection.M22;
-        var across = Vector3.Cross(to - from, sight).Normalized * (halfHeight * LinePixels * Display.Density / camera.PixelSize.Y);
+        var across = Vector3.Cross(to - from, sight)
+            .Normalized * (halfHeight * LinePixels * Display.Density / camera.PixelSize.Y);
         quads.Add(middle, (to - from) / 2, across, Color);
     }
 

@@ -1,6 +1,8 @@
 namespace Cragloft.Engine.Graphics;
 
-/// <summary>A square of ground, from its object's origin along x and z, shaped by a height map and coloured by a splat map.</summary>
+/// <summary>
+/// A square of ground, from its object's origin along x and z, shaped by a height map and coloured by a splat map.
+/// </summary>
 public sealed class HeightField : Component
 {
     float[,]? heights;

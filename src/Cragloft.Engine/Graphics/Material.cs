@@ -60,7 +60,8 @@ public sealed class Material(string name)
 
     public void SetColor(string property, Color color) => Color = Known(property, MainColor) ? color : Color;
 
-    public void SetFloat(string property, float value) => Color = Known(property, Alpha) ? Color.WithAlpha(Maths.Clamp01(value)) : Color;
+    public void SetFloat(string property, float value) =>
+        Color = Known(property, Alpha) ? Color.WithAlpha(Maths.Clamp01(value)) : Color;
 
     public void SetTexture(string property, Texture? texture) => Texture = IsTexture(property) ? texture : Texture;
 

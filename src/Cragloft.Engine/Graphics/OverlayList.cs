@@ -9,7 +9,9 @@ public readonly record struct OverlayVertex(Vector2 Position, Vector2 Uv, uint C
 /// <summary>A run of triangles with one texture, cut to a rectangle of pixels.</summary>
 public readonly record struct OverlayBatch(Texture Texture, Rect Clip, int FirstVertex, int VertexCount);
 
-/// <summary>The flat triangles drawn over the world in this frame, back to front. The interface fills it and the renderer reads it.</summary>
+/// <summary>
+/// The flat triangles drawn over the world in this frame, back to front. The interface fills it and the renderer reads it.
+/// </summary>
 public sealed class OverlayList
 {
     readonly List<OverlayVertex> vertices = [];

@@ -36,7 +36,8 @@ public sealed class Particles : QuadRenderer
     {
         Shader = Shader.Unlit,
         Transparent = true,
-        Texture = Texture.Generate(32, 32, (u, v) => Color.White.WithAlpha(Maths.Smooth(0.5f, 0.1f, new Vector2(u - 0.5f, v - 0.5f).Length()))),
+        Texture = Texture.Generate(32, 32, (u, v) =>
+            Color.White.WithAlpha(Maths.Smooth(0.5f, 0.1f, new Vector2(u - 0.5f, v - 0.5f).Length()))),
     };
 
     public Material Material { get; set; } = Puff;
@@ -129,7 +130,8 @@ public sealed class Particles : QuadRenderer
         foreach (ref readonly var particle in Live)
         {
             var (sin, cos) = MathF.SinCos(particle.Angle * Maths.DegToRad);
-            quads.Add(particle.Position, (right * cos + up * sin) * particle.Size, (up * cos - right * sin) * particle.Size, particle.Color);
+            quads.Add(particle.Position, (right * cos + up * sin) * particle.Size, (up * cos - right * sin) * particle.Size,
+                particle.Color);
         }
     }
 
@@ -165,7 +167,8 @@ public sealed class Particles : QuadRenderer
         foreach (ref var particle in CollectionsMarshal.AsSpan(live))
         {
             Advance(ref particle, delta);
-            bounds = bounds.Including(new Bounds(particle.Position - new Vector3(particle.Size), particle.Position + new Vector3(particle.Size)));
+            bounds = bounds.Including(new Bounds(particle.Position - new Vector3(particle.Size),
+                particle.Position + new Vector3(particle.Size)));
         }
         live.RemoveAll(static particle => particle.Age >= particle.Lifetime);
     }

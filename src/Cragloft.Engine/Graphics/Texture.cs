@@ -120,7 +120,9 @@ public class Texture
     }
 }
 
-/// <summary>A texture that a camera draws into. Its pixels live in the renderer; <see cref="IHost.Capture"/> reads them.</summary>
+/// <summary>
+/// A texture that a camera draws into. Its pixels live in the renderer; <see cref="IHost.Capture"/> reads them.
+/// </summary>
 public sealed class RenderTarget(int width, int height) : Texture(width, height, []);
 
 /// <summary>A picture for the interface or the world.</summary>

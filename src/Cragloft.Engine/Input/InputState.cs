@@ -108,7 +108,8 @@ public sealed class InputState
             return false;
         MouseDelta += position - MousePosition;
         MousePosition = position;
-        return !MouseButtons.IsHeld((int)MouseButton.Left) || IndexOfTouch(Touch.MouseId) < 0 || TryTouch(Touch.MouseId, position, true);
+        return !MouseButtons.IsHeld((int)MouseButton.Left) || IndexOfTouch(Touch.MouseId) < 0
+            || TryTouch(Touch.MouseId, position, true);
     }
 
     bool TryTouch(long id, Vector2 position, bool down)
@@ -123,7 +124,8 @@ public sealed class InputState
         var touch = Touches[index];
         if (touch.Phase == TouchPhase.Began || touch.IsOver)
             return false;
-        Touches[index] = new Touch(id, down ? TouchPhase.Moved : TouchPhase.Ended, position, touch.Delta + position - touch.Position);
+        Touches[index] = new Touch(id, down
+            ? TouchPhase.Moved : TouchPhase.Ended, position, touch.Delta + position - touch.Position);
         return true;
     }
 

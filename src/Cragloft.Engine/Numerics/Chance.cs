@@ -1,6 +1,8 @@
 namespace Cragloft.Engine.Numerics;
 
-/// <summary>The run's random source. Content that must look the same every time uses a seeded <see cref="Random"/> instead.</summary>
+/// <summary>
+/// The run's random source. Content that must look the same every time uses a seeded <see cref="Random"/> instead.
+/// </summary>
 public static class Chance
 {
     public static Random Source => EngineRun.Current.Random;

@@ -34,7 +34,8 @@ sealed class ContactFinder(ShapeIndex shapes, ContactSolver solver, ContactEvent
         }
     }
 
-    static Vector3 PathOf(PlacedShape shape) => shape.Body is { IsAwake: true } body ? body.Velocity * Clock.PhysicsDelta : default;
+    static Vector3 PathOf(PlacedShape shape) =>
+        shape.Body is { IsAwake: true } body ? body.Velocity * Clock.PhysicsDelta : default;
 
     static Bounds Reach(PlacedShape shape)
     {
@@ -144,7 +145,8 @@ sealed class ContactFinder(ShapeIndex shapes, ContactSolver solver, ContactEvent
 
     void MeetBetweenCorners(PlacedShape convex, PlacedShape ground, in Triangle triangle)
     {
-        if (NarrowPhase.Collision(convex, triangle, Unturned, default, out var own, out var other, out var inward, out float depth)
+        if (NarrowPhase.Collision(convex, triangle, Unturned, default, out var own, out var other, out var inward,
+            out float depth)
             && depth > -Margin && -Vector3.Dot(inward, triangle.Normal) > LeastFacing)
             Add(convex, ground, own, Vector3.Dot(own - other, triangle.Normal), triangle.Normal);
     }

@@ -43,7 +43,8 @@ sealed class PlacedShape(Collider collider) : IDynamicTreeProxy, ISupportMappabl
     int IDynamicTreeProxy.NodePtr { get; set; }
     int Jitter2.DataStructures.IPartitionedSetIndex.SetIndex { get; set; } = -1;
     JVector IDynamicTreeProxy.Velocity => JVector.Zero;
-    JBoundingBox IDynamicTreeProxy.WorldBoundingBox => new(Bounds.Min - new Vector3(TreeSlack), Bounds.Max + new Vector3(TreeSlack));
+    JBoundingBox IDynamicTreeProxy.WorldBoundingBox =>
+        new(Bounds.Min - new Vector3(TreeSlack), Bounds.Max + new Vector3(TreeSlack));
 
     public void SetRounded(Vector3 center, Vector3 halfAxis, float radius)
     {

@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Cragloft.Engine.Physics;
 
-/// <summary>A one-sided triangle. Its tests reach a hair past its edges, so nothing slips through where two pieces meet.</summary>
+/// <summary>
+/// A one-sided triangle. Its tests reach a hair past its edges, so nothing slips through where two pieces meet.
+/// </summary>
 readonly struct Triangle(Vector3 a, Vector3 b, Vector3 c) : ISupportMappable
 {
     const float EdgeTolerance = 0.001f;

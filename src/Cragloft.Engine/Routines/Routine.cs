@@ -1,6 +1,8 @@
 namespace Cragloft.Engine.Routines;
 
-/// <summary>A piece of code that runs over several frames by yielding waits. Start one with <see cref="Component.StartRoutine"/>.</summary>
+/// <summary>
+/// A piece of code that runs over several frames by yielding waits. Start one with <see cref="Component.StartRoutine"/>.
+/// </summary>
 public sealed class Routine : Operation
 {
     /// <summary>Keeps rounding from adding a frame to a wait that is a whole number of frames long.</summary>

@@ -66,7 +66,9 @@ public abstract partial class Component : SceneMember
 
     protected virtual void OnEnable() { }
 
-    /// <summary>Once, still inside the creating call, after all that became active with it has been created and enabled.</summary>
+    /// <summary>
+    /// Once, still inside the creating call, after all that became active with it has been created and enabled.
+    /// </summary>
     protected virtual void OnReady() { }
 
     /// <summary>Once, before the first step, after everything around has been created.</summary>

@@ -6,7 +6,9 @@ namespace Cragloft.Engine.Scenes;
 [Flags]
 enum Steps { None = 0, Physics = 1, Frame = 2, Late = 4 }
 
-/// <summary>Calls the running components in the order in which they started. A step that a class leaves empty costs nothing.</summary>
+/// <summary>
+/// Calls the running components in the order in which they started. A step that a class leaves empty costs nothing.
+/// </summary>
 sealed class ComponentSchedule
 {
     static readonly ConcurrentDictionary<Type, Steps> StepsOfClass = new();
@@ -63,7 +65,8 @@ sealed class ComponentSchedule
             | If(nameof(Component.OnLateFrame), Steps.Late);
 
         Steps If(string method, Steps step) =>
-            type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType == typeof(Component) ? Steps.None : step;
+            type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType == typeof(Component)
+                ? Steps.None : step;
     }
 
     sealed class StepList(Steps step, Action<Component> call)

@@ -16,7 +16,9 @@ public static class Layers
     /// <summary>Seen only by a camera that films into a picture.</summary>
     public const int Preview = 15;
 
-    /// <summary>Passed by vehicles and, unless they ask for it, by rays: a light piece wedged under a car would throw it.</summary>
+    /// <summary>
+    /// Passed by vehicles and, unless they ask for it, by rays: a light piece wedged under a car would throw it.
+    /// </summary>
     public const int Debris = 11;
 
     /// <summary>The pieces of a level on its test drive.</summary>

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Cragloft.Engine.Scenes;
 
-/// <summary>The running components of one kind, for the system that serves them. They join when enabled and leave when disabled.</summary>
+/// <summary>
+/// The running components of one kind, for the system that serves them. They join when enabled and leave when disabled.
+/// </summary>
 public sealed class Roster<T> where T : Component
 {
     readonly List<T> members = [];

@@ -119,7 +119,9 @@ public sealed partial class SceneObject : SceneMember
             RefreshActive([this]);
     }
 
-    /// <summary>Switches whole trees first and calls their components afterwards, so that each finds the others in place.</summary>
+    /// <summary>
+    /// Switches whole trees first and calls their components afterwards, so that each finds the others in place.
+    /// </summary>
     internal static void RefreshActive(ReadOnlySpan<SceneObject> trees)
     {
         List<Component> affected = [];

@@ -12,7 +12,9 @@ public sealed class Template(string name, Func<SceneObject> recipe)
     /// </summary>
     public SceneObject Build() => Assemble(() => recipe().Named(Name));
 
-    /// <summary>Makes a copy that keeps its local pose under the parent. The set-up runs before any component is created.</summary>
+    /// <summary>
+    /// Makes a copy that keeps its local pose under the parent. The set-up runs before any component is created.
+    /// </summary>
     public SceneObject Copy(Transform? parent = null, Action<SceneObject>? setUp = null) => Assemble(() =>
     {
         var copy = recipe().Named(Name + CopySuffix);

@@ -87,7 +87,8 @@ public sealed partial class Transform : SceneMember
 
     public Vector3 PointToWorld(Vector3 local) => Vector3.Transform(local, ToWorld);
 
-    public Vector3 PointToLocal(Vector3 world) => Matrix4x4.Invert(ToWorld, out var toLocal) ? Vector3.Transform(world, toLocal) : default;
+    public Vector3 PointToLocal(Vector3 world) => Matrix4x4.Invert(ToWorld, out var toLocal)
+        ? Vector3.Transform(world, toLocal) : default;
 
     public Vector3 DirectionToWorld(Vector3 local) => Rotation * local;
 

@@ -30,7 +30,9 @@ public static class LiveCopies
         });
 }
 
-/// <summary>One copying of a tree. Components are made anew and take over their public members; private state starts fresh.</summary>
+/// <summary>
+/// One copying of a tree. Components are made anew and take over their public members; private state starts fresh.
+/// </summary>
 public sealed class TreeCopy
 {
     const BindingFlags Public = BindingFlags.Instance | BindingFlags.Public;
@@ -58,7 +60,8 @@ public sealed class TreeCopy
         copy.SetActive(original.ActiveSelf);
         twins[original] = copy;
         twins[pose] = copy.Transform;
-        foreach (var component in original.Attached.Where(component => !component.GetType().IsDefined(typeof(AddedAtRunTimeAttribute))))
+        foreach (var component in original.Attached.Where(component =>
+            !component.GetType().IsDefined(typeof(AddedAtRunTimeAttribute))))
         {
             twins[component] = copy.Add((Component)Activator.CreateInstance(component.GetType())!);
             components.Add(component);

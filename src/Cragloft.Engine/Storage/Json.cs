@@ -24,7 +24,8 @@ public static class Json
 
     /// <summary>A missing key, or a null where none is allowed, keeps the member's default.</summary>
     /// <exception cref="JsonException">The text is not such a record.</exception>
-    public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The text holds no record.");
+    public static T Read<T>(string text) =>
+        JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The text holds no record.");
 
     public static bool TryRead<T>(string text, [NotNullWhen(true)] out T? record)
     {
@@ -41,7 +42,8 @@ public static class Json
     }
 
     /// <summary>
-    /// Members present in the text replace the target's; absent ones stay, a list is replaced whole and an empty text changes nothing.
+    /// Members present in the text replace the target's; absent ones stay, a list is replaced whole and an empty text changes
+    /// nothing.
     /// </summary>
     /// <exception cref="JsonException">The text does not fit, and nothing was changed.</exception>
     public static void Overwrite(string? text, object target)
@@ -124,6 +126,7 @@ public static class Json
         public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
             reader.GetSingle() is var value && float.IsFinite(value) ? value : throw new JsonException("A number is not finite.");
 
-        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(value);
     }
 }

@@ -102,7 +102,8 @@ sealed class PreferenceFile : IDisposable
                 ? values.Deserialize<Dictionary<string, Preference>>()
                 : throw new JsonException("Its checksum is wrong.");
         }
-        catch (Exception failure) when (failure is JsonException or KeyNotFoundException or InvalidOperationException || SafeFile.IsFailure(failure))
+        catch (Exception failure) when (failure is JsonException or KeyNotFoundException or InvalidOperationException
+            || SafeFile.IsFailure(failure))
         {
             Log.Warning($"{Path.GetFileName(file)} cannot be read. {failure.Message}");
             SetAside(file);

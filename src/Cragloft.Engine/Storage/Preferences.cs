@@ -33,16 +33,20 @@ public static class Preferences
 
     public static string GetString(string key, string fallback = "") => Get(key, PreferenceKind.Text) ?? fallback;
 
-    public static void Set(string key, int value) => Set(key, new Preference(PreferenceKind.Int, value.ToString(CultureInfo.InvariantCulture)));
+    public static void Set(string key, int value) =>
+        Set(key, new Preference(PreferenceKind.Int, value.ToString(CultureInfo.InvariantCulture)));
 
-    public static void Set(string key, float value) => Set(key, new Preference(PreferenceKind.Float, value.ToString(CultureInfo.InvariantCulture)));
+    public static void Set(string key, float value) =>
+        Set(key, new Preference(PreferenceKind.Float, value.ToString(CultureInfo.InvariantCulture)));
 
     public static void Set(string key, string value) => Set(key, new Preference(PreferenceKind.Text, value));
 
     /// <summary>Where the texts of a key that could not be read are kept; they are numbered from 1.</summary>
     public static string UnreadableKey(string key, int number = 1) => $"{key}.unreadable{number}";
 
-    /// <summary>Copies a text that its owner cannot read, and will overwrite, to a key of its own, and returns that key.</summary>
+    /// <summary>
+    /// Copies a text that its owner cannot read, and will overwrite, to a key of its own, and returns that key.
+    /// </summary>
     public static string KeepUnreadable(string key)
     {
         string text = GetString(key);
@@ -87,7 +91,8 @@ public static class Preferences
             Store.MarkChanged();
     }
 
-    static string? Get(string key, PreferenceKind kind) => Values.TryGetValue(key, out var stored) && stored.Kind == kind ? stored.Value : null;
+    static string? Get(string key, PreferenceKind kind) => Values.TryGetValue(key, out var stored) && stored.Kind == kind
+        ? stored.Value : null;
 
     static void Set(string key, Preference value)
     {

@@ -95,13 +95,15 @@ public sealed record Settings
 
     sealed class WebAddresses : JsonConverter<string?>
     {
-        public override string? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => reader.GetString() switch
-        {
-            null or "" => null,
-            var address when WebAddress.Parse(address) is not null => address,
-            _ => throw new JsonException(),
-        };
+        public override string? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetString() switch
+            {
+                null or "" => null,
+                var address when WebAddress.Parse(address) is not null => address,
+                _ => throw new JsonException(),
+            };
 
-        public override void Write(Utf8JsonWriter writer, string? value, JsonSerializerOptions options) => writer.WriteStringValue(value);
+        public override void Write(Utf8JsonWriter writer, string? value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value);
     }
 }

@@ -99,7 +99,8 @@ public sealed class Image : Graphic
         var (texture, uv) = Source(painter, sprite, scale);
         ReadOnlySpan<Vector2> at =
             [outer.Min, outer.Min + low * scale, Vector2.Max(outer.Min + low * scale, outer.Max - high * scale), outer.Max];
-        ReadOnlySpan<Vector2> from = [uv.Min, uv.Min + uv.Size * low / sprite.Size, uv.Max - uv.Size * high / sprite.Size, uv.Max];
+        ReadOnlySpan<Vector2> from = [uv.Min, uv.Min + uv.Size * low / sprite.Size,
+            uv.Max - uv.Size * high / sprite.Size, uv.Max];
         uint color = painter.Tinted(Color);
         for (int cell = 0; cell < 9; cell++)
             painter.Quad(texture, Cell(at, cell % 3, cell / 3), Cell(from, cell % 3, cell / 3), color);

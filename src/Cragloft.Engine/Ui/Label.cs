@@ -92,7 +92,8 @@ public sealed class Label : Graphic, IContent
                 int phase = Math.Clamp((int)((origin.X - corner.X) * detail * phases), 0, phases - 1);
                 var (uv, box) = painter.Atlas.Of(new GlyphKey(Font, letter, pixelSize, MathF.Round(outline * detail * 2) / 2,
                     phase));
-                painter.Quad(painter.Atlas.Texture, Rect.Between(corner + box.Min / detail, corner + box.Max / detail), uv, color);
+                painter.Quad(painter.Atlas.Texture,
+                    Rect.Between(corner + box.Min / detail, corner + box.Max / detail), uv, color);
             }
             baseline -= Font.LineHeight * size;
         }

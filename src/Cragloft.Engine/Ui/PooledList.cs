@@ -1,6 +1,8 @@
 namespace Cragloft.Engine.Ui;
 
-/// <summary>Fills the scroll view on its object with a grid of which only the rows in sight exist. Sizes are in canvas units.</summary>
+/// <summary>
+/// Fills the scroll view on its object with a grid of which only the rows in sight exist. Sizes are in canvas units.
+/// </summary>
 public sealed class PooledList : Component
 {
     readonly List<SceneObject> cells = [];
@@ -31,7 +33,8 @@ public sealed class PooledList : Component
         {
             Interface.Refresh();
             View.Stop();
-            View.Content.Offset = new Vector2(0, Math.Clamp((index / Columns + 0.5f) * Pitch.Y - this.Element.Height / 2, 0, Travel));
+            View.Content.Offset = new Vector2(0,
+                Math.Clamp((index / Columns + 0.5f) * Pitch.Y - this.Element.Height / 2, 0, Travel));
             jump = null;
         }
         int first = (int)(MathF.Max(0, View.Content.Offset.Y) / Pitch.Y) * Columns;

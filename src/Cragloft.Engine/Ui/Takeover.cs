@@ -1,7 +1,8 @@
 namespace Cragloft.Engine.Ui;
 
 /// <summary>
-/// Puts a canvas in front of the game, as another application would stand. While one is enabled, the interface still gets the pointer,
+/// Puts a canvas in front of the game, as another application would stand. While one is enabled, the interface still gets the
+/// pointer,
 /// but the game reads keys, mouse and touches as idle. The canvas must itself keep the pointer from what lies behind it.
 /// </summary>
 public sealed class Takeover : Component

@@ -91,7 +91,8 @@ public sealed class TextField : Control
     }
 
     bool Accepts(char letter) =>
-        Text.Length < MaxLength && (DigitsOnly ? char.IsAsciiDigit(letter) : !char.IsControl(letter) && !char.IsSurrogate(letter));
+        Text.Length < MaxLength
+            && (DigitsOnly ? char.IsAsciiDigit(letter) : !char.IsControl(letter) && !char.IsSurrogate(letter));
 
     void Replace(int start, int end, string typed)
     {

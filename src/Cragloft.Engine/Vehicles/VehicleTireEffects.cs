@@ -36,7 +36,8 @@ public sealed class VehicleTireEffects : Component
         for (int i = 0; i < Dust.Length; i++)
         {
             var wheel = car.Wheels[i];
-            float rate = RollingRate * speed + SlidingRate * MathF.Max(0, wheel.SlideSpeed - HarmlessSlide) + DiggingRate * digging;
+            float rate = RollingRate * speed + SlidingRate * MathF.Max(0, wheel.SlideSpeed - HarmlessSlide)
+                + DiggingRate * digging;
             Dust[i].Rate = wheel.IsGrounded && !car.Body.IsKinematic ? MathF.Min(rate, HighestRate) : 0;
             Dust[i].CarriedVelocity = car.Body.Velocity * Slipstream;
             if (landed)

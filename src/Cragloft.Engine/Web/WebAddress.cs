@@ -3,7 +3,8 @@ namespace Cragloft.Engine.Web;
 public static class WebAddress
 {
     /// <summary>Null unless the text is a whole http or https address.</summary>
-    public static Uri? Parse(string? text) => Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
+    public static Uri? Parse(string? text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
 
     /// <summary>A path on a site, with one slash between them; null when the site has no address.</summary>
     public static string? Join(string? site, string path) => site is null ? null : $"{site.TrimEnd('/')}/{path.TrimStart('/')}";

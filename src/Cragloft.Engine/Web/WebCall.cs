@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Cragloft.Engine.Web;
 
-/// <summary>A GET request that works in the background, within a time and a size limit. Its result arrives on the main thread.</summary>
+/// <summary>
+/// A GET request that works in the background, within a time and a size limit. Its result arrives on the main thread.
+/// </summary>
 public sealed class WebCall : Operation
 {
     public const float DefaultTimeoutSeconds = 10;
@@ -42,7 +44,9 @@ public sealed class WebCall : Operation
         return call;
     }
 
-    /// <summary>Blocks until the calls in flight are answered, so that a hand-stepped clock does not outrun the network.</summary>
+    /// <summary>
+    /// Blocks until the calls in flight are answered, so that a hand-stepped clock does not outrun the network.
+    /// </summary>
     public static void AwaitAnswers(TimeSpan patience)
     {
         if (PerRun<Flights>.Value.Tasks is { Count: > 0 } tasks)
@@ -90,7 +94,8 @@ public sealed class WebCall : Operation
         using var response = await Client.Value.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, abort);
         response.EnsureSuccessStatusCode();
         await response.Content.LoadIntoBufferAsync(sizeLimit, abort);
-        var headers = response.Headers.NonValidated.ToDictionary(header => header.Key.ToUpperInvariant(), header => header.Value.ToString());
+        var headers = response.Headers.NonValidated.ToDictionary(header => header.Key.ToUpperInvariant(), header =>
+            header.Value.ToString());
         return new Answer(await response.Content.ReadAsByteArrayAsync(abort), headers);
     }
 

@@ -12,7 +12,9 @@ public abstract class ScreenMediator<TView> : Mediator<TView> where TView : clas
         act();
     });
 
-    /// <summary>Raises an event that leads elsewhere, and takes this screen away. In a preview it may lead nowhere: then the screen stays.</summary>
+    /// <summary>
+    /// Raises an event that leads elsewhere, and takes this screen away. In a preview it may lead nowhere: then the screen stays.
+    /// </summary>
     protected void Leave(EventKey key, object? data = null)
     {
         if (!Dispatcher.IsHandled(key))

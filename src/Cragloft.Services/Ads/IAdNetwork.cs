@@ -3,7 +3,9 @@ namespace Cragloft.Services.Ads;
 /// <summary>Ends a load with either an ad or an error text.</summary>
 public delegate void AdLoadCallback<in TAd>(TAd? ad, string? error);
 
-/// <summary>The network that serves ads. Every completion and event arrives on the main thread, after the call has returned.</summary>
+/// <summary>
+/// The network that serves ads. Every completion and event arrives on the main thread, after the call has returned.
+/// </summary>
 public interface IAdNetwork
 {
     /// <summary>The devices that are served test ads only.</summary>

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Cragloft.Services.Analytics;
 
-/// <summary>The file in the data folder where analytics events end up, one JSON object a line. Nothing sends it anywhere.</summary>
+/// <summary>
+/// The file in the data folder where analytics events end up, one JSON object a line. Nothing sends it anywhere.
+/// </summary>
 public static class AnalyticsJournal
 {
     /// <summary>In bytes. A journal that would grow past this keeps its newer half.</summary>

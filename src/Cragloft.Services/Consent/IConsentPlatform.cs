@@ -2,7 +2,9 @@ namespace Cragloft.Services.Consent;
 
 public enum ConsentAnswer { None, Given, Refused }
 
-/// <summary>Asks the player whether ads may be shown, and remembers the answer. Forms complete with an error text or none.</summary>
+/// <summary>
+/// Asks the player whether ads may be shown, and remembers the answer. Forms complete with an error text or none.
+/// </summary>
 public interface IConsentPlatform
 {
     ConsentAnswer Answer { get; }

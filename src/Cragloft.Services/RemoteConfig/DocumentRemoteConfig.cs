@@ -39,7 +39,8 @@ public sealed class DocumentRemoteConfig : IRemoteConfig
 
     public void SetDefaults(IReadOnlyDictionary<string, object> defaults, Action done)
     {
-        this.defaults = defaults.ToDictionary(entry => entry.Key, entry => Convert.ToString(entry.Value, CultureInfo.InvariantCulture) ?? "");
+        this.defaults = defaults.ToDictionary(entry => entry.Key, entry =>
+            Convert.ToString(entry.Value, CultureInfo.InvariantCulture) ?? "");
         Routine.After(Wait.Frame, done);
     }
 
@@ -59,7 +60,8 @@ public sealed class DocumentRemoteConfig : IRemoteConfig
     public long GetLong(string key) => Whole(active, key) ?? Whole(defaults, key) ?? 0;
 
     static long? Whole(Dictionary<string, string> values, string key) =>
-        long.TryParse(values.GetValueOrDefault(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out long number) ? number : null;
+        long.TryParse(values.GetValueOrDefault(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out long number)
+            ? number : null;
 
     IEnumerable<Wait> Download(TimeSpan cacheExpiration)
     {
@@ -90,7 +92,8 @@ public sealed class DocumentRemoteConfig : IRemoteConfig
             yield return Wait.RealSeconds(UpdateInterval);
             var before = fetched;
             yield return Routine.StartDetached(Download(TimeSpan.Zero));
-            List<string> changed = [.. fetched.Keys.Union(before.Keys).Where(key => fetched.GetValueOrDefault(key) != before.GetValueOrDefault(key))];
+            List<string> changed = [.. fetched.Keys.Union(before.Keys)
+                .Where(key => fetched.GetValueOrDefault(key) != before.GetValueOrDefault(key))];
             if (Info.Status != FetchStatus.Success)
                 Log.Guard(() => listeners?.Invoke(this, new ConfigUpdate([], RemoteConfigError.ConfigUpdateNotFetched)));
             else if (changed.Count > 0)

@@ -11,7 +11,8 @@ public enum RemoteConfigError { None, ConfigUpdateNotFetched }
 
 /// <summary>How the last fetch went.</summary>
 public sealed record FetchInfo(
-    FetchStatus Status, FetchFailureReason Reason = FetchFailureReason.Invalid, DateTime FetchTime = default, DateTime ThrottledUntil = default);
+    FetchStatus Status, FetchFailureReason Reason = FetchFailureReason.Invalid, DateTime FetchTime = default,
+        DateTime ThrottledUntil = default);
 
 public sealed record ConfigUpdate(IReadOnlyList<string> UpdatedKeys, RemoteConfigError Error = RemoteConfigError.None);
 

@@ -22,7 +22,8 @@ public class BreakableTests
         using var run = new ScriptedRun();
         new SceneObject("Ground").With(new BoxCollider(new(400, 1, 400), Vector3.Down / 2));
         var prop = Template.Assemble(() => Recipes[name]().At(0, 0, 40));
-        var pieces = prop.GetAllInChildren<MeshRenderer>().ConvertAll(piece => (piece.Transform, Start: piece.Transform.Position));
+        var pieces = prop.GetAllInChildren<MeshRenderer>()
+            .ConvertAll(piece => (piece.Transform, Start: piece.Transform.Position));
         var car = Fleet.Drivable("Trailhound");
         car.Controller.Throttle = 1;
 

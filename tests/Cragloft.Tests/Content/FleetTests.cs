@@ -15,11 +15,13 @@ public class FleetTests
     {
         using var run = new ScriptedRun();
         new SceneObject("Ground").With(new BoxCollider(new(200, 1, 200), Vector3.Down / 2));
-        var car = Bundle.Open(Path.Combine(App.PackagedFolder, "Desktop", $"{name.ToLowerInvariant()}.bundle")).Template(name)!.Copy();
+        var car = Bundle.Open(Path.Combine(App.PackagedFolder, "Desktop", $"{name.ToLowerInvariant()}.bundle"))
+            .Template(name)!.Copy();
 
         Assert.Contains("body", car.Transform.Children[1].Children[4].Require<MeshRenderer>().Material.Name.ToLowerInvariant());
         Assert.Same(car.Transform, car.GetInChildren<BoxCollider>()!.Transform.Parent!.Parent);
-        Assert.InRange(car.GetAllInChildren<MeshRenderer>().Sum(renderer => renderer.Mesh!.Triangles.Length / 3), 1, TriangleBudget);
+        Assert.InRange(car.GetAllInChildren<MeshRenderer>().Sum(renderer => renderer.Mesh!.Triangles.Length / 3), 1,
+            TriangleBudget);
 
         var controller = car.Require<VehicleController>();
         controller.Throttle = 1;

@@ -45,7 +45,8 @@ public class LandscapeTests
             var edge = Vector3.Cross(Vector3.Up, to.Position - from.Position).Normalized * (from.Width / 2 + Verge);
             foreach (var spot in (Vector3[])[from.Position - edge, from.Position, from.Position + edge])
             {
-                Assert.True(Rays.Cast(spot + Vector3.Up * 50, Vector3.Down, out var ground, mask: Layers.Mask(Layers.Unpickable)));
+                Assert.True(Rays.Cast(spot + Vector3.Up * 50, Vector3.Down, out var ground,
+                    mask: Layers.Mask(Layers.Unpickable)));
                 Assert.True(ground.Point.Y < spot.Y, $"The land rises through the road at {spot}.");
             }
         }

@@ -42,7 +42,8 @@ public sealed class RoadKitTests : IDisposable
         var tip = kit.StartLine.Build().At(0, 15, 0).Then(line => stage.StaticObjects.Holding(line)).Transform.Find("OldTip")!;
         foreach (var template in (Template[])[.. kit.OldStraights, kit.OldJunctions[0], kit.OldCurves[1]])
         {
-            var piece = template.Build().At(tip.Position).Turned(tip.Rotation).Scaled(new Vector3(side, 1, 1) * RoadKit.LegacyScale);
+            var piece = template.Build().At(tip.Position).Turned(tip.Rotation)
+                .Scaled(new Vector3(side, 1, 1) * RoadKit.LegacyScale);
             stage.Road.Holding(piece);
             tip = piece.Transform.Find("Tip") ?? piece.Transform.Find("TipLeft")!;
         }
@@ -60,7 +61,12 @@ public sealed class RoadKitTests : IDisposable
     public void ALevelSurvivesCaptureAndRebuildUnchanged()
     {
         var level = LevelDrive.Shipped(90);
-        level.environmentPieces.Add(new() { pieceName = "Column", parentName = "EnvironmentRoot", localScale = new Vector3(1, 1, -2) });
+        level.environmentPieces.Add(new()
+        {
+            pieceName = "Column",
+            parentName = "EnvironmentRoot",
+            localScale = new Vector3(1, 1, -2)
+        });
         string captured = Json.Write(Capture(RoadKit.Plain.Build(level)));
 
         var again = Capture(RoadKit.Plain.Build(Json.Read<LevelData>(captured)));

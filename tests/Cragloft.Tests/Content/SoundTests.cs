@@ -4,7 +4,8 @@ namespace Cragloft.Tests.Content;
 
 public class SoundTests
 {
-    static readonly AudioClip[] Loops = [Music.Menu, Music.Drive, Sfx.Tyres, Sfx.Skid, Sfx.Indicator, Sfx.Engine(4), Sfx.Engine(8)];
+    static readonly AudioClip[] Loops = [Music.Menu, Music.Drive, Sfx.Tyres, Sfx.Skid, Sfx.Indicator, Sfx.Engine(4),
+        Sfx.Engine(8)];
 
     [Fact]
     public void EveryEffectIsAudibleUnclippedAndStartsAndEndsInSilence()

@@ -3,7 +3,9 @@ using Cragloft.Dev.Checking;
 
 namespace Cragloft.Tests.Content;
 
-/// <summary>The shipped content as a whole, so that whatever is added to the catalog is checked without a test of its own.</summary>
+/// <summary>
+/// The shipped content as a whole, so that whatever is added to the catalog is checked without a test of its own.
+/// </summary>
 public sealed class WholeContentTests
 {
     public static TheoryData<string> ListedScenes =>
@@ -31,7 +33,8 @@ public sealed class WholeContentTests
             template.Copy(shelf.Transform);
 
         AssertNone(ContentCheck.UnsetReferences());
-        AssertNone(catalog.Scenes.SelectMany(scene => scene.BuildList ?? catalog.BuildList).Where(name => catalog.FindScene(name) is null));
+        AssertNone(catalog.Scenes.SelectMany(scene => scene.BuildList ?? catalog.BuildList)
+            .Where(name => catalog.FindScene(name) is null));
     }
 
     [Fact]
@@ -40,7 +43,8 @@ public sealed class WholeContentTests
         using var run = new ScriptedRun();
         var holder = new SceneObject("Holder").With(new Forgetful());
 
-        Assert.Equal(["Forgetful.Needed", "Forgetful.Listed"], ContentCheck.UnsetReferences().Select(fault => fault.Split(' ')[0]));
+        Assert.Equal(["Forgetful.Needed", "Forgetful.Listed"], ContentCheck.UnsetReferences()
+            .Select(fault => fault.Split(' ')[0]));
         Assert.Single(ContentCheck.DeadButtons([holder.Add<Button>()]));
     }
 

@@ -2,7 +2,9 @@ namespace Cragloft.Tests.Engine;
 
 public sealed class SceneTests : IDisposable
 {
-    readonly ScriptedRun run = new(configure: options => options with { Content = Scenes() }) { FrameSeconds = Clock.PhysicsDelta };
+    readonly ScriptedRun run = new(configure: options =>
+        options with { Content = Scenes() })
+    { FrameSeconds = Clock.PhysicsDelta };
 
     public void Dispose() => run.Dispose();
 
@@ -19,7 +21,8 @@ public sealed class SceneTests : IDisposable
         Assert.True(probe.Exists());
         run.Step();
 
-        Assert.Equal("create enable start physics frame late physics frame late disable destroy", string.Join(' ', Probe.Calls).Replace("A ", ""));
+        Assert.Equal("create enable start physics frame late physics frame late disable destroy", string.Join(' ', Probe.Calls)
+            .Replace("A ", ""));
         Assert.False(probe.Exists() || subject.Exists() || SceneObject.Find("A") is not null);
     }
 
@@ -29,7 +32,8 @@ public sealed class SceneTests : IDisposable
         run.ExpectError("broken");
         SceneObject? seen = null;
         new Template("Car", () => new SceneObject()
-            .With(new Probe { Created = () => throw new InvalidOperationException("broken") }, new Probe { Created = () => seen = SceneObject.Find("Wheel") })
+            .With(new Probe { Created = () => throw new InvalidOperationException("broken") },
+            new Probe { Created = () => seen = SceneObject.Find("Wheel") })
             .Holding(new SceneObject("Wheel"))).Copy();
 
         Assert.Equal("Car(Clone)/Wheel", seen?.Transform.ToString());
@@ -41,7 +45,13 @@ public sealed class SceneTests : IDisposable
     {
         var outsider = new SceneObject("Outsider");
         var original = new SceneObject("Root").Holding(new SceneObject("Child").With(new Probe(), out var child));
-        original.Add(new Probe { Friend = child.SceneObject, Others = [child.Transform, outsider.Transform], Callback = () => child.Enabled = false });
+        original.Add(new Probe
+        {
+            Friend = child.SceneObject,
+            Others = [child.Transform, outsider.Transform],
+            Callback = () =>
+            child.Enabled = false
+        });
 
         var copy = original.Copy().Require<Probe>();
         copy.Callback!();
@@ -90,7 +100,8 @@ public sealed class SceneTests : IDisposable
     [InlineData(0, 90, 0, 1, 0, 0)]
     [InlineData(90, 0, 0, 0, -1, 0)]
     [InlineData(330, 180, 45, 0, 0.5f, -0.8660f)]
-    public void EulerAnglesTurnTheLeftHandedWayAndComeBack(float x, float y, float z, float forwardX, float forwardY, float forwardZ)
+    public void EulerAnglesTurnTheLeftHandedWayAndComeBack(float x, float y, float z, float forwardX, float forwardY,
+        float forwardZ)
     {
         var turned = new SceneObject().Turned(x, y, z).Transform;
         Assert.True(Vector3.Distance(new Vector3(forwardX, forwardY, forwardZ), turned.Forward) < 1e-3f);

@@ -17,12 +17,14 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void ValuesKeepTheirKindAcrossRunsAndCultures()
     {
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture =
+            new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
         Preferences.Set("float", 1.5f);
         Preferences.Set("text", "\"ğ\"\n");
         run.Restart();
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        Assert.Equal((1.5f, "\"ğ\"\n", -1), (Preferences.GetFloat("float"), Preferences.GetString("text"), Preferences.GetInt("float", -1)));
+        Assert.Equal((1.5f, "\"ğ\"\n", -1),
+            (Preferences.GetFloat("float"), Preferences.GetString("text"), Preferences.GetInt("float", -1)));
     }
 
     [Theory]

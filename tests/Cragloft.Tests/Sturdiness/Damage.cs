@@ -17,14 +17,16 @@ public static partial class Damage
             "null", "", "-1", "true", "\"text\"", "0", "[]", "{}", "NaN", "1.5", "[null]",
             "\"\\ud800\"", "1,\"\\ud800 is half a letter\":1",
         ],
-        [Harm.Huge] = ["2147483647", "1e18", "-2147483648", "3e38", "99999999999999999999", "1e999", $"\"{new string('x', 100_000)}\""],
+        [Harm.Huge] = ["2147483647", "1e18", "-2147483648", "3e38", "99999999999999999999", "1e999",
+            $"\"{new string('x', 100_000)}\""],
         [Harm.DeeplyNested] = [Nest("<a>", "</a>"), Nest("[", "]"), Nest("{\"a\":", "}")],
     };
 
     public static TheoryData<Harm> Harms => [.. Enum.GetValues<Harm>()];
 
     /// <summary>Raise it through the environment for a longer search.</summary>
-    static int Thoroughness => int.TryParse(Environment.GetEnvironmentVariable("CRAGLOFT_DAMAGE_ROUNDS"), out int factor) ? factor : 1;
+    static int Thoroughness => int.TryParse(Environment.GetEnvironmentVariable("CRAGLOFT_DAMAGE_ROUNDS"), out int factor)
+        ? factor : 1;
 
     /// <summary>Runs a check on so many damaged copies, and names the damage of each that fails it.</summary>
     public static void Try(Harm harm, byte[] whole, int copies, Action<byte[]> check) =>
@@ -51,7 +53,8 @@ public static partial class Damage
         // Latin-1 keeps every byte of a binary file as it is.
         string text = Encoding.Latin1.GetString(whole), substitute = Substitutes[harm][seed % Substitutes[harm].Length];
         var values = Value().Matches(text);
-        var (start, length) = values.Count > 0 && values[random.Next(values.Count)] is var value ? (value.Index, value.Length) : (place, 1);
+        var (start, length) = values.Count > 0 && values[random.Next(values.Count)] is var value
+            ? (value.Index, value.Length) : (place, 1);
         return new Copy(Encoding.Latin1.GetBytes(text[..start] + substitute + text[(start + length)..]),
             $"{substitute[..Math.Min(substitute.Length, 12)]} at {start}, after {text[Math.Max(0, start - 30)..start]}");
     }

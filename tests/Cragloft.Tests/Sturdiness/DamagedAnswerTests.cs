@@ -10,7 +10,8 @@ namespace Cragloft.Tests.Sturdiness;
 public sealed class DamagedAnswerTests : IDisposable
 {
     const string Texts = "/fernwick2023/cragloft/raw/", Picture = "/picture.png";
-    const string Level = """{"levelPieces":[{"pieceName":"StartLine","parentName":"LevelRoot","localScale":{"x":1,"y":1,"z":1}},{"pieceName":"FinishLine"}]}""";
+    const string Level =
+        """{"levelPieces":[{"pieceName":"StartLine","parentName":"LevelRoot","localScale":{"x":1,"y":1,"z":1}},{"pieceName":"FinishLine"}]}""";
 
     readonly LoopbackServer server = new();
 
@@ -75,7 +76,12 @@ public sealed class DamagedAnswerTests : IDisposable
                 server.Fallback = damaged;
                 using var run = new ScriptedRun();
                 string address = server.Address;
-                Settings.Current = new Settings { TimeAddress = address, ReachabilityAddress = address, InHouseAdsAddress = address };
+                Settings.Current = new Settings
+                {
+                    TimeAddress = address,
+                    ReachabilityAddress = address,
+                    InHouseAdsAddress = address
+                };
                 run.StartExpedition(openGarage: false);
                 run.Until(() => run.Model<INetConnectionService>().Status == NetConnectionStatus.NotReachable);
                 run.Step(10);

@@ -18,7 +18,8 @@ public sealed class DamagedLevelTests
     [InlineData("\"localScale\":{\"x\":1,", "\"localScale\":{\"x\":1e18,")]
     [InlineData("\"localScale\":{\"x\":1,\"y\":1,", "\"localScale\":{\"x\":1400,\"y\":1400,")]
     [InlineData("\"y\":27,", "\"y\":3e38,")]
-    public void SoIsAReadableFileWithoutAnEndOrWithOutlandishNumbers(string sound, string damaged) => Play(Level.Replace(sound, damaged));
+    public void SoIsAReadableFileWithoutAnEndOrWithOutlandishNumbers(string sound, string damaged) =>
+        Play(Level.Replace(sound, damaged));
 
     [Theory, MemberData(nameof(Damage.Harms), MemberType = typeof(Damage))]
     public void TheEditorOpensOnDamagedFilesAndLeavesThemAlone(Harm harm) => Damage.Try(harm, Level, copies: 2, damaged =>

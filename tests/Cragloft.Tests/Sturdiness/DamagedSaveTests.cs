@@ -23,7 +23,8 @@ public sealed class DamagedSaveTests
             File.WriteAllBytes(file, damaged);
             run.Restart();
             Assert.Equal(700, Preferences.GetInt("Coins"));
-            Assert.Contains(Directory.GetFiles(run.DataFolder, "preferences.json*"), kept => File.ReadAllBytes(kept).SequenceEqual(damaged));
+            Assert.Contains(Directory.GetFiles(run.DataFolder, "preferences.json*"), kept =>
+                File.ReadAllBytes(kept).SequenceEqual(damaged));
         });
     }
 
@@ -44,7 +45,8 @@ public sealed class DamagedSaveTests
     public void DamagedSettingsAreReadOrRefusedInOneShortLine(Harm harm)
     {
         using var run = new ScriptedRun();
-        Damage.Try(harm, """{"timeAddress":"http://127.0.0.1/time","storeAddress":"https://store.example"}""", copies: 24, damaged =>
+        Damage.Try(harm, """{"timeAddress":"http://127.0.0.1/time","storeAddress":"https://store.example"}""",
+            copies: 24, damaged =>
         {
             File.WriteAllText(Path.Combine(run.DataFolder, Settings.FileName), damaged);
             if (Record.Exception(Settings.Load) is { } refusal)
@@ -63,7 +65,8 @@ public sealed class DamagedSaveTests
             Preferences.Set(App.Identifier, damaged);
             run.StartExpedition(openGarage: false);
             run.Raise(GameEvent.SaveGame);
-            Assert.True(run.Model<IPlayerModel>().Coin == 700 || Preferences.GetString(Preferences.UnreadableKey(App.Identifier)) == damaged);
+            Assert.True(run.Model<IPlayerModel>().Coin == 700
+                || Preferences.GetString(Preferences.UnreadableKey(App.Identifier)) == damaged);
         });
     }
 

@@ -17,7 +17,8 @@ public sealed class DamagedTableTests
 
     [Theory, MemberData(nameof(Damage.Harms), MemberType = typeof(Damage))]
     public void ADamagedCatalogueIsNamedOrPlayed(Harm harm) =>
-        Damage.Try(harm, Shipped(Cars).Split("</Vehicle>")[0] + "</Vehicle></Vehicles>", copies: 3, damaged => Play(Cars, damaged));
+        Damage.Try(harm, Shipped(Cars).Split("</Vehicle>")[0] + "</Vehicle></Vehicles>", copies: 3, damaged =>
+            Play(Cars, damaged));
 
     [Theory]
     [InlineData(Levels, "Alpine", "")]

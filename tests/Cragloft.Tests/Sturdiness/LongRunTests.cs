@@ -34,6 +34,7 @@ public class LongRunTests
             run.EnterLevel(level);
         run.Step(4);
         gone.Add(new WeakReference(game == "Arcade" ? GameManager.Instance!.currentLevel : run.Model<ILevelModel>().LevelView));
-        return (SceneObject.All(includeInactive: true).Count, Roster<Renderer>.All.Length, SceneObject.FindAll<RigidBody>().Count);
+        return (SceneObject.All(includeInactive: true).Count, Roster<Renderer>.All.Length,
+            SceneObject.FindAll<RigidBody>().Count);
     }
 }

@@ -14,7 +14,8 @@ public sealed class SurroundingsTests
 
     /// <summary>Turkish has a decimal comma, and its lower case of "I" is not "i".</summary>
     [Fact]
-    public void BothGamesShowAndStoreTheSameInTurkish() => Assert.Equal(PlayIn(CultureInfo.InvariantCulture), PlayIn(new CultureInfo("tr-TR")));
+    public void BothGamesShowAndStoreTheSameInTurkish() =>
+        Assert.Equal(PlayIn(CultureInfo.InvariantCulture), PlayIn(new CultureInfo("tr-TR")));
 
     [Fact]
     public void BothGamesPlayWithoutADataFolderAndSayThatTheyCannotSave()

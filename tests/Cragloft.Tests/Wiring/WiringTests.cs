@@ -57,14 +57,16 @@ public sealed class WiringTests : IDisposable
         scene.View.SceneObject.DestroyNow();
         root.Dispatcher.Dispatch(Shared.Ping, "alone");
 
-        Assert.Equal(["step scene", "root hears scene", "root hears root", "step root", "constructed", "root hears alone"], Heard);
+        Assert.Equal(["step scene", "root hears scene", "root hears root", "step root", "constructed", "root hears alone"],
+            Heard);
     }
 
     [Fact]
     public void ASequenceWaitsForAHeldCommandEndsAtAFailedOneAndRunsOnce()
     {
         run.ExpectError("Nothing is bound to Service, which Needy needs");
-        var context = Start(context => context.On(Local.Ping).Run<Holding>().Run<Step>().Run<Needy>().Run<Step>().InSequence().Once());
+        var context = Start(context =>
+            context.On(Local.Ping).Run<Holding>().Run<Step>().Run<Needy>().Run<Step>().InSequence().Once());
 
         context.Dispatcher.Dispatch(Local.Ping, "first");
         context.Dispatcher.Dispatch(Local.Ping, "second");
@@ -109,7 +111,8 @@ public sealed class WiringTests : IDisposable
     }
 
     static SceneContext Start(Action<SceneContext> bind, params Func<SceneObject>[] children) =>
-        Template.Assemble(() => new SceneObject().Holding(children.Select(child => child())).Add(new OpenBootstrap(bind))).Context!;
+        Template.Assemble(() => new SceneObject().Holding(children.Select(child => child())).Add(new OpenBootstrap(bind)))
+            .Context!;
 
     sealed class Journal : List<string>;
 

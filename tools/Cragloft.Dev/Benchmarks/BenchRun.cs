@@ -11,7 +11,9 @@ namespace Cragloft.Dev.Benchmarks;
 /// <param name="UpdateMilliseconds">The frame without its drawing.</param>
 readonly record struct FrameCost(double FramesPerSecond, double UpdateMilliseconds, double AllocatedBytes);
 
-/// <summary>One run of a benchmark, which either starts the program or scripts the game, in a window without a frame cap.</summary>
+/// <summary>
+/// One run of a benchmark, which either starts the program or scripts the game, in a window without a frame cap.
+/// </summary>
 /// <param name="launched">The stopwatch's timestamp just before this process was started.</param>
 sealed class BenchRun(long launched) : IDisposable
 {
@@ -36,7 +38,9 @@ sealed class BenchRun(long launched) : IDisposable
     public void Report(string figure, double value) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{FigureMark}{figure} {value}"));
 
-    /// <summary>Starts the program as a player does, and gives the time from the process's launch to the first frame that is ready.</summary>
+    /// <summary>
+    /// Starts the program as a player does, and gives the time from the process's launch to the first frame that is ready.
+    /// </summary>
     public double MillisecondsToStart(string scene, Func<bool> ready, [CallerArgumentExpression(nameof(ready))] string what = "")
     {
         var dataFolder = Directory.CreateTempSubdirectory("cragloft-");

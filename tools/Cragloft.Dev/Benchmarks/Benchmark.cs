@@ -1,6 +1,8 @@
 namespace Cragloft.Dev.Benchmarks;
 
-/// <summary>A script that reports one or more figures. Each time it runs, it has a fresh process, window and data folder.</summary>
+/// <summary>
+/// A script that reports one or more figures. Each time it runs, it has a fresh process, window and data folder.
+/// </summary>
 sealed record Benchmark(string Name, Action<BenchRun> Script);
 
 /// <summary>The benchmarks of one area of the game. <c>./dev bench</c> finds every class that implements this.</summary>

@@ -13,11 +13,13 @@ public sealed partial class Monkey
     static readonly Key[] Modifiers = [Key.LeftShift, Key.LeftCtrl, Key.RightCtrl, Key.LeftAlt];
     static readonly Key[] CommonKeys = [Key.Escape, Key.Escape, Key.Enter, Key.Space, Key.Space, Key.Home, Key.End, Key.Delete];
     static readonly Key[] SteeringKeys = [Key.A, Key.D, Key.S, Key.Space, Key.Up];
-    static readonly string[] Texts = ["1", "7", "42", "0", "-3", "0.5", "1,5", "99999999999", "NaN", "../x", "é漢", "\b\b\b", "\n"];
+    static readonly string[] Texts = ["1", "7", "42", "0", "-3", "0.5", "1,5", "99999999999", "NaN", "../x", "é漢",
+        "\b\b\b", "\n"];
 
     (int Weight, Action Make)[] Moves =>
     [
-        (160, ClickControl), (12, ClickTwoControlsAtOnce), (24, ClickAnywhere), (16, Drag), (6, Scroll), (50, PressKeys), (12, Type),
+        (160, ClickControl), (12, ClickTwoControlsAtOnce), (24, ClickAnywhere), (16, Drag), (6, Scroll),
+            (50, PressKeys), (12, Type),
         (30, Wait), (12, DriveBlindly), (12, DriveWell), (8, LookAway), (2, FindCoins), (1, StartAgain),
     ];
 
@@ -29,7 +31,8 @@ public sealed partial class Monkey
         var controls = run.ReachableControls;
         if (controls.Count == 0)
             return;
-        var control = new[] { random.Pick(controls), random.Pick(controls) }.MinBy(one => clicks.GetValueOrDefault($"{one.Transform}"))!;
+        var control = new[] { random.Pick(controls), random.Pick(controls) }.MinBy(one =>
+            clicks.GetValueOrDefault($"{one.Transform}"))!;
         string path = $"{control.Transform}";
         clicks[path] = clicks.GetValueOrDefault(path) + 1;
         Note($"click {path}");
@@ -111,7 +114,8 @@ public sealed partial class Monkey
         float end = Clock.RealTime + random.Next(5, 70);
         bool IsOver() => Clock.RealTime > end || Clock.Delta == 0;
         Note("follow the road");
-        if (SceneContext.Root is not null && run.Model<IGameModel>().State == GameState.Playing && run.Screen == GameElement.HudScreen)
+        if (SceneContext.Root is not null && run.Model<IGameModel>().State == GameState.Playing
+            && run.Screen == GameElement.HudScreen)
             run.DriveLevel(() => IsOver() || run.Model<IGameModel>().State != GameState.Playing);
         else if (GameManager.Instance.OrNull() is { IsOpen: true, currentPlayer: not null, currentLevel: not null })
             run.DriveArcade(IsOver);

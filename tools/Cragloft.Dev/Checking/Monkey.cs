@@ -2,7 +2,9 @@ using Cragloft.Dev.Scripting;
 
 namespace Cragloft.Dev.Checking;
 
-/// <summary>Plays at random, and throws when the game breaks a rule of the <see cref="Watchdog"/>. A seed repeats exactly.</summary>
+/// <summary>
+/// Plays at random, and throws when the game breaks a rule of the <see cref="Watchdog"/>. A seed repeats exactly.
+/// </summary>
 public sealed partial class Monkey : IDisposable
 {
     const int MovesRemembered = 14;

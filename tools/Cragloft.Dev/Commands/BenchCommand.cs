@@ -59,10 +59,12 @@ sealed class BenchCommand : Command
                 return false;
             }
         }
-        foreach (var figure in reports.GroupBy(report => report[0], report => double.Parse(report[1], CultureInfo.InvariantCulture)))
+        foreach (var figure in reports.GroupBy(report => report[0], report =>
+            double.Parse(report[1], CultureInfo.InvariantCulture)))
         {
             double median = figure.Order().ElementAt(figure.Count() / 2);
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{figure.Key} {Math.Round(median, median < 10 ? 2 : 0)}"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{figure.Key} {Math.Round(median, median < 10 ? 2 : 0)}"));
         }
         return true;
     }

@@ -24,7 +24,8 @@ sealed class LevelsCommand : Command
         {
             SafeFile.WriteText(Path.Combine(data, $"Bundles/levels/Level{i + 1}.json"), level.Text);
             if (!level.Drive.Finished)
-                Console.Error.WriteLine($"The test driver is lost {level.Drive.Metres:0} m into level {i + 1}, so its times are wrong.");
+                Console.Error.WriteLine(
+                    $"The test driver is lost {level.Drive.Metres:0} m into level {i + 1}, so its times are wrong.");
         }
         var lines = made.Select(level => level.Row).Prepend(LevelMaker.TableHeader);
         SafeFile.WriteText(Path.Combine(data, "Tables/LevelData.csv"), string.Join('\n', lines) + '\n');

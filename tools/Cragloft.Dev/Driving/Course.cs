@@ -52,6 +52,7 @@ sealed class Course
                 best = i;
         }
         float place = best * Spacing;
-        return place + Math.Clamp(Vector3.Dot(position - At(place), (At(place + Spacing) - At(place)).Normalized), -Spacing, Spacing);
+        return place + Math.Clamp(Vector3.Dot(position - At(place), (At(place + Spacing) - At(place)).Normalized),
+            -Spacing, Spacing);
     }
 }

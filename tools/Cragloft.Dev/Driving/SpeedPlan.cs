@@ -8,7 +8,9 @@ sealed class SpeedPlan
 
     const float BrakeShare = 0.75f, LeastBraking = 1.5f;
 
-    /// <summary>A crest may throw the car a little: up to this pull, in metres a second squared, and always at this speed.</summary>
+    /// <summary>
+    /// A crest may throw the car a little: up to this pull, in metres a second squared, and always at this speed.
+    /// </summary>
     const float CrestPull = 17, SafeCrestSpeed = 14;
 
     /// <summary>Bends and slopes are measured over this many metres each way, which looks past stones and kinks.</summary>
@@ -44,6 +46,7 @@ sealed class SpeedPlan
 
         // A crest takes weight off the tyres, which matters as far as the road bends there.
         float lightening = grip * MathF.Min(crest, 2 * bend);
-        return MathF.Min(overCrest, MathF.Sqrt(grip * PhysicsWorld.Gravity * after.Normalized.Flat.Length() / (bend + lightening)));
+        return MathF.Min(overCrest,
+            MathF.Sqrt(grip * PhysicsWorld.Gravity * after.Normalized.Flat.Length() / (bend + lightening)));
     }
 }

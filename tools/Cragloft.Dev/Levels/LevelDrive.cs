@@ -62,7 +62,8 @@ public sealed class LevelDrive
         var start = passages.First(passage => passage.SceneObject.Name == "StartGate");
         var finish = passages.First(passage => passage.SceneObject.Name == "Finish");
         Until(() => finish.PassedAt is not null);
-        return new DriveResult(finish.PassedAt is not null, (finish.PassedAt ?? Clock.Time) - (start.PassedAt ?? 0), Driver.Progress,
+        return new DriveResult(finish.PassedAt is not null, (finish.PassedAt ?? Clock.Time) - (start.PassedAt ?? 0),
+            Driver.Progress,
             passages.Count(passage => passage.PassedAt is not null && passage.SceneObject.Name == PieceNames.Coin));
     }
 

@@ -12,7 +12,8 @@ enum Theme { Any = 0, Ascent = 1, Descent = 2, Rally = 4, Switchbacks = 8, Bridg
 sealed record Phrase(int Debut, Theme Themes, string Pieces);
 
 /// <summary>
-/// The vocabulary of the shipped levels. Each phrase ends so that any other can follow: a steep descent or a jump has its run-out.
+/// The vocabulary of the shipped levels. Each phrase ends so that any other can follow: a steep descent or a jump has its
+/// run-out.
 /// </summary>
 static class Phrases
 {

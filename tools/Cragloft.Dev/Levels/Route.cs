@@ -42,7 +42,8 @@ sealed record Route
     public Route? With(RoadCourse course, bool mirrored)
     {
         var piece = new LaidPiece(course, End, mirrored);
-        var added = course.Whole.Every(SampleSpacing).Select(along => (Point: piece.Point(along), Distance: Length + along)).ToList();
+        var added = course.Whole.Every(SampleSpacing)
+            .Select(along => (Point: piece.Point(along), Distance: Length + along)).ToList();
         if (course == RoadShapes.Finish)
             added.Add((End.Place(course.End + Vector3.Forward * PeakOffset), Length + course.Length + PeakOffset));
 

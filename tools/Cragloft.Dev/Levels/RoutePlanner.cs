@@ -77,7 +77,8 @@ sealed class RoutePlanner(int level)
             bool mirrored = random.Next(2) == 0;
             if (++tries > Patience)
                 break;
-            if (Extend(Add(route, phrase.Pieces, mirrored) ?? Add(route, phrase.Pieces, !mirrored), [.. used, phrase]) is { } whole)
+            if (Extend(Add(route, phrase.Pieces, mirrored) ?? Add(route, phrase.Pieces, !mirrored),
+                [.. used, phrase]) is { } whole)
                 return whole;
         }
         return null;

@@ -18,7 +18,9 @@ public static class AdScripts
         /// <summary>Stores a refusal, so that no ad gets in the way of a script that is about something else.</summary>
         public void RefuseAds() => LocalConsentPlatform.Store(ConsentAnswer.Refused);
 
-        /// <summary>Goes from the splash to the next scene: answers the consent form if it is asked, and closes the ads on the way.</summary>
+        /// <summary>
+        /// Goes from the splash to the next scene: answers the consent form if it is asked, and closes the ads on the way.
+        /// </summary>
         public void PassSplash(bool allowAds = true)
         {
             if (SceneLoader.Active.Name != "Splash")
@@ -29,7 +31,9 @@ public static class AdScripts
             run.DismissAds();
         }
 
-        /// <summary>Watches the video that is about to open to its end, closes it, and acknowledges Arcade's reward panel.</summary>
+        /// <summary>
+        /// Watches the video that is about to open to its end, closes it, and acknowledges Arcade's reward panel.
+        /// </summary>
         public void WatchVideo()
         {
             run.Until(() => run.Ads.OpenAd is not null, AdPatience);

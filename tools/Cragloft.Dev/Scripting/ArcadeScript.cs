@@ -26,7 +26,8 @@ public static class ArcadeScript
 
         public GameManager UntilArcadeLevel()
         {
-            run.Until(() => GameManager.Instance?.currentPlayer is not null && !Game_UI_Controller.Instance.loadingPanel.ActiveSelf);
+            run.Until(() =>
+                GameManager.Instance?.currentPlayer is not null && !Game_UI_Controller.Instance.loadingPanel.ActiveSelf);
             return GameManager.Instance!;
         }
 

@@ -2,5 +2,6 @@ namespace Cragloft.Dev.Scripting;
 
 public static class ClickScripts
 {
-    public static void ClickAll(this ScriptedRun run, params string[] widgets) => Array.ForEach(widgets, widget => run.Click(widget));
+    public static void ClickAll(this ScriptedRun run, params string[] widgets) =>
+        Array.ForEach(widgets, widget => run.Click(widget));
 }

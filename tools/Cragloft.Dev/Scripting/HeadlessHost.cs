@@ -1,6 +1,8 @@
 namespace Cragloft.Dev.Scripting;
 
-/// <summary>A host without a window, whose calendar follows the stepped clock and which notes what the game asked of it.</summary>
+/// <summary>
+/// A host without a window, whose calendar follows the stepped clock and which notes what the game asked of it.
+/// </summary>
 public class HeadlessHost : IHost
 {
     /// <summary>The date at the run's first frame. Move it to let days pass.</summary>

@@ -14,7 +14,8 @@ public sealed partial class ScriptedRun : IDisposable
     readonly RunOptions options;
 
     /// <param name="scene">Loaded at once; leave it out to prepare the run first.</param>
-    public ScriptedRun(string? scene = null, int seed = 1, HeadlessHost? host = null, Func<RunOptions, RunOptions>? configure = null)
+    public ScriptedRun(string? scene = null, int seed = 1, HeadlessHost? host = null,
+        Func<RunOptions, RunOptions>? configure = null)
     {
         Host = host ?? new HeadlessHost();
         options = new RunOptions(GameContent.Catalog, scratch.CreateSubdirectory("data").FullName) { Seed = seed };
@@ -61,7 +62,8 @@ public sealed partial class ScriptedRun : IDisposable
     public void Pass(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - 1e-3f));
 
     /// <summary>Steps until a condition holds, and fails with its text when that takes too long.</summary>
-    public void Until(Func<bool> condition, float withinSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void Until(Func<bool> condition, float withinSeconds = 30,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (float waited = 0; !condition(); waited += FrameSeconds)
         {

@@ -70,7 +70,8 @@ sealed class AdShots : IShotSet
         }),
         new("privacy-notice", run =>
         {
-            Template.Assemble(() => Ui.Canvas("Menu", 0, Ui.Backdrop(), BuiltIn.Load<Template>("GUI/PrivacyPolicyPanel")!.Copy()));
+            Template.Assemble(() =>
+                Ui.Canvas("Menu", 0, Ui.Backdrop(), BuiltIn.Load<Template>("GUI/PrivacyPolicyPanel")!.Copy()));
             run.Pass(Settling);
         }),
     ];

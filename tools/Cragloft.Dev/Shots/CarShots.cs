@@ -52,6 +52,7 @@ sealed class CarShots : IShotSet
         Follow("explosion");
 
         void Follow(string picture) =>
-            studio.Take(picture, car.Root.Transform.PointToWorld(new(3, 3, -10)), car.Root.Transform.PointToWorld(Vector3.Up * 1.5f));
+            studio.Take(picture, car.Root.Transform.PointToWorld(new(3, 3, -10)),
+                car.Root.Transform.PointToWorld(Vector3.Up * 1.5f));
     }
 }

@@ -18,7 +18,8 @@ sealed class LandscapeShots : IShotSet
     [
         new("scenery-kit", Kit),
         new("quality-levels", Qualities),
-        .. Landscape.All.Select(landscape => new Shot($"landscape-{landscape.Name.ToLowerInvariant()}", run => Tour(run, landscape))),
+        .. Landscape.All.Select(landscape =>
+        new Shot($"landscape-{landscape.Name.ToLowerInvariant()}", run => Tour(run, landscape))),
     ];
 
     static void Kit(ScriptedRun run)

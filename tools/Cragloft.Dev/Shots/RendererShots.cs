@@ -22,12 +22,14 @@ sealed class RendererShots : IShotSet
         new SceneObject("Lake").At(0, -1, 0).Showing(Slab(new Vector3(2400, 1, 2400)),
             new Material("Lake") { Shader = Shader.Water, Color = Color.Hex(0x1F8FB0) });
         for (int i = 0; i < 12; i++)
-            new SceneObject("Tree").At(i % 2 == 0 ? -10 : 10, 0, i * 4).Scaled(new Vector3(i % 2 == 0 ? -1 : 1, 1, 1)).Showing(tree);
+            new SceneObject("Tree").At(i % 2 == 0 ? -10 : 10, 0, i * 4).Scaled(new Vector3(i % 2 == 0 ? -1 : 1, 1, 1))
+                .Showing(tree);
 
         new SceneObject("Matt").At(-5, 1, 0).Showing(ball);
         new SceneObject("Paint").At(-2.5f, 1, 0).Showing(new Mesh(ball.Positions, ball.Parts) { Normals = [.. ball.Positions] },
             new Material("Paint") { Color = Color.Hex(0xD8321F), Gloss = 0.8f });
-        new SceneObject("Glass").At(0, 1, 0).Showing(ball, new Material("Glass") { Color = Color.Hex(0x204060, 0.5f), Gloss = 1 });
+        new SceneObject("Glass").At(0, 1, 0)
+            .Showing(ball, new Material("Glass") { Color = Color.Hex(0x204060, 0.5f), Gloss = 1 });
         new SceneObject("Lamp").At(2.5f, 1, 0).With(new Flare { Color = Color.Hex(0xFFB030), Size = 2.5f });
         new SceneObject("Sprite").At(5, 1, 0)
             .With(new SpriteRenderer(new Sprite(checks) { PixelsPerUnit = 40 }) { Color = Color.Hex(0x80C0FF) });

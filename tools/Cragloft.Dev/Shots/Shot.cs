@@ -2,7 +2,9 @@ using Cragloft.Dev.Scripting;
 
 namespace Cragloft.Dev.Shots;
 
-/// <summary>A script that leads a fresh run to something worth a look. Unless it takes pictures itself, one is taken at its end.</summary>
+/// <summary>
+/// A script that leads a fresh run to something worth a look. Unless it takes pictures itself, one is taken at its end.
+/// </summary>
 public sealed record Shot(string Name, Action<ScriptedRun> Script);
 
 /// <summary>The shots of one area of the game. <c>./dev shots</c> finds every class that implements this.</summary>
@@ -13,7 +15,9 @@ public interface IShotSet
 
 public static class ShotScripts
 {
-    /// <summary>Saves the screen as it stands, named after the shot and the label. In a run that draws nothing, it does nothing.</summary>
+    /// <summary>
+    /// Saves the screen as it stands, named after the shot and the label. In a run that draws nothing, it does nothing.
+    /// </summary>
     public static void Picture(this ScriptedRun run, string label = "") => (run.Host as ShotHost)?.Save(label);
 
     /// <summary>Clicks through some widgets and takes a picture, named after the last, once things have settled.</summary>

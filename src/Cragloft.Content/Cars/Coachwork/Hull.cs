@@ -1,6 +1,8 @@
 namespace Cragloft.Content.Cars.Coachwork;
 
-/// <summary>A cut across the hull. The crown lifts the middle of the deck above its edges; below zero it sinks a load bed.</summary>
+/// <summary>
+/// A cut across the hull. The crown lifts the middle of the deck above its edges; below zero it sinks a load bed.
+/// </summary>
 readonly record struct Section(float Z, float HalfWidth, float Sill, float Deck, float Crown = 0);
 
 /// <summary>The body below the windows: a skin over sections from tail to nose, with the wheel arches cut out.</summary>
@@ -35,7 +37,8 @@ sealed class Hull(ChassisSize size, params Section[] sections)
         for (int i = 1; i < rings.Length; i++)
             mesh.Panel(Vector3.Down, [.. new[] { rings[i - 1][0], rings[i][0], rings[i][^1], rings[i - 1][^1] }.Select(Lowered)]);
         foreach (var arch in arches)
-            mesh.In(Flares).BothSides(side => side.Skin([.. arch.Select(point => FlareRing(point, (arch[0].Z + arch[^1].Z) / 2))]));
+            mesh.In(Flares)
+                .BothSides(side => side.Skin([.. arch.Select(point => FlareRing(point, (arch[0].Z + arch[^1].Z) / 2))]));
 
         static Vector3 Lowered(Vector3 point) => point + Vector3.Down * DecalLift;
     }

@@ -34,7 +34,8 @@ readonly record struct Pane(Vector3 LowLeft, Vector3 LowRight, Vector3 HighRight
         Vector2[] left = [Edge(low, Corner), Edge(low + cut, 0), Edge(high - cut, 0), Edge(high, Corner)];
         return [.. left, .. Enumerable.Reverse(left).Select(point => point with { X = 1 - point.X })];
 
-        Vector2 Edge(float v, float inset) => new((frame.X + inset) / Vector3.Distance(pane.At(new(0, v)), pane.At(new(1, v))), v);
+        Vector2 Edge(float v, float inset) =>
+            new((frame.X + inset) / Vector3.Distance(pane.At(new(0, v)), pane.At(new(1, v))), v);
     }
 
     Vector3 At(Vector2 share) =>

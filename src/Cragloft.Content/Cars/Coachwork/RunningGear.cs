@@ -37,7 +37,8 @@ static class RunningGear
 
     static Mesh BuildSpring()
     {
-        var mesh = new MeshBuilder().Paint(Finish.Steel.Color).Cylinder(default, Vector3.Down, 0.03f, 5).Paint(Color.Hex(0xF7C531));
+        var mesh = new MeshBuilder().Paint(Finish.Steel.Color).Cylinder(default, Vector3.Down, 0.03f, 5)
+            .Paint(Color.Hex(0xF7C531));
         return mesh.Skin([.. Enumerable.Range(0, Coils * StepsPerCoil + 1).Select(Wire)]).Build("Spring");
 
         static Vector3[] Wire(int step)

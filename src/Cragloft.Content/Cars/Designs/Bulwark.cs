@@ -50,7 +50,8 @@ sealed class Bulwark : CarDesign
         foreach (float z in new[] { -0.42f, 0.42f })
         {
             side.In(Finish.PaintShade).Slab(Vector3.Right * 0.03f,
-                hull.Side(z - 0.28f, 0.98f), hull.Side(z + 0.28f, 0.98f), hull.Side(z + 0.32f, 1.38f), hull.Side(z - 0.32f, 1.38f));
+                hull.Side(z - 0.28f, 0.98f), hull.Side(z + 0.28f, 0.98f), hull.Side(z + 0.32f, 1.38f),
+                    hull.Side(z - 0.32f, 1.38f));
         }
         side.Mirror(new(1.02f, 1.82f, 1.05f), Finish.Plastic, 0.3f);
         side.RockSlider(1.18f, 0.68f, 0.86f, Finish.Plastic);
@@ -90,7 +91,8 @@ sealed class Bulwark : CarDesign
         {
             for (float x = 0.36f; x < 0.9f; x += 0.22f)
                 side.Panel(Vector3.Back,
-                    new(x, 0.86f, -2.755f), new(x + 0.11f, 0.86f, -2.755f), new(x + 0.2f, 1, -2.755f), new(x + 0.09f, 1, -2.755f));
+                    new(x, 0.86f, -2.755f), new(x + 0.11f, 0.86f, -2.755f), new(x + 0.2f, 1, -2.755f),
+                        new(x + 0.09f, 1, -2.755f));
             side.TowEye(new(0.4f, 0.77f, -2.7f));
             side.In(Finish.Amber).Block(new(0.68f, 2.41f, -2.3f), new(0.13f, 0.13f, 0.13f));
         });

@@ -95,7 +95,9 @@ sealed class Rallyer : CarDesign
         });
     }
 
-    /// <summary>A stretch of the wing; a stripe is a slightly fatter one. The blunt trailing edge is what the player sees.</summary>
+    /// <summary>
+    /// A stretch of the wing; a stripe is a slightly fatter one. The blunt trailing edge is what the player sees.
+    /// </summary>
     static void Wing(MeshBuilder mesh, float from, float to, float extra) => mesh.Slab(Vector3.Right * (to - from),
         new(from, 1.73f, -1.76f + extra), new(from, 1.78f + extra, -1.84f), new(from, 1.85f + extra, -2.22f - extra),
         new(from, 1.74f - extra, -2.26f - extra), new(from, 1.71f - extra, -1.9f));

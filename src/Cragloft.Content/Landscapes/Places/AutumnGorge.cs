@@ -46,11 +46,13 @@ static class AutumnGorge
             Trees.Broadleaf(Maple, 1), Trees.Broadleaf(Amber, 2), Trees.Broadleaf(Amber, 3), Trees.Birch(Gold, 4),
             Trees.Birch(Gold, 5), Trees.Conifer(Fir, 6),
         ],
-        FarTrees = [Trees.FarBroadleaf(Maple, 1), Trees.FarBroadleaf(Amber, 2), Trees.FarBroadleaf(Gold, 3), Trees.FarConifer(Fir)],
+        FarTrees = [Trees.FarBroadleaf(Maple, 1), Trees.FarBroadleaf(Amber, 2), Trees.FarBroadleaf(Gold, 3),
+            Trees.FarConifer(Fir)],
         ShoreTrees = [Trees.FarBroadleaf(Gold, 4), Trees.FarConifer(Fir)],
         Bushes =
         [
-            Plants.Bush(Hex(0xB8352C), 1), Plants.Bush(Amber, 2), Plants.Bush(Hex(0x7E8F3A), 3), Plants.Tuft(Hex(0xD08A3A), 4, 1.4f, 8),
+            Plants.Bush(Hex(0xB8352C), 1), Plants.Bush(Amber, 2), Plants.Bush(Hex(0x7E8F3A), 3),
+                Plants.Tuft(Hex(0xD08A3A), 4, 1.4f, 8),
         ],
         Tufts =
         [

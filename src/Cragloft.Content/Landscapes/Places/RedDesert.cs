@@ -57,7 +57,8 @@ static class RedDesert
         [
             Plants.Bush(Sage, 1), Plants.PricklyPear(2), Plants.Tuft(Hex(0x5FA88A), 3, 1.6f, 9), Plants.Tuft(Straw, 4, 1.3f, 8),
         ],
-        Tufts = [Plants.Tuft(Straw, 1), Plants.Tuft(Sage, 2), Plants.Tuft(Hex(0xB89A4A), 3), Plants.Flowers(Sage, Hex(0xF2508B), 4)],
+        Tufts = [Plants.Tuft(Straw, 1), Plants.Tuft(Sage, 2), Plants.Tuft(Hex(0xB89A4A), 3),
+            Plants.Flowers(Sage, Hex(0xF2508B), 4)],
         Boulders = [Rocks.Boulder(palette, 1), Rocks.Boulder(palette, 2), Rocks.Boulder(palette, 3)],
         Crags =
         [

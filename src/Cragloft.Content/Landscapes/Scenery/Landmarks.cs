@@ -96,7 +96,8 @@ public static class Landmarks
         const int Gores = 12;
         Vector2[] outline = [new(1.3f, 3.6f), new(4.6f, 7.8f), new(6.6f, 11.6f), new(6.5f, 14.8f), new(4.2f, 17.8f), new(0, 19)];
         Vector3[][] rings = [.. outline.Select(point => Solids.Ring(point.X, point.Y, Gores))];
-        var mesh = new MeshBuilder().Paint(Timber).Box(new(0, 0.65f, 0), new(1.5f, 1.3f, 1.5f), top: new(1.15f)).Paint(DarkTimber);
+        var mesh = new MeshBuilder().Paint(Timber).Box(new(0, 0.65f, 0), new(1.5f, 1.3f, 1.5f), top: new(1.15f))
+            .Paint(DarkTimber);
         for (int rope = 0; rope < 4; rope++)
             mesh.Stem([Bearing(45 + 90 * rope) * 1.1f + Vector3.Up * 1.3f, Bearing(45 + 90 * rope) * 1.3f + Vector3.Up * 3.7f],
                 0.07f, 0.07f, 3);
@@ -104,7 +105,8 @@ public static class Landmarks
         for (int band = 1; band < rings.Length; band++)
         {
             for (int i = 0, j = Gores - 1; i < Gores; j = i++)
-                mesh.Paint(i % 2 == 0 ? first : second).Face(rings[band - 1][j], rings[band - 1][i], rings[band][i], rings[band][j]);
+                mesh.Paint(i % 2 == 0 ? first : second)
+                    .Face(rings[band - 1][j], rings[band - 1][i], rings[band][i], rings[band][j]);
         }
         return mesh.Build("Balloon");
     }

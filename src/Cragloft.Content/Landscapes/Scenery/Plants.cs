@@ -12,7 +12,8 @@ public static class Plants
     {
         var random = new Random(seed);
         float height = random.Range(6, 7.5f);
-        var mesh = new MeshBuilder().Paint(CactusGreen).Lathe([new(0.46f, -1.5f), new(0.56f, height - 0.5f), new(0.25f, height)], 6);
+        var mesh = new MeshBuilder().Paint(CactusGreen)
+            .Lathe([new(0.46f, -1.5f), new(0.56f, height - 0.5f), new(0.25f, height)], 6);
         for (int arm = 0; arm < arms; arm++)
         {
             var (start, outward) = (Vector3.Up * (2 + 0.9f * arm), Bearing(360f * arm / arms + random.Range(-20, 20)));
@@ -33,7 +34,8 @@ public static class Plants
     {
         var random = new Random(seed);
         var mesh =
-            new MeshBuilder().Paint(CactusGreen).Lump(new(0, 0.45f, 0), new(0.55f, 0.75f, 0.25f), random, 0.05f, underside: false);
+            new MeshBuilder().Paint(CactusGreen)
+                .Lump(new(0, 0.45f, 0), new(0.55f, 0.75f, 0.25f), random, 0.05f, underside: false);
         foreach (var pad in (Vector3[])[new(-0.5f, 1.25f, 0), new(0.55f, 1.1f, 0.1f)])
         {
             mesh.Paint(CactusGreen.Shaded(1.12f)).Lump(pad, new(0.42f, 0.55f, 0.2f), random, 0.05f);
@@ -54,7 +56,8 @@ public static class Plants
 
     /// <summary>A rosette of blades: grass when small, an agave or reeds when large.</summary>
     public static Mesh Tuft(Color blades, int seed, float height = 0.6f, int count = 4) =>
-        Blades(new MeshBuilder().Paint(blades), new Random(seed), height, count).Build("Tuft").Grounded(0.8f, 1.15f).LitFromAbove();
+        Blades(new MeshBuilder().Paint(blades), new Random(seed), height, count).Build("Tuft").Grounded(0.8f, 1.15f)
+            .LitFromAbove();
 
     public static Mesh Flowers(Color leaves, Color petals, int seed)
     {
@@ -75,7 +78,8 @@ public static class Plants
             float bearing = 360f * i / count + random.Range(-25, 25);
             var (outward, side) = (Bearing(bearing) * height, Bearing(bearing + 90) * height * 0.17f);
             var foot = outward * 0.1f + Vector3.Down * height * 0.15f;
-            mesh.Sheet(foot - side, foot + side, outward * random.Range(0.3f, 0.7f) + Vector3.Up * height * random.Range(0.7f, 1.1f));
+            mesh.Sheet(foot - side, foot + side,
+                outward * random.Range(0.3f, 0.7f) + Vector3.Up * height * random.Range(0.7f, 1.1f));
         }
         return mesh;
     }

@@ -19,7 +19,8 @@ public static class Rocks
         var random = new Random(seed);
         Vector3[] rim = [.. Solids.Ring(5, 0, 6).Select(corner => corner * random.Range(0.6f, 1.3f))];
         Vector3[] top = [.. rim.Select(corner => corner * 0.92f + Vector3.Up * 0.7f)];
-        return new MeshBuilder().Paint(palette.Shallows).Loft([rim, top], capped: false).Paint(palette.Ground).Fan(top, Vector3.Up)
+        return new MeshBuilder().Paint(palette.Shallows).Loft([rim, top], capped: false).Paint(palette.Ground)
+            .Fan(top, Vector3.Up)
             .Build("Floe");
     }
 
@@ -59,7 +60,8 @@ public static class Rocks
             float angle = 180f * Math.Clamp(step, 0, Steps) / Steps, rise = MathF.Sin(angle * Maths.DegToRad);
             bool footing = step < 0 || step > Steps;
             var center =
-                new Vector3(15.5f * MathF.Cos(angle * Maths.DegToRad), footing ? -30 : 16.5f * MathF.Pow(MathF.Abs(rise), 0.8f), 0);
+                new Vector3(15.5f * MathF.Cos(angle * Maths.DegToRad), footing
+                    ? -30 : 16.5f * MathF.Pow(MathF.Abs(rise), 0.8f), 0);
             var ring = Solids.Ring(footing ? 8 : 4.6f - 2.2f * rise, 0, Sides);
             rings.Add([.. ring.Select(corner => center + Quaternion.Euler(0, 0, angle) * corner + random.InsideSphere() * 0.7f)]);
         }

@@ -4,7 +4,8 @@ namespace Cragloft.Content.Landscapes.Scenery;
 public static class Sculpting
 {
     static readonly Vector3[] UpperRing = Solids.Ring(0.894f, 0.447f, 5);
-    static readonly Vector3[] LowerRing = [.. Solids.Ring(0.894f, -0.447f, 5).Select(corner => Quaternion.Euler(0, 36, 0) * corner)];
+    static readonly Vector3[] LowerRing = [.. Solids.Ring(0.894f, -0.447f, 5)
+        .Select(corner => Quaternion.Euler(0, 36, 0) * corner)];
 
     extension(MeshBuilder mesh)
     {
@@ -77,5 +78,6 @@ public static class Sculpting
     }
 
     /// <summary>A level direction, in degrees clockwise from forward.</summary>
-    public static Vector3 Bearing(float degrees) => new(MathF.Sin(degrees * Maths.DegToRad), 0, MathF.Cos(degrees * Maths.DegToRad));
+    public static Vector3 Bearing(float degrees) =>
+        new(MathF.Sin(degrees * Maths.DegToRad), 0, MathF.Cos(degrees * Maths.DegToRad));
 }

@@ -20,7 +20,8 @@ public static class Trees
             float foot = height * (0.17f + 0.19f * tier), turn = random.Range(0, 360), radius = spread * (1 - 0.21f * tier);
             var tip = new Vector3(0, tier == Tiers - 1 ? height : foot + height * 0.4f, 0);
             Vector3[] fringe = [.. Enumerable.Range(0, Corners).Select(i => Bearing(turn + 360f * i / Corners)
-                * radius * (i % 2 == 0 ? random.Range(0.95f, 1.15f) : 0.72f) + Vector3.Up * (foot + (i % 2 == 0 ? -0.25f : 0.2f)))];
+                * radius * (i % 2 == 0
+                    ? random.Range(0.95f, 1.15f) : 0.72f) + Vector3.Up * (foot + (i % 2 == 0 ? -0.25f : 0.2f)))];
             mesh.Paint(needles.Shaded(random.Range(0.94f, 1.06f))).Fan(fringe, tip);
             mesh.Paint(needles.Shaded(0.7f)).Face([.. Enumerable.Reverse(fringe).Where((_, i) => i % 2 == 0)]);
             if (snow is { } white)
@@ -38,7 +39,8 @@ public static class Trees
         mesh.Paint(leaves).Lump(new(0, 6.5f, 0), new(2.9f, 2.5f, 2.9f), random);
         for (int bough = 0; bough < 3; bough++)
         {
-            var end = Bearing(120 * bough + random.Range(-25, 25)) * random.Range(1.8f, 2.3f) + Vector3.Up * random.Range(4.2f, 5.3f);
+            var end = Bearing(120 * bough + random.Range(-25, 25)) * random.Range(1.8f, 2.3f)
+                + Vector3.Up * random.Range(4.2f, 5.3f);
             mesh.Paint(Bark).Stem([fork, end], 0.22f, 0.1f, 3);
             mesh.Paint(leaves.Shaded(random.Range(0.9f, 1.08f)))
                 .Lump(end, new Vector3(2, 1.6f, 2) * random.Range(0.9f, 1.15f), random);
@@ -54,7 +56,8 @@ public static class Trees
         foreach (float along in (float[])[0.28f, 0.42f])
             mesh.Stem([Vector3.Lerp(Root, crown, along), Vector3.Lerp(Root, crown, along + 0.02f)], 0.235f, 0.23f);
         mesh.Paint(leaves).Lump(crown, new(1.6f, 2.7f, 1.6f), random).Paint(leaves.Shaded(0.93f));
-        mesh.Lump(new(0.9f, 5.4f, 0.3f), new(1.4f, 1.7f, 1.4f), random).Lump(new(-0.8f, 4.9f, -0.4f), new(1.2f, 1.4f, 1.2f), random);
+        mesh.Lump(new(0.9f, 5.4f, 0.3f), new(1.4f, 1.7f, 1.4f), random)
+            .Lump(new(-0.8f, 4.9f, -0.4f), new(1.2f, 1.4f, 1.2f), random);
         return mesh.Build("Birch").Grounded(0.78f);
     }
 
@@ -98,6 +101,7 @@ public static class Trees
 
     /// <summary>A broadleaf tree as it looks from afar.</summary>
     public static Mesh FarBroadleaf(Color leaves, int seed) => new MeshBuilder().Paint(leaves)
-        .Lump(new(0, 2.6f, 0), new(3.7f, 5, 3.7f), new Random(seed), underside: false).Build("FarBroadleaf").Grounded(0.66f, 1.14f)
+        .Lump(new(0, 2.6f, 0), new(3.7f, 5, 3.7f), new Random(seed), underside: false).Build("FarBroadleaf")
+        .Grounded(0.66f, 1.14f)
         .Simplified();
 }

@@ -12,7 +12,12 @@ sealed class Detail(string name)
     public static Detail Roadside { get; } = NearTrees("Roadside", Quality.Low);
     public static Detail Grove { get; } = NearTrees("Grove", Quality.Medium);
     public static Detail Undergrowth { get; } = new("Undergrowth") { DrawDistance = 90, SquareShare = 0.4f };
-    public static Detail Meadow { get; } = new("Meadow") { MinimumQuality = Quality.Medium, DrawDistance = 44, SquareShare = 0.3f };
+    public static Detail Meadow { get; } = new("Meadow")
+    {
+        MinimumQuality = Quality.Medium,
+        DrawDistance = 44,
+        SquareShare = 0.3f
+    };
 
     public string Name { get; } = name;
     public int MinimumQuality { get; private init; }

@@ -1,6 +1,8 @@
 namespace Cragloft.Content.Landscapes.Terrain;
 
-/// <summary>Colours the land: meadow, snow and beach, water over what lies below zero, and cliffs cut into their strata.</summary>
+/// <summary>
+/// Colours the land: meadow, snow and beach, water over what lies below zero, and cliffs cut into their strata.
+/// </summary>
 sealed class FacetPainter(Land land, Chunks chunks, Detail detail)
 {
     const float ShoreHeight = 1.2f, ShallowDepth = 5, SnowSlope = 52;
@@ -56,7 +58,8 @@ sealed class FacetPainter(Land land, Chunks chunks, Detail detail)
         float thickness = Stratum * (roadDistance < CloseUp ? 1 : detail == Detail.Land ? 3 : 6);
         var bedding = new Vector3(relief.Dip, 1, relief.Dip / 2) / thickness;
         var (a, b, c) = (Vector3.Dot(facet.A, bedding), Vector3.Dot(facet.B, bedding), Vector3.Dot(facet.C, bedding));
-        for (int layer = (int)MathF.Floor(MathF.Min(a, MathF.Min(b, c))) - 1; Floor(layer) < MathF.Max(a, MathF.Max(b, c)); layer++)
+        for (int layer = (int)MathF.Floor(MathF.Min(a, MathF.Min(b, c))) - 1; Floor(layer) < MathF.Max(a,
+            MathF.Max(b, c)); layer++)
         {
             // Each stratum catches the light as if it leant in or out a little, which reads as ledges.
             var normal = Vector3.Normalize(facet.Normal + Vector3.Up * (Noise2D.Cell(layer, 1) - 0.55f) * 0.45f);

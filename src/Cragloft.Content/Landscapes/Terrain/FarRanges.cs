@@ -15,7 +15,8 @@ static class FarRanges
         [new(Distance: 1010, Peaks: 26, Height: 0.66f, Haze: 0.5f), new(Distance: 1190, Peaks: 19, Height: 1, Haze: 0.68f)];
 
     static readonly Vector2[] Peak = [new(1.15f, -0.1f), new(0.7f, 0.34f), new(0.42f, 0.6f), new(0.2f, 0.8f)];
-    static readonly Vector2[] Mesa = [new(1.1f, -0.1f), new(0.62f, 0.5f), new(0.57f, 0.74f), new(0.48f, 0.78f), new(0.45f, 0.98f)];
+    static readonly Vector2[] Mesa = [new(1.1f, -0.1f), new(0.62f, 0.5f), new(0.57f, 0.74f), new(0.48f, 0.78f),
+        new(0.45f, 0.98f)];
 
     static readonly PerLandscape<Chunk[]> Meshes = new(Raise);
 
@@ -52,7 +53,8 @@ static class FarRanges
         Vector3[] plan = [.. Enumerable.Range(0, Sides)
             .Select(i => Sculpting.Bearing(360f * i / Sides) * random.Range(0.75f, 1) * (i % 2 == 0 ? 1.2f : 0.85f))];
         Vector3[][] rings = [.. (flat ? Mesa : Peak).Select(level =>
-            plan.Select(corner => (corner * level.X + Vector3.Up * level.Y + random.InsideSphere() * roughness) * size).ToArray())];
+            plan.Select(corner => (corner * level.X + Vector3.Up * level.Y + random.InsideSphere() * roughness) * size)
+                .ToArray())];
         for (int i = 1; i < rings.Length; i++)
         {
             for (int side = 0, last = Sides - 1; side < Sides; last = side++)

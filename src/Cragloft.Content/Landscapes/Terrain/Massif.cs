@@ -1,6 +1,8 @@
 namespace Cragloft.Content.Landscapes.Terrain;
 
-/// <summary>The mountain that carries a road: it rises from the valley to just under the road, and beside it into peaks.</summary>
+/// <summary>
+/// The mountain that carries a road: it rises from the valley to just under the road, and beside it into peaks.
+/// </summary>
 sealed class Massif(Land land, RoadTrace road)
 {
     /// <summary>Metres from the origin beyond which no road changes the land.</summary>

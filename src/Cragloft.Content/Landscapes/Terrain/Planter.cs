@@ -1,6 +1,8 @@
 namespace Cragloft.Content.Landscapes.Terrain;
 
-/// <summary>Decides what grows and stands on each facet: richest beside the road, plainest far from it, and never on it.</summary>
+/// <summary>
+/// Decides what grows and stands on each facet: richest beside the road, plainest far from it, and never on it.
+/// </summary>
 sealed class Planter(Land land, RoadTrace road, Chunks chunks, Detail everywhere)
 {
     /// <summary>
@@ -85,7 +87,8 @@ sealed class Planter(Land land, RoadTrace road, Chunks chunks, Detail everywhere
 
     void PlantRoadsideTrees(Facet facet)
     {
-        for (int count = Count(facet, RoadsideTreeRoom / MathF.Max(LoneTrees * 1.6f, land.Woods(facet.Center))); count > 0; count--)
+        for (int count = Count(facet,
+            RoadsideTreeRoom / MathF.Max(LoneTrees * 1.6f, land.Woods(facet.Center))); count > 0; count--)
         {
             var spot = facet.AnyPoint(random);
             float size = random.Range(0.7f, 1.25f);

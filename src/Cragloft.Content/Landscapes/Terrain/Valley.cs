@@ -1,6 +1,8 @@
 namespace Cragloft.Content.Landscapes.Terrain;
 
-/// <summary>The middle of the world. It is grown anew around the road whenever another road has been laid and lies still.</summary>
+/// <summary>
+/// The middle of the world. It is grown anew around the road whenever another road has been laid and lies still.
+/// </summary>
 sealed class Valley : Component
 {
     SceneObject? shown;

@@ -23,7 +23,8 @@ static class Cliffs
         {
             foreach (float along in Reach(course).Every(6.5f))
             {
-                float height = 3 + course.Inward(along, 24) * random.Range(7, 17), radius = random.Range(3, 3.8f) + height * 0.06f;
+                float height = 3 + course.Inward(along, 24) * random.Range(7, 17),
+                    radius = random.Range(3, 3.8f) + height * 0.06f;
                 var top = course.Beside(along, side, RoadShape.Verge + radius * 1.15f + height * 0.06f, height);
                 mesh.AddPillar(landscape.Palette, top, radius, height + Flanks.Depth, random);
                 if (random.NextSingle() < 0.5f)
@@ -36,7 +37,8 @@ static class Cliffs
     }
 
     /// <summary>A stack of uneven strata that widens downward from a flat, overgrown top.</summary>
-    public static MeshBuilder AddPillar(this MeshBuilder mesh, Palette palette, Vector3 top, float radius, float height, Random random)
+    public static MeshBuilder AddPillar(this MeshBuilder mesh, Palette palette, Vector3 top, float radius, float height,
+        Random random)
     {
         float turn = random.Range(0, 360);
         Vector3[] plan = [.. Enumerable.Range(0, Corners).Select(i =>

@@ -3,7 +3,9 @@ using Cragloft.Content.Roads.Shapes;
 
 namespace Cragloft.Content.Roads.Looks;
 
-/// <summary>The dirt that is driven on. Its texture gives the ruts and the gravel, its vertices the landscape's colours.</summary>
+/// <summary>
+/// The dirt that is driven on. Its texture gives the ruts and the gravel, its vertices the landscape's colours.
+/// </summary>
 static class Deck
 {
     /// <summary>How far the dirt runs on under the ragged edge of the verge.</summary>
@@ -33,7 +35,8 @@ static class Deck
         float tilesPerMetre = MathF.Max(1, MathF.Round(course.Length / RoadTextures.TileMetres)) / course.Length;
         foreach (var stretch in course.Grounded)
         {
-            int[][] grid = [.. Rows(course, stretch).Select(along => Array.ConvertAll(Columns(course, along), across => mesh.Vertex(
+            int[][] grid = [.. Rows(course, stretch)
+                .Select(along => Array.ConvertAll(Columns(course, along), across => mesh.Vertex(
                 course.Point(along, across), Normal(course, stretch, along, across),
                 new Vector2(0.5f + (across - course.Lane(along)) / RoadTextures.TileMetres, along * tilesPerMetre),
                 Tint(course, palette, along, across))))];

@@ -15,7 +15,9 @@ static class Flanks
     /// </summary>
     public const float LipOut = 2.7f, LipHeight = 0.4f;
 
-    /// <summary>The cross-section from the road's edge outward and down, and how far each of its points may stray both ways.</summary>
+    /// <summary>
+    /// The cross-section from the road's edge outward and down, and how far each of its points may stray both ways.
+    /// </summary>
     static readonly (float Out, float Up, float StrayOut, float StrayUp)[] Section =
     [
         (0.25f, 0.03f, 0.55f, 0), (RoadShape.Verge, 0.07f, 0.25f, 0.04f), (LipOut, LipHeight, 0.15f, 0.15f),

@@ -20,7 +20,8 @@ static class Outcrops
         foreach (var (kind, spot, radius) in Along(course))
         {
             if (kind == Kind.Rock)
-                mesh.Paint(random.Pick(landscape.Palette.Strata)).Lump(spot, new Vector3(1, RockStretch, 1) * radius, random, 0.25f);
+                mesh.Paint(random.Pick(landscape.Palette.Strata))
+                    .Lump(spot, new Vector3(1, RockStretch, 1) * radius, random, 0.25f);
             else if (kind == Kind.Bush)
                 mesh.Stand(random.Pick(flora.Bushes), spot, random.Range(0, 360), random.Range(0.6f, 1));
             else

@@ -17,7 +17,8 @@ static class Peaks
     /// </summary>
     static readonly Vector4[] Pillars =
     [
-        new(0, 1, 21, 7), new(0, 0.62f, 13, 5.5f), new(-10, 0.76f, 18, 5.5f), new(10.5f, 0.84f, 20, 5.5f), new(-11.5f, 0.36f, 9, 5),
+        new(0, 1, 21, 7), new(0, 0.62f, 13, 5.5f), new(-10, 0.76f, 18, 5.5f), new(10.5f, 0.84f, 20, 5.5f),
+            new(-11.5f, 0.36f, 9, 5),
         new(12, 0.46f, 10, 5), new(-17, 0.14f, 4, 4), new(17.5f, 0.2f, 5, 4), new(2, 0.55f, 29, 6),
     ];
 
@@ -106,7 +107,8 @@ static class Peaks
         for (int i = 1; i < fall.Length; i++)
         {
             var (low, high) = (fall[i - 1], fall[i]);
-            mesh.Panel(new Rect(0, low.Y / 9, 1, (high.Y - low.Y) / 9), low with { X = -low.X }, high with { X = -high.X }, high, low);
+            mesh.Panel(new Rect(0, low.Y / 9, 1, (high.Y - low.Y) / 9), low with { X = -low.X },
+                high with { X = -high.X }, high, low);
         }
         return mesh.Part(Plain);
     }
@@ -117,7 +119,8 @@ static class Peaks
         var foot = new Vector3(0, Summit, Pillars[0].Z);
         mesh.Paint(Signs.White).Cylinder(foot, foot + Vector3.Up * Pole, 0.3f, 5);
         AddChequers(mesh, 6, 4, (column, row) =>
-            foot + new Vector3(column * Square, Pole - (4 - row) * Square - column * 0.15f, MathF.Sin(column * 1.2f) + column * 0.7f));
+            foot + new Vector3(column * Square, Pole - (4 - row) * Square - column * 0.15f,
+                MathF.Sin(column * 1.2f) + column * 0.7f));
     }
 
     static void AddChequers(MeshBuilder mesh, int columns, int rows, Func<int, int, Vector3> corner)

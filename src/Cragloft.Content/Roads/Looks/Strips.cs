@@ -8,7 +8,8 @@ static class Strips
 
     /// <summary>Joins rows of points, each running to the right, or to the left for a side of -1.</summary>
     /// <param name="paint">The colour of a triangle from its row and column, and 0 or 1 for the half of its quad.</param>
-    public static MeshBuilder Strip(this MeshBuilder mesh, Vector3[][] rows, int side = 1, Func<int, int, int, Color>? paint = null)
+    public static MeshBuilder Strip(this MeshBuilder mesh, Vector3[][] rows, int side = 1,
+        Func<int, int, int, Color>? paint = null)
     {
         for (int i = 1; i < rows.Length; i++)
         {

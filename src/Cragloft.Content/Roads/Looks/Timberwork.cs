@@ -9,7 +9,9 @@ static class Timberwork
 {
     const float PostSpacing = 3, TrestleHeight = 63, TierHeight = 9, Batter = 0.11f, PlankOverhang = 0.9f;
 
-    /// <summary>The feet of the posts of each fence of a piece. The ends bend away from the road, so a car glances off them.</summary>
+    /// <summary>
+    /// The feet of the posts of each fence of a piece. The ends bend away from the road, so a car glances off them.
+    /// </summary>
     public static IEnumerable<Vector3[]> FenceRuns(RoadCourse course) => Strips.Sides
         .Where(course.Shape.HasFence)
         .Select(side => Array.ConvertAll(course.Whole.Every(PostSpacing), along =>
@@ -39,7 +41,8 @@ static class Timberwork
     public static MeshBuilder Bar(this MeshBuilder mesh, Vector3 from, Vector3 to, float radius) =>
         mesh.Stem([from, to], radius, radius);
 
-    public static MeshBuilder AddPlanks(this MeshBuilder mesh, RoadCourse course, Stretch stretch, Palette palette, float lift = 0)
+    public static MeshBuilder AddPlanks(this MeshBuilder mesh, RoadCourse course, Stretch stretch, Palette palette,
+        float lift = 0)
     {
         var random = new Random(course.Seed);
         float[] joints = stretch.Every(0.75f);
@@ -64,7 +67,8 @@ static class Timberwork
         float half = course.HalfWidth(RoadCourse.Lip) + PlankOverhang;
         float[] columns = new Stretch(-half, half).Every(0.9f);
         Vector3[] Row(float along) => Array.ConvertAll(columns, across => course.Point(along, across) + Vector3.Up * Lift);
-        return mesh.Strip([Row(Stripes), Row(RoadCourse.Lip)], paint: (_, column, _) => column % 2 == 0 ? Signs.Yellow : Signs.Ink);
+        return mesh.Strip([Row(Stripes), Row(RoadCourse.Lip)], paint: (_, column, _) =>
+            column % 2 == 0 ? Signs.Yellow : Signs.Ink);
     }
 
     public static MeshBuilder AddTrestles(this MeshBuilder mesh, RoadCourse course, Palette palette)

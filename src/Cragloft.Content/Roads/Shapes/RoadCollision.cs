@@ -49,7 +49,8 @@ static class RoadCollision
             if (course.Shape.Has(Features.Bridge))
                 Wall(mesh, Timberwork.Railing(course, side), FenceHeight);
             if (course.Shape.HasCliff(side))
-                Wall(mesh, Cliffs.Reach(course).Every(4).Select(along => course.Beside(along, side, RoadShape.Verge)), CliffHeight);
+                Wall(mesh, Cliffs.Reach(course).Every(4).Select(along => course.Beside(along, side, RoadShape.Verge)),
+                    CliffHeight);
         }
         return course.Shape.Has(Features.Bridge | Features.Cliffs) ? mesh.Build() : null;
     }
@@ -61,7 +62,8 @@ static class RoadCollision
         foreach (var (stretch, side) in course.Grounded.SelectMany(stretch => Strips.Sides.Select(side => (stretch, side))))
         {
             mesh.Strip([.. Deck.Rows(course, stretch).Select(along => (Vector3[])
-                [course.Beside(along, side, RoadShape.Verge), course.Beside(along, side, Flanks.LipOut, Flanks.LipHeight)])], side);
+                [course.Beside(along, side, RoadShape.Verge), course.Beside(along, side, Flanks.LipOut, Flanks.LipHeight)])],
+                    side);
         }
         if (!course.Shape.Has(Features.Bridge))
             mesh.AddSolidOutcrops(course);

@@ -32,7 +32,8 @@ public sealed class RoadCourse
         for (int i = 0; i < Steps; i++)
         {
             float t = (i + 0.5f) / Steps;
-            middle[i + 1] = middle[i] + Quaternion.Euler(0, Heading(t * Length), 0) * new Vector3(0, Steepness(t), Length / Steps);
+            middle[i + 1] = middle[i] + Quaternion.Euler(0, Heading(t * Length), 0) * new Vector3(0, Steepness(t),
+                Length / Steps);
         }
         float climbed = middle[Steps].Y;
         for (int i = 0; i <= Steps; i++)
@@ -60,9 +61,11 @@ public sealed class RoadCourse
     public IEnumerable<(float Along, int Side)> Obstacles =>
         [(Length / 2 - BoulderSpacing, 1), (Length / 2, -1), (Length / 2 + BoulderSpacing, 1)];
 
-    public float Heading(float along) => Shape.Turn * along / Length + Shape.Sway * (1 - MathF.Cos(MathF.Tau * along / Length)) / 2;
+    public float Heading(float along) =>
+        Shape.Turn * along / Length + Shape.Sway * (1 - MathF.Cos(MathF.Tau * along / Length)) / 2;
 
-    public float HalfWidth(float along) => float.Lerp(Shape.Width, Shape.EndWidth ?? Shape.Width, Maths.Smooth(0, Length, along)) / 2;
+    public float HalfWidth(float along) =>
+        float.Lerp(Shape.Width, Shape.EndWidth ?? Shape.Width, Maths.Smooth(0, Length, along)) / 2;
 
     /// <summary>Rises from 0 at both ends to 1 so many metres in. Whatever it scales leaves the seams alone.</summary>
     public float Inward(float along, float metres) => Maths.Smooth(0, metres, MathF.Min(along, Length - along));
@@ -105,7 +108,8 @@ public sealed class RoadCourse
     float Tilt(float along)
     {
         float swing = MathF.Sin(MathF.Tau * along / Length);
-        return MathF.Tan(Shape.Bank * Maths.DegToRad) * (Shape.Sway != 0 ? swing * MathF.Abs(swing) : Inward(along, Length * 0.4f));
+        return MathF.Tan(Shape.Bank * Maths.DegToRad) * (Shape.Sway != 0
+            ? swing * MathF.Abs(swing) : Inward(along, Length * 0.4f));
     }
 
     float Relief(float along, float across) => Shape.Going switch

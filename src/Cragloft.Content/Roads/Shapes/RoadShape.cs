@@ -57,7 +57,8 @@ public sealed record RoadShape(string Name, float Length)
     public bool IsSharp => Length < SharpRadius * Turn * Maths.DegToRad;
     public bool IsJump => Going is Going.Tabletop or Going.Leap;
 
-    public static RoadShape Curve(string name, float radius, float turn) => new(name, radius * turn * Maths.DegToRad) { Turn = turn };
+    public static RoadShape Curve(string name, float radius, float turn) =>
+        new(name, radius * turn * Maths.DegToRad) { Turn = turn };
 
     public bool Has(Features feature) => (Features & feature) != 0;
 

@@ -70,12 +70,15 @@ public static class RoadShapes
     /// <summary>A shape of the new set, such as "HairpinWide".</summary>
     public static RoadCourse Named(string name) => New.First(course => course.Shape.Name == name);
 
-    /// <summary>Fences the outside of every wide curve, of sharp or falling curves of normal width, and of no narrow one.</summary>
+    /// <summary>
+    /// Fences the outside of every wide curve, of sharp or falling curves of normal width, and of no narrow one.
+    /// </summary>
     static RoadShape Guarded(RoadShape shape)
     {
         bool guarded = shape.IsCurved && !shape.Has(Features.Bridge | Features.LeftCliff)
             && (shape.Width == Wide || (shape.Width == Normal && (shape.IsSharp || shape.Rise < 0)));
-        return guarded ? shape with { Features = shape.Features | (shape.Sway != 0 ? Features.Fences : Features.LeftFence) } : shape;
+        return guarded
+            ? shape with { Features = shape.Features | (shape.Sway != 0 ? Features.Fences : Features.LeftFence) } : shape;
     }
 
     /// <summary>

@@ -49,7 +49,8 @@ static class MapGround
     static Vector3[] Column(float x) =>
     [
         .. Enumerable.Range(0, (int)(2 * MapLand.HalfHeight / Cell) + 1)
-            .Select(row => new Vector2(x, row * Cell - MapLand.HalfHeight)).Select(spot => new Vector3(spot, MapLand.Height(spot))),
+            .Select(row => new Vector2(x, row * Cell - MapLand.HalfHeight))
+            .Select(spot => new Vector3(spot, MapLand.Height(spot))),
     ];
 
     static void PaintCell(MeshBuilder mesh, List<Vector3> cell)

@@ -2,7 +2,9 @@ using Cragloft.Content.Landscapes;
 
 namespace Cragloft.Content.Scenes.RouteMap;
 
-/// <summary>The geography of the route map: the four landscapes side by side in the xy plane, and the route through them.</summary>
+/// <summary>
+/// The geography of the route map: the four landscapes side by side in the xy plane, and the route through them.
+/// </summary>
 static class MapLand
 {
     public const int Levels = 100;

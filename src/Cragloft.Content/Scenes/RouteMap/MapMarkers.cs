@@ -5,7 +5,9 @@ using static Cragloft.Content.Ui.Brush;
 
 namespace Cragloft.Content.Scenes.RouteMap;
 
-/// <summary>The pictures that lie on the route map: level markers, the route's dots, the landscapes' names and the clouds.</summary>
+/// <summary>
+/// The pictures that lie on the route map: level markers, the route's dots, the landscapes' names and the clouds.
+/// </summary>
 static class MapMarkers
 {
     const int DotsPerLevel = 4, CloudCount = 24;
@@ -39,18 +41,19 @@ static class MapMarkers
         // The sockets go with the number, so that a locked marker shows neither.
         var number = new SceneObject("Number").With(label).Holding(Arch(Icon.EmptyStar, Order.Socket)
             .Select(socket => socket.Set<SpriteRenderer>(picture => picture.Color = Color.White.WithAlpha(0.45f))));
-        return new SceneObject($"Level_{level}").At(MapLand.RouteAt(level)).Holding(glow, face, stars, number).With(new LevelButtonView
-        {
-            Renderer = face.Require<SpriteRenderer>(),
-            LockSprite = Face(Theme.Disabled, Icon.Lock),
-            NormalSprite = Face(Theme.Primary),
-            PlayedSprite = Face(Theme.Secondary),
-            Glow = glow,
-            StarContainer = stars.Transform,
-            NameLabel = label,
-            Sparkles = sparkles,
-            MapCamera = camera,
-        });
+        return new SceneObject($"Level_{level}").At(MapLand.RouteAt(level)).Holding(glow, face, stars, number)
+            .With(new LevelButtonView
+            {
+                Renderer = face.Require<SpriteRenderer>(),
+                LockSprite = Face(Theme.Disabled, Icon.Lock),
+                NormalSprite = Face(Theme.Primary),
+                PlayedSprite = Face(Theme.Secondary),
+                Glow = glow,
+                StarContainer = stars.Transform,
+                NameLabel = label,
+                Sparkles = sparkles,
+                MapCamera = camera,
+            });
     }
 
     /// <summary>The dots that lead to a level, spread over the part of the trail that the two markers leave free.</summary>

@@ -3,7 +3,9 @@ using Cragloft.Content.Landscapes.Scenery;
 
 namespace Cragloft.Content.Scenes.RouteMap;
 
-/// <summary>What stands on the route map: small copies of each landscape's plants and buildings, under a range of mountains.</summary>
+/// <summary>
+/// What stands on the route map: small copies of each landscape's plants and buildings, under a range of mountains.
+/// </summary>
 sealed class MapScenery(MeshBuilder ground, MeshBuilder models, float left, float right)
 {
     /// <summary>Radians by which the models lean towards the eye, to show their tops.</summary>

@@ -1,6 +1,8 @@
 namespace Cragloft.Content.Scenes.RouteMap;
 
-/// <summary>An upright strip of the route map's picture. The map is long, so a strip is drawn only when the camera nears it.</summary>
+/// <summary>
+/// An upright strip of the route map's picture. The map is long, so a strip is drawn only when the camera nears it.
+/// </summary>
 sealed class MapStrip : Component
 {
     const float Width = 6, Overhang = 2.5f;

@@ -59,7 +59,8 @@ static class AdCards
             poster.SetActive(tall);
         };
         var body = Ui.Block(Ground.Lighter(0.08f)).Named("Banner ad").Holding(strip, poster).Clickable(card.Click);
-        return Ui.Canvas("Overlay", (int)AdLayer.Banner, body.Set<Button>(button => button.Swell = 0).Into(out card.Body)).With(card);
+        return Ui.Canvas("Overlay", (int)AdLayer.Banner, body.Set<Button>(button => button.Swell = 0).Into(out card.Body))
+            .With(card);
     }
 
     static SceneObject Still(string words)
@@ -71,7 +72,8 @@ static class AdCards
     static SceneObject Video()
     {
         var card = new FullScreenCard { IsVideo = true };
-        var running = Ui.Column(Ui.Hud("", 28).Into(out Label timeLeft), Ui.Bar(out var fill, color: Theme.Video.Lighter(0.3f)).Width(520));
+        var running = Ui.Column(Ui.Hud("", 28).Into(out Label timeLeft), Ui.Bar(out var fill, color: Theme.Video.Lighter(0.3f))
+            .Width(520));
         var earned = Ui.Button("Get reward", Icon.Gift, card.Close, Theme.Success).Width(300).Popping().Inactive();
         card.ShowTimeLeft = seconds =>
         {
@@ -86,7 +88,8 @@ static class AdCards
     static SceneObject FullScreen(FullScreenCard card, string words, params IEnumerable<SceneObject> footer) =>
         AdPanels.Front(AdLayer.FullScreen, card.Close,
             Ui.Block(Ground).Filling(),
-            Ui.Picture(Rays.Value).Sized(1100).Tinted(Theme.Video.WithAlpha(0.75f)).Pin(Pin.Center, 0, 110).With(new Spin { Speed = new(0, 0, -8) }),
+            Ui.Picture(Rays.Value).Sized(1100).Tinted(Theme.Video.WithAlpha(0.75f)).Pin(Pin.Center, 0, 110)
+                .With(new Spin { Speed = new(0, 0, -8) }),
             Ui.Picture(Megaphone).Sized(260, 221).Pin(Pin.Center, 0, 130).Pulsing().Clickable(card.Click),
             Ui.Column(Ui.Title(Title).FontSize(60), Ui.Text(words).Tinted(Theme.Muted.Lighter(0.6f))).Pin(Pin.Center, 0, -70),
             Ui.Column(footer).Height(90).Pin(Pin.Center, 0, -220),

@@ -14,7 +14,8 @@ static class AdPanels
         Ui.Canvas("Banner backgrounds", (int)AdLayer.BannerBackgrounds,
             Background("Small", out ads.BG_For_Small_Banner), Background("Small 2", out ads.BG_For_Small_Banner2),
             Background("Medium", out ads.BG_For_Medium_Banner), Background("Medium 2", out ads.BG_For_Medium_Banner2),
-            Labelled(Background("Large", out ads.BG_For_Large_Banner)), Labelled(Background("Large 2", out ads.BG_For_Large_Banner2)),
+            Labelled(Background("Large", out ads.BG_For_Large_Banner)),
+                Labelled(Background("Large 2", out ads.BG_For_Large_Banner2)),
             Background("Adaptive", out ads.BG_For_Adaptive_Banner), Background("Adaptive 2", out ads.BG_For_Adaptive_Banner2))
             .Into(out ads.canvas),
         Offer(ads).As(out ads.offlinePanel),
@@ -27,11 +28,14 @@ static class AdPanels
 
     /// <summary>A canvas that takes all input from the game.</summary>
     public static SceneObject Front(AdLayer layer, Action? onEscape, params IEnumerable<SceneObject> children) =>
-        Ui.Canvas(layer.ToString(), (int)layer, children).With(new Takeover(), out var takeover).Then(_ => takeover.Escaped.Wire(onEscape));
+        Ui.Canvas(layer.ToString(), (int)layer, children).With(new Takeover(), out var takeover)
+            .Then(_ => takeover.Escaped.Wire(onEscape));
 
-    static SceneObject Background(string name, out SceneObject background) => Ui.Block(Theme.Ink).Named(name).Inactive().As(out background);
+    static SceneObject Background(string name, out SceneObject background) =>
+        Ui.Block(Theme.Ink).Named(name).Inactive().As(out background);
 
-    static SceneObject Labelled(SceneObject background) => background.Holding(Ui.Caption("Advertisement").FontSize(14).Height(24));
+    static SceneObject Labelled(SceneObject background) =>
+        background.Holding(Ui.Caption("Advertisement").FontSize(14).Height(24));
 
     static SceneObject Panel(AdLayer layer, Action? onEscape, SceneObject dialog) =>
         Front(layer, onEscape, dialog.DialogWidth(DialogWidth)).WithClickSounds().Inactive();
@@ -43,7 +47,8 @@ static class AdPanels
         return Panel(AdLayer.Offer, Close, Ui.Dialog("A day without ads", Close,
             Symbol(Icon.NoAds, Theme.Gold),
             Ui.Paragraph("Watch a few short videos, and no banner or break interrupts you for 24 hours."),
-            Ui.Well(Ui.Row(Ui.Text("Videos watched"), Ui.Hud("0 / 3", 32).Tinted(Theme.Gold).Into(out ads.rewarded_Number_For_Ad_Free))),
+            Ui.Well(Ui.Row(Ui.Text("Videos watched"), Ui.Hud("0 / 3", 32).Tinted(Theme.Gold)
+                .Into(out ads.rewarded_Number_For_Ad_Free))),
             AdUi.RewardedButton("Watch video", "AdFreeOffer", CountVideo),
             Ui.Link("Not now", Close)));
 

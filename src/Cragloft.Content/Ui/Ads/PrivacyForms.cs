@@ -13,19 +13,26 @@ static class PrivacyForms
         var words = Ui.Column(
             Ui.Heading("May we show you ads?").Aligned(Pin.Left),
             Ui.Paragraph("With ads, you can earn coins and cars by watching short videos. "
-                + "The game plays just as well without, and you can change your mind in the settings.").FontSize(19).Aligned(Pin.Left));
+                + "The game plays just as well without, and you can change your mind in the settings.").FontSize(19)
+                    .Aligned(Pin.Left));
         var answers = Ui.Column(
             Ui.Button("Allow ads", form.Allow, Theme.Success).Height(56),
             Ui.Button("No ads", form.Refuse).Height(56));
         var sheet = Ui.Row(
-            Ui.Column(Ui.Picture(Icon.Shield, 64).Tinted(Theme.Gold), Ui.Link("Privacy policy", Browser.OpenPrivacyPolicy).FontSize(16)).Spaced(2),
+            Ui.Column(Ui.Picture(Icon.Shield, 64).Tinted(Theme.Gold), Ui.Link("Privacy policy", Browser.OpenPrivacyPolicy)
+                .FontSize(16)).Spaced(2),
             words.Spaced(6).Stretching().Width(560),
             answers.Spaced(8).Stretching().Width(200));
         // The splash moves on by the clock, and the question must not end up lying over the menu.
         var stage = Ui.Loading().Inactive();
-        var cue = new Cue { Started = () => form.After(Wait.Until(() => SceneLoader.Active.BuildIndex > 0), () => stage.SetActive(true)) };
+        var cue = new Cue
+        {
+            Started = () =>
+            form.After(Wait.Until(() => SceneLoader.Active.BuildIndex > 0), () => stage.SetActive(true))
+        };
         return AdPanels.Front(AdLayer.Consent, null, Ui.Dimmed("Consent form", stage,
-            sheet.Spaced(26).Padded(28, 20).Backed(Skins.Panel).Pin(Pin.Bottom, 0, 150).Popping()).Tinted(Theme.Dim.WithAlpha(0.15f)))
+            sheet.Spaced(26).Padded(28, 20).Backed(Skins.Panel).Pin(Pin.Bottom, 0, 150).Popping())
+                .Tinted(Theme.Dim.WithAlpha(0.15f)))
             .With(form, cue).WithClickSounds();
     }
 

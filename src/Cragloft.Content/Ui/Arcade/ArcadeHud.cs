@@ -22,7 +22,8 @@ static class ArcadeHud
         hud.controllerType.AddRange(Enumerable.Range(0, ArcadeControls.Count).Select(ArcadeControls.Layout));
         hud.controlPanel = Ui.Layer("ControlPanel",
         [
-            .. hud.controllerType, DrivingWidgets.KeyHints(Ui.KeyHint("Camera", "C"), Ui.KeyHint("Pause", "Esc").Named("PauseKey")),
+            .. hud.controllerType,
+            DrivingWidgets.KeyHints(Ui.KeyHint("Camera", "C"), Ui.KeyHint("Pause", "Esc").Named("PauseKey")),
             Status(hud, mode), Time(hud).Then(time => time.SetActive(mode != ArcadeMode.Stunt)), Buttons(hud),
             .. Messages(hud, mode), OrbitHint(),
         ]).WithoutBanners().Inactive();

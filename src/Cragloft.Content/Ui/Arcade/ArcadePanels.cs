@@ -8,7 +8,9 @@ using Cragloft.Services.Analytics;
 
 namespace Cragloft.Content.Ui.Arcade;
 
-/// <summary>The panels that interrupt or end an Arcade run. The level is hidden behind them, so each brings the backdrop.</summary>
+/// <summary>
+/// The panels that interrupt or end an Arcade run. The level is hidden behind them, so each brings the backdrop.
+/// </summary>
 static class ArcadePanels
 {
     public static SceneObject[] All(Game_UI_Controller hud, ArcadeMode mode) =>
@@ -35,7 +37,8 @@ static class ArcadePanels
     }
 
     static SceneObject Pause(Game_UI_Controller hud) => Panel("Paused",
-        Ui.Row(Ui.Caption("Level"), Ui.Hud("1", 26).Into(out hud.levelIndicator2), Ui.Space(20), Ui.Caption("Time"), Elapsed(hud)),
+        Ui.Row(Ui.Caption("Level"), Ui.Hud("1", 26).Into(out hud.levelIndicator2), Ui.Space(20), Ui.Caption("Time"),
+            Elapsed(hud)),
         Ui.Primary("Resume", Icon.Play, hud.Resume),
         Ui.Button("Retry", Icon.Retry, hud.RestartLevel),
         Ui.Button("Home", Icon.Home, hud.Home));
@@ -73,7 +76,8 @@ static class ArcadePanels
                 Ui.Primary("Next level", Icon.Play, hud.LoadNextLevel).Growing().As(out hud.nextButton)));
 
         SceneObject Reward(Icon icon, string name) =>
-            Ui.Setting(icon, name, Ui.Hud("0", 28).Set<Label>(hud.complete_Reward_Texts.Add), Ui.Picture(Icon.Coin, 28)).Height(42);
+            Ui.Setting(icon, name, Ui.Hud("0", 28).Set<Label>(hud.complete_Reward_Texts.Add), Ui.Picture(Icon.Coin, 28))
+                .Height(42);
     }
 
     static SceneObject Elapsed(Game_UI_Controller hud) => Ui.Hud("00:00", 26).Set<Label>(hud.timeIndicatorPlus.Add);

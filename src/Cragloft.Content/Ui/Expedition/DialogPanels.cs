@@ -53,5 +53,6 @@ static class DialogPanels
 
     static SceneObject Emblem(Icon icon) => Ui.Row(Ui.Picture(icon, 84).Tinted(Theme.Gold));
 
-    static SceneObject Amount(SceneObject number) => Ui.Row(Celebration.Shining(Ui.Picture(Icon.Coin, 84), 190), number).Padded(0, 16);
+    static SceneObject Amount(SceneObject number) =>
+        Ui.Row(Celebration.Shining(Ui.Picture(Icon.Coin, 84), 190), number).Padded(0, 16);
 }

@@ -31,7 +31,8 @@ static class GarageScreens
     [
         Ui.IconButton(Icon.Back, view.OnBackClick).Pin(Pin.TopLeft, Theme.Margin, 14).As(out view.BackButton),
         Ui.RoundButton(Icon.Camera, view.OnShootClick, Theme.Primary).Named("Shoot").Sized(104).Pin(Pin.Bottom, 0, Theme.Margin)
-            .As(out view.ShootButton).Holding(Ui.Pill(Ui.Text("Drag to turn the car").FontSize(18)).Height(44).Pin(Pin.Left, 122)),
+            .As(out view.ShootButton)
+            .Holding(Ui.Pill(Ui.Text("Drag to turn the car").FontSize(18)).Height(44).Pin(Pin.Left, 122)),
         Ui.Box("Shutter").With(new AudioSource { Clip = Sfx.Shutter }, out view.Shutter),
     ]);
 

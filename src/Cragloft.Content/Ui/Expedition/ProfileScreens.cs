@@ -72,7 +72,8 @@ static class ProfileScreens
         return Row(stars, Ui.Text("").FontSize(19).Width(240).Aligned(Pin.Left).Into(out view.DescriptionLabel),
             Ui.Bar(out var fill).Width(150).Gauge(fill, out view.StepSlider)
                 .Holding(Ui.Hud("", 16).Pin(Pin.Center).Into(out view.StepSliderLabel)),
-            Ui.Space(), Ui.Hud("", 22).Into(out view.RewardAmountLabel), Ui.Picture(Icon.Coin, 32).Into(out view.RewardIcon)).With(view);
+            Ui.Space(), Ui.Hud("", 22).Into(out view.RewardAmountLabel), Ui.Picture(Icon.Coin, 32).Into(out view.RewardIcon))
+                .With(view);
     }
 
     static SceneObject Leader()

@@ -71,12 +71,14 @@ static class SettingsScreens
     static SceneObject Language()
     {
         var view = new LanguageSelectorView();
-        var selector = Ui.Selector("ENGLISH", () => view.OnArrowClick(Direction.Previous), () => view.OnArrowClick(Direction.Next));
+        var selector = Ui.Selector("ENGLISH", () => view.OnArrowClick(Direction.Previous), () =>
+            view.OnArrowClick(Direction.Next));
         return Ui.Setting(Icon.Flag, "Language", selector.Into(out view.LanguageLabel)).With(view);
     }
 
     static SceneObject Tuning(
-        ExtraSettingsScreenView view, Icon icon, string name, short kind, float min, float max, out Slider slider, out Label label) =>
+        ExtraSettingsScreenView view, Icon icon, string name, short kind, float min, float max, out Slider slider,
+            out Label label) =>
         Ui.Setting(icon, name, Ui.Slider(min, _ => view.OnUpdate(kind), min, max).Named($"{name} slider").Into(out slider),
             Ui.Text("").Width(56).Into(out label));
 }

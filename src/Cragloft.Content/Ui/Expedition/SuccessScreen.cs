@@ -4,7 +4,9 @@ using Cragloft.Game.Screens.End;
 
 namespace Cragloft.Content.Ui.Expedition;
 
-/// <summary>The result of a won run. It stands to one side and dims nothing, so the camera's lap round the car stays in view.</summary>
+/// <summary>
+/// The result of a won run. It stands to one side and dims nothing, so the camera's lap round the car stays in view.
+/// </summary>
 static class SuccessScreen
 {
     const float Width = 420;

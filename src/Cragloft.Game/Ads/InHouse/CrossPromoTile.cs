@@ -1,6 +1,8 @@
 namespace Cragloft.Game.Ads.InHouse;
 
-/// <summary>Deals a promoted game onto a view whenever its panel opens. The frame stays hidden while there is no picture.</summary>
+/// <summary>
+/// Deals a promoted game onto a view whenever its panel opens. The frame stays hidden while there is no picture.
+/// </summary>
 public sealed class CrossPromoTile : Component
 {
     public SceneObject Frame = null!;

@@ -34,5 +34,6 @@ sealed record InHouseAdList(int Counter, bool Active, List<AdEntry> Ads)
     }
 
     static int Whole(string? text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : throw new XmlException($"\"{text}\" is not a whole number.");
+        int.TryParse(text, CultureInfo.InvariantCulture, out int number)
+            ? number : throw new XmlException($"\"{text}\" is not a whole number.");
 }

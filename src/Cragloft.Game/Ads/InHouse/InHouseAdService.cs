@@ -15,7 +15,8 @@ public interface IInHouseAdService
 }
 
 /// <inheritdoc cref="IInHouseAdService"/>
-public sealed class InHouseAdService(Bootstrap contextView, EventDispatcher dispatcher, IScreenModel screenModel) : IInHouseAdService
+public sealed class InHouseAdService(Bootstrap contextView, EventDispatcher dispatcher, IScreenModel screenModel)
+    : IInHouseAdService
 {
     const string ExposuresKey = "NOfInHouseAdExposures";
 

@@ -9,7 +9,8 @@ public sealed class AdStopGame : Component
     BannerSlot? interrupted;
 
     /// <summary>The banner to bring back: the one that was showing, unless it has been taken down since.</summary>
-    public IBannerView? currentBanner => interrupted is not null && IsShowing(interrupted) ? AdsStarter.Instance?.ViewOf(interrupted) : null;
+    public IBannerView? currentBanner => interrupted is not null && IsShowing(interrupted)
+        ? AdsStarter.Instance?.ViewOf(interrupted) : null;
 
     protected override void OnStart()
     {

@@ -6,9 +6,17 @@ namespace Cragloft.Game.Ads.Placement;
 
 public enum ShowStatus { OnEnable, OnDisable, OnClick }
 
-public enum TargetBanner { smallBanner, nativeSmall, mediumBanner, nativeMedium, largeBanner, nativeLarge, adaptiveBanner, nativeAdaptive }
+public enum TargetBanner
+{
+    smallBanner, nativeSmall, mediumBanner, nativeMedium, largeBanner, nativeLarge, adaptiveBanner,
+    nativeAdaptive
+}
 
-public enum BannerPosition { TopLeft, TopCenter, TopRight, Centered, CenterLeft, CenterRight, BottomLeft, BottomCenter, BottomRight }
+public enum BannerPosition
+{
+    TopLeft, TopCenter, TopRight, Centered, CenterLeft, CenterRight, BottomLeft, BottomCenter,
+    BottomRight
+}
 
 /// <summary>Replaces whatever banners show with the ones that its panel lists. An empty list clears the display.</summary>
 public sealed class BannerTransformer : Component
@@ -130,5 +138,6 @@ public sealed class BannerTransformer : Component
         AdsStarter.Instance?.RenderAd(GetAdPosition(bannerData[bannerNumber].bannerPosition), BannerSlot.MediumSize);
 
     /// <summary>One banner of a panel, at a place of the display or, with a custom position, at a point.</summary>
-    public sealed record BannerData(TargetBanner targetBanner, BannerPosition bannerPosition, bool customAdPosition = false, Vector2 position = default);
+    public sealed record BannerData(TargetBanner targetBanner, BannerPosition bannerPosition, bool customAdPosition = false,
+        Vector2 position = default);
 }

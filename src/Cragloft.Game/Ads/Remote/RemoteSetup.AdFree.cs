@@ -17,7 +17,8 @@ public sealed partial class RemoteSetup
     static GameTunner Tuning => GameTunner.Instance!;
     static Firebase_Starter Limits => Firebase_Starter.Instance!;
 
-    public static bool IsWithin24Hours(DateTime lastWatched, DateTime current) => Math.Abs((current - lastWatched).TotalHours) < AdFreeHours;
+    public static bool IsWithin24Hours(DateTime lastWatched, DateTime current) =>
+        Math.Abs((current - lastWatched).TotalHours) < AdFreeHours;
 
     public static bool IsSameDay(DateTime first, DateTime second) => first.Date == second.Date;
 
@@ -55,7 +56,9 @@ public sealed partial class RemoteSetup
     /// <summary>Whole seconds left of the ad-free day; more than a day's after <see cref="Add_Hours"/>.</summary>
     public float GetTimeRemaining() => int.CreateSaturating((TimeSpan.FromHours(AdFreeHours) - GetTimeDifference()).TotalSeconds);
 
-    /// <summary>Offers the ad-free day on the first call of a run and then now and again, provided that there are ads to be rid of.</summary>
+    /// <summary>
+    /// Offers the ad-free day on the first call of a run and then now and again, provided that there are ads to be rid of.
+    /// </summary>
     public void ShowRewardedPanel()
     {
         bool considered = ++actionCount == 1 || Cadence.IsDue(actionCount, Tuning.panelFrequency);

@@ -3,7 +3,8 @@ namespace Cragloft.Game.Ads.Sdk;
 public enum AdsPriority { Admob, ApplovinMax, CrossPromo }
 
 /// <summary>
-/// Which ads are switched on, and under which unit ids. Remote values overwrite it as JSON, so its fields keep their names and order.
+/// Which ads are switched on, and under which unit ids. Remote values overwrite it as JSON, so its fields keep their names and
+/// order.
 /// </summary>
 public sealed class AdsDataManager : Component
 {

@@ -66,7 +66,8 @@ public sealed partial class AdsStarter
         if (slot == BannerSlot.Adaptive2)
             Log.Info("Requesting Adaptive Banner ad.");
         DestroyBanner(slot);
-        var view = banners[slot] = AdNetwork.CreateBanner(UnitId(slot.UnitId(Data), Data.admobBannerTestId), slot.Size, AdPosition.Top);
+        var view = banners[slot] = AdNetwork.CreateBanner(UnitId(slot.UnitId(Data), Data.admobBannerTestId), slot.Size,
+            AdPosition.Top);
         view.Load(CreateAdRequest());
         view.Hide();
     }
@@ -95,6 +96,7 @@ public sealed partial class AdsStarter
     Vector2 CanvasSizeOf(BannerSlot slot)
     {
         float unitsPerPoint = dpi / PlainDpi / canvas.ScaleFactor;
-        return new(slot.Size.Width == AdSize.FullWidth ? Display.Width : slot.Size.Width * unitsPerPoint, slot.Size.Height * unitsPerPoint);
+        return new(slot.Size.Width == AdSize.FullWidth
+            ? Display.Width : slot.Size.Width * unitsPerPoint, slot.Size.Height * unitsPerPoint);
     }
 }

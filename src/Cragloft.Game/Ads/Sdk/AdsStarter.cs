@@ -5,7 +5,9 @@ using Cragloft.Services.Ads;
 
 namespace Cragloft.Game.Ads.Sdk;
 
-/// <summary>Arcade's one owner of the ad network: it starts it once the player consents, and requests and holds every ad.</summary>
+/// <summary>
+/// Arcade's one owner of the ad network: it starts it once the player consents, and requests and holds every ad.
+/// </summary>
 public sealed partial class AdsStarter : Component
 {
     static readonly string[] TestDeviceIds = ["SIMULATOR", "3C9D41F07B26E5A8D0C4F9137E62B5AD"];
@@ -94,7 +96,8 @@ public sealed partial class AdsStarter : Component
 
     protected override void OnDestroy() => AdNetwork.AppStateChanged -= OnAppStateChanged;
 
-    static string UnitId(string live, string test) => (RemoteSetup.Instance is { adMobTestMode: true } ? test : live).Replace(" ", "");
+    static string UnitId(string live, string test) =>
+        (RemoteSetup.Instance is { adMobTestMode: true } ? test : live).Replace(" ", "");
 
     void FollowConsent()
     {

@@ -4,7 +4,8 @@ namespace Cragloft.Game.Ads.Wrapper;
 
 /// <inheritdoc cref="IAdService"/>
 public sealed class AdService(
-    Bootstrap contextView, EventDispatcher dispatcher, IApplicationLogger applicationLogger, INetConnectionService netConnectionService)
+    Bootstrap contextView, EventDispatcher dispatcher, IApplicationLogger applicationLogger,
+        INetConnectionService netConnectionService)
     : IAdService, IAdServiceInternal
 {
     bool closed;

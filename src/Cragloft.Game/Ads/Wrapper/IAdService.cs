@@ -2,7 +2,9 @@ using Cragloft.Game.Core.Service;
 
 namespace Cragloft.Game.Ads.Wrapper;
 
-/// <summary>Shows ads now, after a least time in seconds, or on every n-th call. The show calls tell whether the policy let them pass.</summary>
+/// <summary>
+/// Shows ads now, after a least time in seconds, or on every n-th call. The show calls tell whether the policy let them pass.
+/// </summary>
 public interface IAdService
 {
     int RewardedDuration { get; set; }

@@ -5,7 +5,8 @@ using KelmorAds;
 namespace Cragloft.Game.Ads.Wrapper;
 
 /// <summary>Shows a video, then pays for it with coins or by going on from the last checkpoint.</summary>
-public sealed class ShowRewardedAdCommand(IGameModel gameModel, IPlayerModel playerModel, IScreenModel screenModel, IApplicationLogger appLogger)
+public sealed class ShowRewardedAdCommand(IGameModel gameModel, IPlayerModel playerModel, IScreenModel screenModel,
+    IApplicationLogger appLogger)
     : Command
 {
     const float PollSeconds = 0.1f;

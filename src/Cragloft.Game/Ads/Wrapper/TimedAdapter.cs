@@ -1,6 +1,8 @@
 namespace Cragloft.Game.Ads.Wrapper;
 
-/// <summary>What the ad service's adapters share: a timer in whole seconds, a counter, and a log for the service's debug mode.</summary>
+/// <summary>
+/// What the ad service's adapters share: a timer in whole seconds, a counter, and a log for the service's debug mode.
+/// </summary>
 public abstract class TimedAdapter
 {
     int lastTime;

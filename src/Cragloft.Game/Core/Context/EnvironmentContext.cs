@@ -9,7 +9,8 @@ public sealed class EnvironmentBootstrap : Bootstrap
 }
 
 /// <summary>The landscape around a level, and the ways in which it ends a run.</summary>
-public sealed class EnvironmentContext(Bootstrap view, ContextStartup startup = ContextStartup.Automatic) : SceneContext(view, startup)
+public sealed class EnvironmentContext(Bootstrap view, ContextStartup startup = ContextStartup.Automatic)
+    : SceneContext(view, startup)
 {
     protected override void MapBindings()
     {

@@ -5,7 +5,8 @@ namespace Cragloft.Game.Core.Loading;
 
 /// <summary>Copies the saved player into the models, applies the saved settings and opens the garage.</summary>
 public sealed class InitMainCommand(
-    IPlayerModel playerModel, IRewardModel rewardModel, ILevelModel levelModel, IVehicleModel vehicleModel, IBackEndService backEnd,
+    IPlayerModel playerModel, IRewardModel rewardModel, ILevelModel levelModel, IVehicleModel vehicleModel,
+        IBackEndService backEnd,
     IInHouseAdService inHouseAds) : Command
 {
     public override void Execute()

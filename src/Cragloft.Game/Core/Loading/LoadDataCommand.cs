@@ -24,7 +24,8 @@ public sealed class LoadDataCommand(
     {
         GameConfig.SteerMaxAngle = Preferences.GetFloat(GameConfig.SteerMaxAngleKey, GameConfig.SteerMaxAngle);
         GameConfig.TireMaxAngle = Preferences.GetFloat(GameConfig.TireMaxAngleKey, GameConfig.TireMaxAngle);
-        GameConfig.AccelerometerSensitivity = Preferences.GetFloat(GameConfig.SensitivityKey, GameConfig.AccelerometerSensitivity);
+        GameConfig.AccelerometerSensitivity = Preferences.GetFloat(GameConfig.SensitivityKey,
+            GameConfig.AccelerometerSensitivity);
         GameConfig.BundleVersion = int.Parse(App.Version.Split('.')[1], CultureInfo.InvariantCulture);
     }
 

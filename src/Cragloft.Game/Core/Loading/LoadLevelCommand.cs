@@ -3,7 +3,8 @@ using Cragloft.Game.Level.Format;
 namespace Cragloft.Game.Core.Loading;
 
 /// <summary>Loads the level scene for the current level, and its environment unless that is there already.</summary>
-public sealed class LoadLevelCommand(ILevelModel levelModel, ISceneModel sceneModel, IGameModel gameModel, IScreenModel screenModel)
+public sealed class LoadLevelCommand(ILevelModel levelModel, ISceneModel sceneModel, IGameModel gameModel,
+    IScreenModel screenModel)
     : Command
 {
     public override void Execute()

@@ -59,7 +59,8 @@ public sealed class SceneModel(Bootstrap contextView, EventDispatcher dispatcher
     {
         if (!loaded.Remove(layer, out var request))
             return;
-        SceneLoader.Unload(request.SceneName).WhenDone(() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false));
+        SceneLoader.Unload(request.SceneName)
+            .WhenDone(() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false));
         request.Bundle?.Unload();
         request.Dispose();
     }

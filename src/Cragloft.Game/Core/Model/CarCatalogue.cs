@@ -58,7 +58,8 @@ public static class CarCatalogue
         Type = Kind((string?)upgrade.Element("Type")),
     };
 
-    static PropertyListVo Property(XElement property) => new() { List = [.. property.Elements("data").Select(value => (float)value)] };
+    static PropertyListVo Property(XElement property) =>
+        new() { List = [.. property.Elements("data").Select(value => (float)value)] };
 
     static UpgradeType Kind(string? name) => name switch
     {

@@ -2,7 +2,9 @@ namespace Cragloft.Game.Core.Model;
 
 public enum DailyRewardScreenEvent { Like, Follow, Download, GetReward, TimeReady, Close }
 
-/// <summary>Times the daily reward on network time, so that setting the device's clock earns nothing. Times are in seconds.</summary>
+/// <summary>
+/// Times the daily reward on network time, so that setting the device's clock earns nothing. Times are in seconds.
+/// </summary>
 public interface IRewardModel
 {
     /// <summary>The event that says that network time is known.</summary>

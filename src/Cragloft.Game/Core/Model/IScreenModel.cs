@@ -41,7 +41,8 @@ public interface IScreenModel
     /// <summary>The root canvas, once the screen manager has registered.</summary>
     Canvas? Canvas { get; set; }
 
-    void ShowBasicAlert(string titleKey, string descriptionKey, string icon = "infoIcon", PanelCallback? onConfirmCallback = null);
+    void ShowBasicAlert(string titleKey, string descriptionKey, string icon = "infoIcon",
+        PanelCallback? onConfirmCallback = null);
 
     void ShowEarnCoinPanel(PanelCallback? onConfirmCallback = null, PanelCallback? onCancelCallback = null);
 

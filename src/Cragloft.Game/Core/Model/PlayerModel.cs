@@ -95,7 +95,8 @@ public sealed partial class PlayerModel : IPlayerModel
     void CheckWhole()
     {
         RewardData ??= new RewardUserData();
-        if (Settings is null || Results?.Contains(null!) != false || VehicleMap?.Values.All(car => car?.Updrages is not null) != true)
+        if (Settings is null || Results?.Contains(null!) != false
+            || VehicleMap?.Values.All(car => car?.Updrages is not null) != true)
             throw new InvalidDataException("The saved player is incomplete.");
     }
 }

@@ -63,7 +63,13 @@ public sealed partial class VehicleStateVo
     public VehicleStateVo(int id)
     {
         Id = id;
-        Updrages = new() { [UpgradeType.Brakes] = 0, [UpgradeType.Engine] = 0, [UpgradeType.Tires] = 0, [UpgradeType.FuelTank] = 0 };
+        Updrages = new()
+        {
+            [UpgradeType.Brakes] = 0,
+            [UpgradeType.Engine] = 0,
+            [UpgradeType.Tires] = 0,
+            [UpgradeType.FuelTank] = 0
+        };
     }
 
     public int FuelPercent { get; set; }

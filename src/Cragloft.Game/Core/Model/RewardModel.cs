@@ -51,7 +51,8 @@ public sealed class RewardModel(Bootstrap contextView, EventDispatcher dispatche
 
     IEnumerable<Wait> KeepTime()
     {
-        var call = Settings.Current.TimeAddress is { } address ? WebCall.Get(address) : WebCall.Answered($"{TimeUtils.GetTime()}");
+        var call = Settings.Current.TimeAddress is { } address
+            ? WebCall.Get(address) : WebCall.Answered($"{TimeUtils.GetTime()}");
         yield return call;
         if (timeIsKnown || !int.TryParse(call.Text, CultureInfo.InvariantCulture, out int now) || now <= 0)
             yield break;

@@ -23,7 +23,8 @@ public static class SaveFormat
     {
         try
         {
-            if (bytes.Length is <= ChecksumSize or > SizeLimit || !bytes.AsSpan().StartsWith(Checksum(bytes.AsSpan(ChecksumSize))))
+            if (bytes.Length is <= ChecksumSize or > SizeLimit
+                || !bytes.AsSpan().StartsWith(Checksum(bytes.AsSpan(ChecksumSize))))
                 throw new InvalidDataException("The save is damaged.");
             return MemoryPackSerializer.Deserialize<T>(bytes.AsSpan(ChecksumSize))
                 ?? throw new InvalidDataException("The save is empty.");

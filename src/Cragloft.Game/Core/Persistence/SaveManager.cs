@@ -26,7 +26,9 @@ public sealed partial class SaveManager : Component
         Preferences.Save();
     }
 
-    /// <summary>Stored fields replace those in memory. An unreadable text is kept under another key and changes nothing.</summary>
+    /// <summary>
+    /// Stored fields replace those in memory. An unreadable text is kept under another key and changes nothing.
+    /// </summary>
     public void LoadData() => Preferences.Overwrite(RecordKey, savedPlayerData);
 
     public void Check_Data()

@@ -10,19 +10,23 @@ public sealed class ApplicationLogger : IApplicationLogger
     public void LevelStart(int level_id, string type, int car_id, string controllerType) =>
         loggingServices.ForEach(sink => sink.LevelStart(level_id, type, car_id, controllerType));
 
-    public void LevelSuccess(int level_id, int car_id, float duration, int coinTarget, int coinCollected, string controllerType) =>
+    public void LevelSuccess(int level_id, int car_id, float duration, int coinTarget, int coinCollected,
+        string controllerType) =>
         loggingServices.ForEach(sink => sink.LevelSuccess(level_id, car_id, duration, coinTarget, coinCollected, controllerType));
 
     public void LevelFail(
         int level_id, string reason, int car_id, float duration, int coinTarget, int coinCollected, string controllerType) =>
-        loggingServices.ForEach(sink => sink.LevelFail(level_id, reason, car_id, duration, coinTarget, coinCollected, controllerType));
+        loggingServices.ForEach(sink =>
+            sink.LevelFail(level_id, reason, car_id, duration, coinTarget, coinCollected, controllerType));
 
-    public void LevelRestart(int level_id, int car_id, float duration, int coinTarget, int coinCollected, string controllerType) =>
+    public void LevelRestart(int level_id, int car_id, float duration, int coinTarget, int coinCollected,
+        string controllerType) =>
         loggingServices.ForEach(sink => sink.LevelRestart(level_id, car_id, duration, coinTarget, coinCollected, controllerType));
 
     public void LevelQuitMainMenu(
         int level_id, int car_id, float duration, int coinTarget, int coinCollected, string controllerType) =>
-        loggingServices.ForEach(sink => sink.LevelQuitMainMenu(level_id, car_id, duration, coinTarget, coinCollected, controllerType));
+        loggingServices.ForEach(sink =>
+            sink.LevelQuitMainMenu(level_id, car_id, duration, coinTarget, coinCollected, controllerType));
 
     public void CarPurchased(int car_id, int curremtMaxLevelID, int totalCoinAmount) =>
         loggingServices.ForEach(sink => sink.CarPurchased(car_id, curremtMaxLevelID, totalCoinAmount));

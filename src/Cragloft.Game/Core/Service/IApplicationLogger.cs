@@ -5,7 +5,8 @@ public interface IApplicationLogger
 {
     void LevelStart(int level_id, string type, int car_id, string controllerType);
     void LevelSuccess(int level_id, int car_id, float duration, int coinTarget, int coinCollected, string controllerType);
-    void LevelFail(int level_id, string reason, int car_id, float duration, int coinTarget, int coinCollected, string controllerType);
+    void LevelFail(int level_id, string reason, int car_id, float duration, int coinTarget, int coinCollected,
+        string controllerType);
     void LevelRestart(int level_id, int car_id, float duration, int coinTarget, int coinCollected, string controllerType);
     void LevelQuitMainMenu(int level_id, int car_id, float duration, int coinTarget, int coinCollected, string controllerType);
     void CarPurchased(int car_id, int curremtMaxLevelID, int totalCoinAmount);

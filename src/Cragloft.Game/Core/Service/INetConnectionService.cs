@@ -1,6 +1,8 @@
 namespace Cragloft.Game.Core.Service;
 
-/// <summary>Tells whether the internet can be reached. Each change raises <see cref="NetConnectionEvent.StatusChanged"/>.</summary>
+/// <summary>
+/// Tells whether the internet can be reached. Each change raises <see cref="NetConnectionEvent.StatusChanged"/>.
+/// </summary>
 public interface INetConnectionService
 {
     /// <summary>Checks again every few seconds.</summary>

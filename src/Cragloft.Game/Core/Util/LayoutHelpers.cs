@@ -6,10 +6,13 @@ public sealed class GridLayoutDynamicCellSize : Component
     public int ColumnCount { get; set; } = 1;
     public int RowCount { get; set; } = 1;
 
-    protected override void OnStart() => Require<GridLayout>().CellSize = this.Element.Rect.Size / new Vector2(ColumnCount, RowCount);
+    protected override void OnStart() =>
+        Require<GridLayout>().CellSize = this.Element.Rect.Size / new Vector2(ColumnCount, RowCount);
 }
 
-/// <summary>Puts the active children one after another along an axis, starting half their total length before the parent.</summary>
+/// <summary>
+/// Puts the active children one after another along an axis, starting half their total length before the parent.
+/// </summary>
 public abstract class CenteredChildren(Vector2 direction) : Component
 {
     public float Spacing { get; set; } = 15;
@@ -49,5 +52,6 @@ public sealed class VerticalResizeByChildren : Component
         this.Element.Size = this.Element.Size with { X = width };
     }
 
-    static float WidthOf(Transform child) => child.Element.Width > 0 ? child.Element.Width : child.Get<Label>()?.PreferredWidth ?? 0;
+    static float WidthOf(Transform child) =>
+        child.Element.Width > 0 ? child.Element.Width : child.Get<Label>()?.PreferredWidth ?? 0;
 }

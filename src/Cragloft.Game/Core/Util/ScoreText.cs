@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Cragloft.Game.Core.Util;
 
-/// <summary>A label that counts towards a number, ticking with each visible change, and then moves its animation chain on.</summary>
+/// <summary>
+/// A label that counts towards a number, ticking with each visible change, and then moves its animation chain on.
+/// </summary>
 public sealed class ScoreText : Component
 {
     const float CloseEnough = 0.01f, UsualDuration = 0.3f;

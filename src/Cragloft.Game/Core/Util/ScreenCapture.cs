@@ -13,7 +13,8 @@ public sealed class ScreenCapture : Component
     public Vector2 Resolution { get; set; } = new(1920, 1080);
 
     public static string GetFilename(int width, int height) => App.DataFolder + "/../Screenshots/"
-        + string.Format("screen_{0}x{1}_{2}.png", width, height, Clock.Now.ToString("yyyy-MM-dd_HH-mm-ss", CultureInfo.InvariantCulture));
+        + string.Format("screen_{0}x{1}_{2}.png", width, height,
+            Clock.Now.ToString("yyyy-MM-dd_HH-mm-ss", CultureInfo.InvariantCulture));
 
     /// <summary>Writes a picture into the screenshots folder and returns its path.</summary>
     public static string Save(Texture picture)

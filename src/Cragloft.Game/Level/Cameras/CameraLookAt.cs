@@ -45,5 +45,6 @@ public sealed class CameraLookAt : CameraMode
         camera.FieldOfView = Maths.Lerp(camera.FieldOfView, fov, fovDamping * delta);
     }
 
-    public override void Leave(Transform self, Transform? target, Vector3 targetOffset) => camera.OrNull()?.FieldOfView = savedFov;
+    public override void Leave(Transform self, Transform? target, Vector3 targetOffset) =>
+        camera.OrNull()?.FieldOfView = savedFov;
 }

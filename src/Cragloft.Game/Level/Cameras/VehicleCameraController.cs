@@ -81,7 +81,8 @@ public sealed class VehicleCameraController : Component
     protected override void OnTriggerEnter(Collider other)
     {
         string name = other.SceneObject.Name;
-        if (mode == Mode.SmoothFollow && !other.HasTag(GameConfig.PlayerTag) && !name.Contains(StartPeak) && !name.Contains(FinishPeak))
+        if (mode == Mode.SmoothFollow && !other.HasTag(GameConfig.PlayerTag) && !name.Contains(StartPeak)
+            && !name.Contains(FinishPeak))
             other.Get<MeshRenderer>()?.Enabled = false;
     }
 

@@ -1,7 +1,8 @@
 namespace Cragloft.Game.Level.Entity;
 
 /// <summary>Ties the loaded level to the models: gates the clock, fails a stuck car, and pauses when the focus goes.</summary>
-public sealed class LevelMediator(ILevelModel levelModel, IVehicleModel vehicleModel, IGameModel gameModel, ISceneModel sceneModel)
+public sealed class LevelMediator(ILevelModel levelModel, IVehicleModel vehicleModel, IGameModel gameModel,
+    ISceneModel sceneModel)
     : Mediator<LevelView>
 {
     const int FewestGroundedWheels = 3;

@@ -17,7 +17,8 @@ public sealed class Road : PlayerTriggerView
 /// <summary>Notes the last piece that the car has touched.</summary>
 public sealed class RoadMediator(IGameModel gameModel) : Mediator<Road>
 {
-    protected override void OnRegister() => ListenToView(RoadPiecEvent.PlayerContact, () => gameModel.LastRoadPieceIndex = View.Index);
+    protected override void OnRegister() =>
+        ListenToView(RoadPiecEvent.PlayerContact, () => gameModel.LastRoadPieceIndex = View.Index);
 }
 
 /// <summary>The parent of the track's pieces. It puts them, the start line and the finish line on the road's layer.</summary>

@@ -20,7 +20,8 @@ public sealed partial class CurrentLevelSaver
         /// <summary>Appends the level and the environment of the loaded scenes.</summary>
         /// <exception cref="InvalidOperationException">There is no active level root.</exception>
         public virtual void GetPieces() => Capture(
-            SceneObject.Find(PieceNames.LevelRoot) ?? throw new InvalidOperationException($"There is no \"{PieceNames.LevelRoot}\"."),
+            SceneObject.Find(PieceNames.LevelRoot)
+                ?? throw new InvalidOperationException($"There is no \"{PieceNames.LevelRoot}\"."),
             logLights: false);
 
         /// <summary>Appends what lies under a root of the caller's choice, and the environment.</summary>
@@ -53,7 +54,8 @@ public sealed partial class CurrentLevelSaver
         }
 
         void CaptureEnvironment() =>
-            environmentPieces.AddRange(SceneObject.Find(PieceNames.EnvironmentRoot)?.Subtree().Select(EnvironmentPieces.Of) ?? []);
+            environmentPieces.AddRange(SceneObject.Find(PieceNames.EnvironmentRoot)?.Subtree()
+                .Select(EnvironmentPieces.Of) ?? []);
     }
 
     /// <summary>Where one object stood: its name, its parent and its local pose.</summary>

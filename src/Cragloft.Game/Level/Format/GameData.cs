@@ -2,7 +2,9 @@ using Cragloft.Game.Core.Persistence;
 
 namespace Cragloft.Game.Level.Format;
 
-/// <summary>Builds the current Arcade level: the downloaded one when there is one, else the one that ships with the game.</summary>
+/// <summary>
+/// Builds the current Arcade level: the downloaded one when there is one, else the one that ships with the game.
+/// </summary>
 public sealed class GameData : LevelBuilder
 {
     public List<LevelVo> LevelList = [];

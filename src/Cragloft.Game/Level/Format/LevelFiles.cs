@@ -1,6 +1,8 @@
 namespace Cragloft.Game.Level.Format;
 
-/// <summary>Where level files are kept. The editor's working folder is the data folder, and no typed name leads out of it.</summary>
+/// <summary>
+/// Where level files are kept. The editor's working folder is the data folder, and no typed name leads out of it.
+/// </summary>
 public static class LevelFiles
 {
     public const string LevelsFolder = "Assets/Levels/", EnvironmentSetPrefix = "Assets/Resources/Environments/Env";

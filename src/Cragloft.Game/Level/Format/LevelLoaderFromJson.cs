@@ -14,7 +14,8 @@ public sealed class LevelLoaderFromJson : LevelBuilder
 
     public void LoadLevel(string levelName)
     {
-        if (ReadText(levelName.Replace(".json", "")) is { } text && Json.TryRead<CurrentLevelSaver.LevelData>(text, out var record))
+        if (ReadText(levelName.Replace(".json", "")) is { } text
+            && Json.TryRead<CurrentLevelSaver.LevelData>(text, out var record))
         {
             LevelData = record;
             Spawn();

@@ -3,7 +3,8 @@ using static Cragloft.Game.Level.Format.CurrentLevelSaver;
 namespace Cragloft.Game.Level.Format;
 
 /// <summary>
-/// Turns a level record into scene objects, in time proportional to what it makes. Every builder, the editor too, spawns through this.
+/// Turns a level record into scene objects, in time proportional to what it makes. Every builder, the editor too, spawns through
+/// this.
 /// </summary>
 public sealed class LevelSpawner
 {

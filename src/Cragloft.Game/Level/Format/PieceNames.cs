@@ -20,5 +20,6 @@ public static class PieceNames
     public const string NewSet = "(PivotFix)";
 
     /// <summary>A fence that a file lists although the finish line brings its own.</summary>
-    public static bool IsFinishFence(string name, string parentName) => name.Contains("WoodenFence") && parentName.Contains(FinishLine);
+    public static bool IsFinishFence(string name, string parentName) =>
+        name.Contains("WoodenFence") && parentName.Contains(FinishLine);
 }

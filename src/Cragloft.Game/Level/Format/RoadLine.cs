@@ -3,7 +3,9 @@ namespace Cragloft.Game.Level.Format;
 /// <summary>A point on the driving surface, and the metres of free road across it.</summary>
 public readonly record struct RoadPoint(Vector3 Position, float Width);
 
-/// <summary>The way over one piece, in the piece's own space. It weaves round obstacles. A junction has one for each exit.</summary>
+/// <summary>
+/// The way over one piece, in the piece's own space. It weaves round obstacles. A junction has one for each exit.
+/// </summary>
 public sealed class RoadPath : Component
 {
     public IReadOnlyList<RoadPoint> Points = [];

@@ -5,7 +5,8 @@ namespace Cragloft.Game.Level.Loop;
 
 /// <summary>Ends a run on its first failure, and offers to go on from the checkpoint where that is possible.</summary>
 public sealed class FailedCommand(
-    IVehicleModel vehicleModel, IGameModel gameModel, IPlayerModel playerModel, ILevelModel levelModel, IApplicationLogger appLogger)
+    IVehicleModel vehicleModel, IGameModel gameModel, IPlayerModel playerModel, ILevelModel levelModel,
+        IApplicationLogger appLogger)
     : Command
 {
     public override void Execute()

@@ -31,7 +31,8 @@ public static class MainCameraRig
     {
         if (Object?.Get<VehicleCameraController>() is not { } controller)
             return;
-        controller.mode = mode == CameraMode.Top ? VehicleCameraController.Mode.MouseOrbit : VehicleCameraController.Mode.SmoothFollow;
+        controller.mode = mode == CameraMode.Top ? VehicleCameraController.Mode.MouseOrbit
+            : VehicleCameraController.Mode.SmoothFollow;
         if (mode != CameraMode.Top && car.Get<VehicleViewConfig>() is { } view)
         {
             controller.smoothFollow.distance = view.viewDistance;

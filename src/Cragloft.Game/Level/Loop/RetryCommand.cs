@@ -10,7 +10,8 @@ public sealed class RetryCommand(
 {
     public override void Execute()
     {
-        if ((levelModel.LevelView?.StartPoint.OrNull() ?? SceneObject.Find(VehicleModel.StartPointName)?.Transform) is not { } start)
+        if ((levelModel.LevelView?.StartPoint.OrNull()
+            ?? SceneObject.Find(VehicleModel.StartPointName)?.Transform) is not { } start)
         {
             string problem = $"Level {levelModel.CurrentLevelIndex} cannot be built from the bundle levels.";
             screenModel.ShowLoadProblem(Dispatcher, problem, WayOut.Garage);

@@ -41,7 +41,8 @@ public sealed class SuccessCommand(
 
     static void Score(LevelResultVo result, LevelVo level)
     {
-        result.StarCount = result.ElapsedTime < level.BestTime ? LevelResultVo.MostStars : result.ElapsedTime < level.GoodTime ? 2 : 1;
+        result.StarCount = result.ElapsedTime < level.BestTime
+            ? LevelResultVo.MostStars : result.ElapsedTime < level.GoodTime ? 2 : 1;
         result.RewardedCoin = level.SuccessCoinCount;
         if (result.CollectedCoin == level.CollectableCoinCount)
             result.BonusCoin = level.PerfectBonusCoinCount;

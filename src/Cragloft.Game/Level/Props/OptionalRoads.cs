@@ -20,7 +20,8 @@ public sealed class OptionalRoads : Component
             {
                 if (peak.OrNull()?.Get<MeshRenderer>()?.Materials is not { Count: > PeakRoad } materials)
                     continue;
-                materials[PeakRock].SetTexture(Material.MainTexture, textureID == DefaultPeakId ? defaultPeakTexture : newPeakTexture);
+                materials[PeakRock].SetTexture(Material.MainTexture, textureID == DefaultPeakId
+                    ? defaultPeakTexture : newPeakTexture);
                 materials[PeakRoad].SetTexture(Material.MainTexture, surface);
             }
         }

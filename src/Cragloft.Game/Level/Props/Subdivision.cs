@@ -21,7 +21,13 @@ sealed class Subdivision(Mesh source)
     Mesh Split(Func<Subdivision, int, int, int, int[]> split)
     {
         int[][] parts = [.. source.Parts.Select(part => part.Chunk(3).SelectMany(t => split(this, t[0], t[1], t[2])).ToArray())];
-        return new Mesh([.. positions], parts) { Name = source.Name, Normals = [.. normals], Uvs = [.. uvs], Colors = [.. colors] };
+        return new Mesh([.. positions], parts)
+        {
+            Name = source.Name,
+            Normals = [.. normals],
+            Uvs = [.. uvs],
+            Colors = [.. colors]
+        };
     }
 
     int[] IntoFour(int a, int b, int c)

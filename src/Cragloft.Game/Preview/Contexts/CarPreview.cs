@@ -7,7 +7,8 @@ namespace Cragloft.Game.Preview.Contexts;
 public sealed class CarTestBootstrap : PreviewBootstrap<CarTestContext>;
 
 /// <summary>Lets the driving controls drive a car that stands in the scene. The scene brings its own keyboard listener.</summary>
-public sealed class CarTestContext(Bootstrap view, ContextStartup startup = ContextStartup.Automatic) : SceneContext(view, startup)
+public sealed class CarTestContext(Bootstrap view, ContextStartup startup = ContextStartup.Automatic)
+    : SceneContext(view, startup)
 {
     protected override void MapBindings()
     {

@@ -32,7 +32,9 @@ public sealed class InitGarageTestCommand : PreviewCommand
     }
 }
 
-/// <summary>Puts the game's garage scene, which asks for the car, behind the screen, and readies the map that it leads to.</summary>
+/// <summary>
+/// Puts the game's garage scene, which asks for the car, behind the screen, and readies the map that it leads to.
+/// </summary>
 public sealed class LoadStageCommand : PreviewCommand
 {
     public override void Execute()

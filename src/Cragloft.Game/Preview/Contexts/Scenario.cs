@@ -24,14 +24,17 @@ public abstract class PreviewCommand : Command
     {
         var car = new VehicleStateVo(FixtureCarId)
         {
-            Updrages = { [UpgradeType.Engine] = 0, [UpgradeType.Brakes] = 1, [UpgradeType.Tires] = 2, [UpgradeType.FuelTank] = 3 },
+            Updrages = { [UpgradeType.Engine] = 0, [UpgradeType.Brakes] = 1, [UpgradeType.Tires] = 2,
+                [UpgradeType.FuelTank] = 3 },
         };
         playerModel.AddVehicle(car);
         playerModel.SelectedCarId = FixtureCarId;
         return car;
     }
 
-    /// <summary>Readies the route map. Its play button then asks for the level at once, and not for a choice of controls first.</summary>
+    /// <summary>
+    /// Readies the route map. Its play button then asks for the level at once, and not for a choice of controls first.
+    /// </summary>
     protected void OpenLevelsUpTo(int level)
     {
         LoadLevels();
@@ -47,7 +50,9 @@ public abstract class PreviewCommand : Command
     }
 }
 
-/// <summary>Fills the models and opens a screen on them. The way leads through the loading screen, so an open one is built anew.</summary>
+/// <summary>
+/// Fills the models and opens a screen on them. The way leads through the loading screen, so an open one is built anew.
+/// </summary>
 public abstract class Scenario(GameElement target) : PreviewCommand
 {
     public sealed override void Execute()

@@ -2,7 +2,9 @@ using Cragloft.Game.Core.Screen;
 
 namespace Cragloft.Game.Preview.Fakes;
 
-/// <summary>Shows screens and panels and logs each change. Unlike the game's, it leaves camera, canvas and network alone.</summary>
+/// <summary>
+/// Shows screens and panels and logs each change. Unlike the game's, it leaves camera, canvas and network alone.
+/// </summary>
 public sealed class TestScreenManagerMediator(IScreenModel screenModel) : Mediator<ScreenManager>
 {
     readonly List<SceneObject> _panels = [];

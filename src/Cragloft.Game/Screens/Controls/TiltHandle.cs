@@ -1,6 +1,8 @@
 namespace Cragloft.Game.Screens.Controls;
 
-/// <summary>A picture of the device that shows its tilt. A mouse tilts it by holding it to the left or right of its middle.</summary>
+/// <summary>
+/// A picture of the device that shows its tilt. A mouse tilts it by holding it to the left or right of its middle.
+/// </summary>
 public sealed class TiltHandle : Component, IPointerDown, IPointerUp, IDrag
 {
     const float DegreesPerG = 40;
@@ -10,7 +12,8 @@ public sealed class TiltHandle : Component, IPointerDown, IPointerUp, IDrag
     public void OnPointerDown(Pointer pointer) => OnDrag(pointer);
 
     public void OnDrag(Pointer pointer) =>
-        Tilt.Push = Math.Clamp((pointer.Position.X - this.Element.ScreenRect.Center.X) / (this.Element.ScreenRect.Width / 2), -1, 1);
+        Tilt.Push = Math.Clamp((pointer.Position.X - this.Element.ScreenRect.Center.X) / (this.Element.ScreenRect.Width / 2), -1,
+            1);
 
     public void OnPointerUp(Pointer pointer) => Tilt.Push = 0;
 

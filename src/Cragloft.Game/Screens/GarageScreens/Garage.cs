@@ -36,7 +36,9 @@ public sealed class GarageMediator(IVehicleModel vehicleModel, ISceneModel scene
     }
 }
 
-/// <summary>The turntable. It turns about its forward axis by itself, and a drag spins it. Speeds are in degrees a frame.</summary>
+/// <summary>
+/// The turntable. It turns about its forward axis by itself, and a drag spins it. Speeds are in degrees a frame.
+/// </summary>
 public sealed class GarageCarController : Component
 {
     const float PixelsPerSpeed = 5;

@@ -35,7 +35,8 @@ public sealed class GarageCameraControllerOld : Component
 /// <summary>Slides a camera and its target along two rails with a vertical drag, the camera bowing out in the middle.</summary>
 public sealed class GarageSetupController : Component
 {
-    public Transform Target = null!, TargetStart = null!, TargetEnd = null!, Camera = null!, CameraStart = null!, CameraEnd = null!;
+    public Transform Target = null!, TargetStart = null!, TargetEnd = null!, Camera = null!, CameraStart = null!,
+        CameraEnd = null!;
 
     /// <summary>Pixels of drag for the whole range.</summary>
     public float Presicion = 500;
@@ -55,7 +56,8 @@ public sealed class GarageSetupController : Component
     void Place()
     {
         float depth = MathF.Min(CurrentStep, 1 - CurrentStep) * CurveD;
-        Camera.Position = Vector3.Lerp(CameraStart.Position, CameraEnd.Position, CurrentStep) - Camera.Forward * MathF.Sqrt(depth);
+        Camera.Position = Vector3.Lerp(CameraStart.Position, CameraEnd.Position,
+            CurrentStep) - Camera.Forward * MathF.Sqrt(depth);
         Target.Position = Vector3.Lerp(TargetStart.Position, TargetEnd.Position, CurrentStep);
         Camera.LookAt(Target.Position);
     }
@@ -64,7 +66,8 @@ public sealed class GarageSetupController : Component
 /// <summary>Inspects a car with keys and mouse: Q and E lift, W, S and the wheel zoom, A, D and a drag pan.</summary>
 public sealed class EditorCameraView : View
 {
-    const float Fast = 2, Slow = 0.2f, KeyZoom = 0.09f, WheelZoom = 0.13f, ClickZoom = 0.6f, DoubleClickSeconds = 0.2f, Pan = -0.18f;
+    const float Fast = 2, Slow = 0.2f, KeyZoom = 0.09f, WheelZoom = 0.13f, ClickZoom = 0.6f, DoubleClickSeconds = 0.2f,
+        Pan = -0.18f;
 
     public Camera Camera = null!;
     public Camera? SmallCamera;
@@ -84,7 +87,8 @@ public sealed class EditorCameraView : View
             target.Position = subject.Transform.Position;
     }
 
-    protected override void OnCreate() => target = new SceneObject("CameraTarget").At(Subject?.Transform.Position ?? default).Transform;
+    protected override void OnCreate() =>
+        target = new SceneObject("CameraTarget").At(Subject?.Transform.Position ?? default).Transform;
 
     protected override void OnLateFrame()
     {

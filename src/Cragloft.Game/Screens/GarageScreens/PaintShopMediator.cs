@@ -53,7 +53,8 @@ public sealed class PaintShopMediator(IApplicationLogger appLogger, ILevelModel 
     void Deliver()
     {
         var color = vehicleModel.Color;
-        string text = string.Create(CultureInfo.InvariantCulture, $"RGBA({color.R:F3}, {color.G:F3}, {color.B:F3}, {color.A:F3})");
+        string text = string.Create(CultureInfo.InvariantCulture,
+            $"RGBA({color.R:F3}, {color.G:F3}, {color.B:F3}, {color.A:F3})");
         OwnedCar!.Color = text;
         appLogger.ColorPurchased(text, levelModel.LevelList.Count, playerModel.Coin);
         carPaintInfo.purchasedColors.Add(color.WithAlpha(1));

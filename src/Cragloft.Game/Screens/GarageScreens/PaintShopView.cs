@@ -5,7 +5,8 @@ public enum PaintShopEvent { ChangeColor, Paint, PlaySound, CheckIfUserBought, G
 /// <summary>The grid of colours. Each child of the container is a page of colour buttons.</summary>
 public sealed class PaintShopView : View, IDragEnd
 {
-    public const string ButtonName = "ColorButton", LockName = "LockImage", BoughtName = "BoughtImage", ChosenName = "ChosenImage";
+    public const string ButtonName = "ColorButton", LockName = "LockImage", BoughtName = "BoughtImage",
+        ChosenName = "ChosenImage";
 
     public Transform ContentContainer = null!;
     public SceneObject PaintButton = null!;

@@ -25,7 +25,8 @@ public abstract class ShopMediator<TView> : ScreenMediator<TView> where TView : 
     /// <summary>Asks for confirmation, then takes the coins and delivers. Without the coins it offers a video.</summary>
     /// <param name="what">What the panel is about.</param>
     /// <param name="title">The panel's title; null for its usual one.</param>
-    /// <param name="priceNow">Null when there is nothing to sell. It is asked again on confirmation, so an old offer lapses.</param>
+    /// <param name="priceNow">Null when there is nothing to sell. It is asked again on confirmation, so an old offer
+    /// lapses.</param>
     /// <param name="deliver">Hands over what was paid for.</param>
     protected void Offer(PanelName what, string? title, Func<int?> priceNow, Action deliver)
     {

@@ -1,6 +1,8 @@
 namespace Cragloft.Services.Ads.StandIn;
 
-/// <summary>What all placeholder ads share: their events, and a card that is a built-in template and outlives scene loads.</summary>
+/// <summary>
+/// What all placeholder ads share: their events, and a card that is a built-in template and outlives scene loads.
+/// </summary>
 abstract class LocalAd(AdFormat format) : INetworkAd
 {
     bool counted;

@@ -11,7 +11,8 @@ public sealed class LocalAdNetwork : IAdNetwork
     readonly List<(AdFormat Format, string UnitId)> requests = [];
 
     public LocalAdNetwork() =>
-        App.BackgroundChanged += inBackground => AppStateChanged?.Invoke(inBackground ? AppState.Background : AppState.Foreground);
+        App.BackgroundChanged += inBackground =>
+            AppStateChanged?.Invoke(inBackground ? AppState.Background : AppState.Foreground);
 
     public event Action<AppState>? AppStateChanged;
 
@@ -19,7 +20,8 @@ public sealed class LocalAdNetwork : IAdNetwork
     public bool PausesGame { get; set; } = true;
 
     /// <summary>What the start reports; none makes it fail.</summary>
-    public InitializationStatus? Status { get; set; } = new(new Dictionary<string, AdapterState> { ["Local"] = AdapterState.Ready });
+    public InitializationStatus? Status { get; set; } =
+        new(new Dictionary<string, AdapterState> { ["Local"] = AdapterState.Ready });
 
     public HashSet<AdFormat> FailingLoads { get; } = [];
     public HashSet<AdFormat> FailingShows { get; } = [];
@@ -36,12 +38,14 @@ public sealed class LocalAdNetwork : IAdNetwork
 
     public void Post(Action action) => Routine.After(Wait.Frame, action);
 
-    public IBannerView CreateBanner(string unitId, AdSize size, AdPosition position) => new LocalBanner(this, unitId, size, position);
+    public IBannerView CreateBanner(string unitId, AdSize size, AdPosition position) =>
+        new LocalBanner(this, unitId, size, position);
 
     public void LoadFullScreen(AdFormat format, string unitId, AdRequest request, AdLoadCallback<IFullScreenAd> done) =>
         Serve(format, unitId, error => done(error is null ? new LocalFullScreenAd(this, format) : null, error));
 
-    public void LoadNativeOverlay(string unitId, AdRequest request, NativeAdOptions options, AdLoadCallback<INativeOverlayAd> done) =>
+    public void LoadNativeOverlay(string unitId, AdRequest request, NativeAdOptions options,
+        AdLoadCallback<INativeOverlayAd> done) =>
         Serve(AdFormat.NativeOverlay, unitId, error => done(error is null ? new LocalNativeOverlay(this) : null, error));
 
     public void OpenInspector(Action<string?> closed)

@@ -1,6 +1,8 @@
 namespace Cragloft.Services.Ads.StandIn;
 
-/// <summary>Reports opened, impression, paid, the reward if it is earned, and closed; or else only that it failed to show.</summary>
+/// <summary>
+/// Reports opened, impression, paid, the reward if it is earned, and closed; or else only that it failed to show.
+/// </summary>
 sealed class LocalFullScreenAd(LocalAdNetwork network, AdFormat format) : LocalAd(format), IFullScreenAd
 {
     bool used;

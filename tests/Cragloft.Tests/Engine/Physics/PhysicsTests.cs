@@ -22,7 +22,8 @@ public sealed class PhysicsTests : IDisposable
             ? ProvingGround.Plane(50)
             : new SceneObject("Ground").With(new BoxCollider(new Vector3(50, 0.01f, 50)));
         var witness = ground.Add<Witness>();
-        var pyramid = new Mesh([new(-1, -0.5f, -1), new(1, -0.5f, -1), new(1, -0.5f, 1), new(-1, -0.5f, 1), new(0, 1, 0)], [0, 4, 1]);
+        var pyramid = new Mesh([new(-1, -0.5f, -1), new(1, -0.5f, -1), new(1, -0.5f, 1), new(-1, -0.5f, 1), new(0, 1, 0)],
+            [0, 4, 1]);
         var body = Body(new Vector3(0, 10, 0), shape switch
         {
             "box" => new BoxCollider(),
@@ -127,7 +128,8 @@ public sealed class PhysicsTests : IDisposable
     [Fact]
     public void AnExplosionFadesWithDistanceAndThrowsUpward()
     {
-        RigidBody near = Body(new Vector3(5, 0, 0), new SphereCollider()), far = Body(new Vector3(11, 0, 0), new SphereCollider());
+        RigidBody near = Body(new Vector3(5, 0, 0), new SphereCollider()),
+            far = Body(new Vector3(11, 0, 0), new SphereCollider());
         near.Mass = 2;
         foreach (var body in new[] { near, far })
             body.AddExplosionForce(40, Vector3.Zero, radius: 10, upward: 5, ForceMode.Impulse);
@@ -167,7 +169,8 @@ public sealed class PhysicsTests : IDisposable
         Assert.False(collider.IsAlive);
     }
 
-    static RigidBody Body(Vector3 position, Collider collider) => new SceneObject("Body").At(position).With(collider).Add<RigidBody>();
+    static RigidBody Body(Vector3 position, Collider collider) =>
+        new SceneObject("Body").At(position).With(collider).Add<RigidBody>();
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     WeakReference PlayAndDestroyALevel()

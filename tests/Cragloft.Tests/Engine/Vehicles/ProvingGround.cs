@@ -24,7 +24,8 @@ sealed class ProvingGround : IDisposable
     /// <summary>Degrees between where the car points and where it goes.</summary>
     public float Slide => Vector3.Angle(Car.Transform.Forward.Flat, Car.Body.Velocity.Flat);
 
-    public static Mesh Square { get; } = Strip(new(-0.5f, 0, -0.5f), new(0.5f, 0, -0.5f), new(-0.5f, 0, 0.5f), new(0.5f, 0, 0.5f));
+    public static Mesh Square { get; } = Strip(new(-0.5f, 0, -0.5f), new(0.5f, 0, -0.5f), new(-0.5f, 0, 0.5f),
+        new(0.5f, 0, 0.5f));
 
     public static SceneObject Plane(float size = 2000) => new SceneObject("Ground").Scaled(size).With(new MeshCollider(Square));
 
@@ -41,7 +42,8 @@ sealed class ProvingGround : IDisposable
             {
                 (heading, slope) = (heading + turn * 2 / length, float.Lerp(startSlope, endSlope, gone / length));
                 var facing = Quaternion.Euler(-slope, heading, 0);
-                Vector3 from = line[^1].Position, to = from + facing * Vector3.Forward * 2, next = facing * Vector3.Right * width / 2;
+                Vector3 from = line[^1].Position, to = from + facing * Vector3.Forward * 2,
+                    next = facing * Vector3.Right * width / 2;
                 new SceneObject("Slab").With(new MeshCollider(Strip(from - across, from + across, to - next, to + next)));
                 line.Add(new CoursePoint(to, width));
                 across = next;

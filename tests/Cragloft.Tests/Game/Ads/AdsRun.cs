@@ -31,7 +31,8 @@ public abstract class AdsRun : IDisposable
         catalog.AddEmbeddedTexts(typeof(GameContent).Assembly);
         Fleet.AddTo(catalog);
         AdContent.AddTo(catalog);
-        catalog.AddScene("Home", () => [new SceneObject("Save").With(new SaveManager(), new CurrencyManager()), .. AdUi.SceneObjects()]);
+        catalog.AddScene("Home", () =>
+            [new SceneObject("Save").With(new SaveManager(), new CurrencyManager()), .. AdUi.SceneObjects()]);
         return catalog;
     }
 }

@@ -31,7 +31,8 @@ public sealed class ExpeditionWithoutSplashTests : BareExpedition
     public void ItGetsItsVideosAndTheInHouseAdsOfTheSettings()
     {
         using var server = new LoopbackServer { Fallback = new Texture(4, 4).EncodePng() };
-        server[$"/{App.Identifier}.xml"] = $"""<ads counter="1" active="true"><ad><image>{server.Address}/a.png</image></ad></ads>""";
+        server[$"/{App.Identifier}.xml"] =
+            $"""<ads counter="1" active="true"><ad><image>{server.Address}/a.png</image></ad></ads>""";
         Settings.Current = new Settings { InHouseAdsAddress = server.Address };
         Start();
         Run.Pass(1);

@@ -33,7 +33,8 @@ public sealed class ExpeditionAdsTests : AdsRun
     {
         var checkpoint = context.Get<IGameModel>().LastCheckPoint = new SceneObject().Transform;
         Request(RewardType.Coin, fate);
-        Assert.Equal((coins, panel, 0, true), (Coins, panels.Cast<GameElement?>().SingleOrDefault(), levelLoads, checkpoint.Exists()));
+        Assert.Equal((coins, panel, 0, true),
+            (Coins, panels.Cast<GameElement?>().SingleOrDefault(), levelLoads, checkpoint.Exists()));
 
         Request(RewardType.Checkpoint, fate);
         Assert.Equal((coins, fate == "watched"), (Coins, checkpoint.Exists()));

@@ -2,7 +2,9 @@ using System.Diagnostics.Tracing;
 
 namespace Cragloft.Tests.Game.Ads;
 
-/// <summary>Counts the HTTP requests that the calling test starts, on whichever thread they run, and not those of other tests.</summary>
+/// <summary>
+/// Counts the HTTP requests that the calling test starts, on whichever thread they run, and not those of other tests.
+/// </summary>
 sealed class HttpWatch : EventListener
 {
     readonly AsyncLocal<bool> watched = new() { Value = true };

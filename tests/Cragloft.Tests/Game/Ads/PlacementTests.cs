@@ -89,7 +89,8 @@ public sealed class PlacementTests : AdsRun
         Starter.RequestLargeBannerAd();
         Make(() => new SceneObject().With(new BannerTransformer
         {
-            bannerData = [new(TargetBanner.smallBanner, BannerPosition.BottomCenter), new(TargetBanner.largeBanner, BannerPosition.TopRight)],
+            bannerData = [new(TargetBanner.smallBanner, BannerPosition.BottomCenter),
+                new(TargetBanner.largeBanner, BannerPosition.TopRight)],
         }));
         (Display.Size, Display.Density) = (new Vector2(1920, 1080), 2);
         run.Pass(1);

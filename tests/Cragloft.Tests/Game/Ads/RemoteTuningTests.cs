@@ -50,7 +50,8 @@ public sealed class RemoteTuningTests : AdsRun
         var limits = Firebase_Starter.Instance!;
         Assert.Equal((Firebase_Starter.MostRemoteLevels, 4), (Tuning.maxLevels, Tuning.interstitialFrquency));
         Assert.Equal((1, 15, null), (limits.dailyAdsPerDay, limits.permanentAdsAmount, run.Ads.OpenAd));
-        Assert.Equal((Level, "older", false), (File.ReadAllText(LevelFile(1)), File.ReadAllText(LevelFile(2)), File.Exists(LevelFile(3))));
+        Assert.Equal((Level, "older", false),
+            (File.ReadAllText(LevelFile(1)), File.ReadAllText(LevelFile(2)), File.Exists(LevelFile(3))));
 
         limits.EnableAutoFetch();
         server["/"] = """{"dailyAdsPerDay":5}""";

@@ -61,7 +61,13 @@ public sealed class ArcadeLevelTests : IDisposable
     [InlineData("rival")]
     public void EveryWayOfLosingEndsOnTheFailPanelWhichRetries(string how)
     {
-        var game = run.EnterMode(how switch { "rival" => ArcadeMode.Race, "too slow" => ArcadeMode.Speed, _ => ArcadeMode.Stunt });
+        var game = run.EnterMode(how switch
+        {
+            "rival" => ArcadeMode.Race,
+            "too slow" => ArcadeMode.Speed,
+            _ =>
+            ArcadeMode.Stunt
+        });
         if (how == "water")
         {
             game.currentPlayer!.Reset(SceneObject.Find("Pool")!.Transform.Position + Vector3.Up * 2, Quaternion.Identity);

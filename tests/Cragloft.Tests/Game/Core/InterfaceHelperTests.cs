@@ -38,7 +38,8 @@ public sealed class InterfaceHelperTests : IDisposable
     public void ActiveChildrenAreStackedFromTheTop()
     {
         static SceneObject Box(float height) => new SceneObject().With(new Element { Size = new Vector2(10, height) });
-        var stack = Template.Assemble(() => Box(300).With(new HorizontallyCenterChildren()).Holding(Box(100), Box(70).Inactive(), Box(50)));
+        var stack = Template.Assemble(() =>
+            Box(300).With(new HorizontallyCenterChildren()).Holding(Box(100), Box(70).Inactive(), Box(50)));
         new SceneObject().With(new Element(), new Canvas()).Holding(stack);
 
         run.Step(2);
@@ -53,7 +54,8 @@ public sealed class InterfaceHelperTests : IDisposable
 
         run.Press(Key.F8);
 
-        Assert.Single(Directory.GetFiles(Path.Combine(run.DataFolder, "..", "Screenshots"), "screen_1280x720_2026-06-0?_??-??-??.png"));
+        Assert.Single(Directory.GetFiles(Path.Combine(run.DataFolder, "..", "Screenshots"),
+            "screen_1280x720_2026-06-0?_??-??-??.png"));
     }
 
     sealed class Chain : Component, IAnimationChain

@@ -45,7 +45,8 @@ public sealed class MissingBundleTests() : BareExpedition(WithOwnBundles)
     {
         using var server = new LoopbackServer();
         server["/garage.bundle"] = File.ReadAllBytes(Bundle.PathOf("garage"));
-        var (found, missing) = (Bundle.Request(server.Address + "/garage.bundle"), Bundle.Request(server.Address + "/other.bundle"));
+        var (found, missing) = (Bundle.Request(server.Address + "/garage.bundle"),
+            Bundle.Request(server.Address + "/other.bundle"));
 
         Run.Until(() => found.IsDone && missing.IsDone);
 

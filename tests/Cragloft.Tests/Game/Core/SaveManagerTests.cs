@@ -52,7 +52,12 @@ public sealed class SaveManagerTests : IDisposable
     static SaveManager.SavedPlayerData Start() => new SceneObject().Add(new SaveManager
     {
         dataVersion = 1,
-        savedPlayerData = new() { currentCashValue = 5, playerData = [new() { isUnlocked = true }, new()], modeData = [new(), new()] },
+        savedPlayerData = new()
+        {
+            currentCashValue = 5,
+            playerData = [new() { isUnlocked = true }, new()],
+            modeData = [new(), new()]
+        },
         otherPlayerData = new() { modeData = [new(), new()] },
     }).savedPlayerData;
 }

@@ -79,7 +79,8 @@ public sealed class LevelFormatTests : IDisposable
         run.ExpectError("refused");
         var repeated = Piece("Coin", parent) with { pieceLocalPosition = new Vector3(x, 0, 0) };
 
-        var stage = RoadKit.Plain.Build(new LevelData { levelPieces = [Piece("Coin", "Items"), .. Enumerable.Repeat(repeated, 80)] });
+        var stage = RoadKit.Plain.Build(
+            new LevelData { levelPieces = [Piece("Coin", "Items"), .. Enumerable.Repeat(repeated, 80)] });
 
         Assert.True(run.HasLogged("refused"));
         Assert.Empty(stage.Items.Transform.Children);
@@ -132,7 +133,8 @@ public sealed class LevelFormatTests : IDisposable
 
     static Template Empty(string name) => new(name, () => new SceneObject());
 
-    static LevelPieces Piece(string name, string parent) => new() { pieceName = name, parentName = parent, localScale = Vector3.One };
+    static LevelPieces Piece(string name, string parent) =>
+        new() { pieceName = name, parentName = parent, localScale = Vector3.One };
 
     sealed class TestBuilder : LevelBuilder
     {

@@ -87,7 +87,8 @@ public class MoverTests
     }
 
     static SceneObject Car(Vector3 position) =>
-        new SceneObject("Car").Tagged("Player").At(position).With(new BoxCollider(Vector3.One), new RigidBody { UseGravity = false });
+        new SceneObject("Car").Tagged("Player").At(position)
+            .With(new BoxCollider(Vector3.One), new RigidBody { UseGravity = false });
 
     static WaypointPath Mover(string rootName, bool loops) => Template.Assemble(() =>
     {

@@ -29,7 +29,8 @@ public class PropTests
     public void Subdividing_keeps_the_surface_and_shares_vertices_along_edges(int level, int times, int cuts)
     {
         using var run = new ScriptedRun();
-        var sheet = new SceneObject().Showing(Square).With(new MeshSmoother { subdivisionLevel = level, timesToSubdivide = times });
+        var sheet = new SceneObject().Showing(Square)
+            .With(new MeshSmoother { subdivisionLevel = level, timesToSubdivide = times });
         run.Step();
         var mesh = sheet.Require<MeshRenderer>().Mesh!;
         Assert.Equal(((cuts + 1) * (cuts + 1), 6 * cuts * cuts), (mesh.Positions.Length, mesh.Triangles.Length));
@@ -81,16 +82,23 @@ public class PropTests
         using var run = new ScriptedRun();
         Texture[] textures = [new(1, 1), new(1, 1), new(1, 1), new(1, 1)];
         var shared = new Material("Shared");
-        new SceneObject("Road").Holding(new SceneObject().Holding(new SceneObject().With(new MeshRenderer(Square, shared), out var deck)));
+        new SceneObject("Road")
+            .Holding(new SceneObject().Holding(new SceneObject().With(new MeshRenderer(Square, shared), out var deck)));
         new SceneObject("FinishLine").Holding(
             new SceneObject("BitisDagi").With(new MeshRenderer(Square, [.. Enumerable.Repeat(shared, 5)]), out var peak));
         var roads = new SceneObject().Add(
-            new OptionalRoads { optionalTextures = textures[..2], newPeakTexture = textures[2], defaultPeakTexture = textures[3] });
+            new OptionalRoads
+            {
+                optionalTextures = textures[..2],
+                newPeakTexture = textures[2],
+                defaultPeakTexture = textures[3]
+            });
         run.Step();
 
         roads.SetTexture(id);
         Assert.Same(textures[id], deck.Material.Texture);
-        Assert.Equal([null, null, null, textures[newPeak ? 2 : 3], textures[id]], peak.Materials.Select(material => material.Texture));
+        Assert.Equal([null, null, null, textures[newPeak ? 2 : 3], textures[id]],
+            peak.Materials.Select(material => material.Texture));
         Assert.Null(shared.Texture);
     }
 

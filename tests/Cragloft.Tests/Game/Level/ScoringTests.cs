@@ -32,7 +32,8 @@ public sealed class ScoringTests : BareExpedition
         float[] times = [25, 26, 40, 15, 15, 14, 25];
 
         Assert.Equal([100, 100, 0, 100, 0, 100, 0], times.Select(seconds => Win(seconds, coins: 0)).ToList());
-        Assert.Equal((3, 14f, 2), (Player.Results.Single().StarCount, Player.Results.Single().ElapsedTime, Player.LastLevelIndex));
+        Assert.Equal((3, 14f, 2),
+            (Player.Results.Single().StarCount, Player.Results.Single().ElapsedTime, Player.LastLevelIndex));
     }
 
     [Fact]

@@ -7,7 +7,9 @@ namespace Cragloft.Tests.Game.Preview;
 
 public class ScreenPreviewTests
 {
-    /// <summary>What each preview shows at its start and after each of its keys: texts or widgets; '!' marks an absent one.</summary>
+    /// <summary>
+    /// What each preview shows at its start and after each of its keys: texts or widgets; '!' marks an absent one.
+    /// </summary>
     static readonly Dictionary<string, string[]> Shown = new()
     {
         ["GarageTest"] = ["2563|Trailhound"],
@@ -26,7 +28,8 @@ public class ScreenPreviewTests
         ["ContinueScreenTest"] = ["54", "54", "54", "!54|!124|Retry"],
         ["ProfileScreenTest"] = ["OrvelXX|150|160|4320|56|Connect", "OrvelXX"],
         ["MessagesScreenTest"] = ["Naber|Naber3|New", "Naber|Naber3"],
-        ["SuccessScreenTest"] = ["674|00:23.457", "674|Next level", "686", "698", "Rate us|!698", "566", "All conquered!|!Next level"],
+        ["SuccessScreenTest"] = ["674|00:23.457", "674|Next level", "686", "698", "Rate us|!698", "566",
+            "All conquered!|!Next level"],
         ["FailScreenTest"] = ["Retry", "Retry", "Retry", "Retry", "Retry", "Retry", "Retry"],
         ["HUDScreenTest"] = ["2563|5/|Level 5|TypeB", "5/|TypeB", "6/", "6/|TypeC|!TypeB", "6/"],
         ["PauseScreenTest"] = ["Resume", "Resume"],

@@ -35,7 +35,8 @@ public sealed class ExpeditionJourneyTests : IDisposable
         run.Restart();
         run.StartExpedition();
         Assert.True(coins > 0);
-        Assert.Equal((coins, 2, 3, ControlType.B), (Player.Coin, Player.LastLevelIndex, Player.Results[0].StarCount, Player.Settings.ControllerType));
+        Assert.Equal((coins, 2, 3, ControlType.B),
+            (Player.Coin, Player.LastLevelIndex, Player.Results[0].StarCount, Player.Settings.ControllerType));
     }
 
     [Theory]
@@ -136,7 +137,8 @@ public sealed class ExpeditionJourneyTests : IDisposable
     {
         using var server = new LoopbackServer();
         File.WriteAllText(Path.Combine(run.DataFolder, Settings.FileName), $$"""{"timeAddress":"{{server.Address}}/now"}""");
-        foreach (var (hours, day, balance) in (ValueTuple<int, int, int>[])[(0, 1, 500), (20, 2, 500), (25, 2, 1250), (80, 1, 1750)])
+        foreach (var (hours, day, balance) in (ValueTuple<int, int, int>[])[(0, 1, 500), (20, 2, 500), (25, 2, 1250),
+            (80, 1, 1750)])
         {
             server["/now"] = $"{1_800_000_000 + hours * 3600}";
             run.Restart();

@@ -116,7 +116,8 @@ public sealed class RunScreenTests : IDisposable
         Assert.Equal((CameraMode.Top, Color.Red), (vehicle.CameraMode, button.Require<Image>().Color));
 
         run.DriveLevel(() => Game.CurrentTime > 1);
-        Assert.Equal((CameraMode.Follow, Color.White, false), (vehicle.CameraMode, button.Require<Image>().Color, button.Interactable));
+        Assert.Equal((CameraMode.Follow, Color.White, false),
+            (vehicle.CameraMode, button.Require<Image>().Color, button.Interactable));
     }
 
     [Fact]

@@ -9,7 +9,11 @@ public sealed class AdService
     const string RewardedUnit = "ca-app-pub-5102946730582914/2047163958";
 
     static readonly Dictionary<string, Type> InterstitialNames = new() { ["Admob"] = typeof(InterstitialAdmob) };
-    static readonly Dictionary<string, Type> RewardedNames = new() { ["Admob"] = typeof(RewardedAdmob), ["Vexa"] = typeof(RewardedVexa) };
+    static readonly Dictionary<string, Type> RewardedNames = new()
+    {
+        ["Admob"] = typeof(RewardedAdmob),
+        ["Vexa"] = typeof(RewardedVexa)
+    };
 
     readonly IAd?[] mInterstitialAdNetworks, mRewardedVideoAdNetworks;
     IAd? currentInterstitial, currentRewarded;

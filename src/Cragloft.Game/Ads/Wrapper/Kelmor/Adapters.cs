@@ -84,7 +84,9 @@ public sealed class RewardedAdmob() : NetworkAd(AdFormat.Rewarded)
     void Ad_OnAdStarted() => mAdResult = AdResult.Started;
 }
 
-/// <summary>A network that the order may name but that serves nothing. It is no <see cref="IAd"/>, so its slot stays empty.</summary>
+/// <summary>
+/// A network that the order may name but that serves nothing. It is no <see cref="IAd"/>, so its slot stays empty.
+/// </summary>
 public sealed class RewardedVexa
 {
     public const string GameId = "4085619", Placement = "rewardedVideo";
