@@ -76,6 +76,9 @@ public sealed class Button : Control, IPointerClick
     {
         if (!IsUsable)
             return;
+
+        // The trail of clicks tells the reader of a log how the player got to a failure.
+        Log.Info($"Clicked: {SceneObject.Name}");
         Announce();
         Clicked.Raise();
     }
