@@ -5,8 +5,10 @@ namespace Cragloft.Tests.Desktop;
 
 /// <summary>
 /// Whole journeys through the real program with real key and mouse events. A scripted run goes one step ahead, to tell where
-/// each button is.
+/// each button is. They go by the wall clock, so they have the machine to themselves.
 /// </summary>
+[CollectionDefinition(nameof(WindowJourneyTests), DisableParallelization = true)]
+[Collection(nameof(WindowJourneyTests))]
 public sealed class WindowJourneyTests : IDisposable
 {
     static readonly TimeSpan BetweenTries = TimeSpan.FromSeconds(5), Settling = TimeSpan.FromSeconds(0.6);
@@ -14,6 +16,7 @@ public sealed class WindowJourneyTests : IDisposable
     readonly VirtualDisplay display = new();
     readonly ScriptedRun rehearsal = new() { FrameSeconds = 1f / 30 };
     readonly GameProcess game;
+    int linesRead;
 
     public WindowJourneyTests() => game = new GameProcess(display);
 
@@ -73,12 +76,16 @@ public sealed class WindowJourneyTests : IDisposable
             string line = $"Clicked: {Interface.ObjectAt(point)!.GetInParents<Button>()!.SceneObject.Name}";
             rehearsal.ClickAt(point);
 
-            int earlier = game.Output.Count;
             var (waited, nextTry) = (Stopwatch.StartNew(), Settling);
             game.Until(() =>
             {
-                if (game.Output.Skip(earlier).Any(logged => logged.EndsWith(line, StringComparison.Ordinal)))
-                    return true;
+                // A repeated click may already have hit the next button, where that stands in the same place.
+                foreach (string logged in game.Output.Skip(linesRead))
+                {
+                    linesRead++;
+                    if (logged.EndsWith(line, StringComparison.Ordinal))
+                        return true;
+                }
                 if (waited.Elapsed > nextTry)
                 {
                     game.Click(point);
