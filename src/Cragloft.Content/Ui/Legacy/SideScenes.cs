@@ -76,7 +76,7 @@ static class SideScenes
         [
             .. ArcadeProgress.SceneObjects(),
             HomeScene.Camp([car.Root.At(0, Showroom.TurntableHeight, 0).With(new ApplyColor { renderers = [car.Paint] }),
-                new SceneObject("Toy car").At(3.5f, 2, 2).Scaled(0.3f).Holding(Fleet.Model(Fleet.Names[1]).Root)
+                new SceneObject("Toy car").At(4.5f, 0, -1).Scaled(0.3f).Holding(Fleet.Model(Fleet.Names[1]).Root)
                     .With(new CameraController()),
                 rig.With(flight), wide, close, sign, .. way])
                 .With(new Cam_Controller { sceneCam = camera }, intro),
