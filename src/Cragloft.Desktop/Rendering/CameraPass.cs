@@ -56,8 +56,8 @@ sealed class CameraPass(Gpu gpu)
                 if (mesh is null || model.MinimumQuality > quality)
                     continue;
                 var shading = shadows?.Covered.Touches(bounds) == true ? shadows : null;
-                Gather(model, mesh, bounds, view, frustum.Touches(bounds), shading, model.SinksAway
-                    ? reach * SinkingShare : null);
+                Gather(model, mesh, bounds, view, frustum.Touches(bounds), shading,
+                    model.SinksAway ? reach * SinkingShare : null);
             }
             else if (renderer is QuadRenderer quads && frustum.Touches(bounds))
             {

@@ -56,8 +56,8 @@ sealed class Gpu
         program.Send(view, viewVersion);
         Switch(EnableCap.Blend, variant.Has(Variant.Blended));
         Gl.DepthMask(!variant.Has(Variant.Blended));
-        Gl.BlendFunc(variant.Has(Variant.Multiply)
-            ? BlendingFactor.DstColor : BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        Gl.BlendFunc(variant.Has(Variant.Multiply) ? BlendingFactor.DstColor : BlendingFactor.One,
+            BlendingFactor.OneMinusSrcAlpha);
         return program;
     }
 
