@@ -96,8 +96,12 @@ public sealed partial class AdsStarter : Component
 
     protected override void OnDestroy() => AdNetwork.AppStateChanged -= OnAppStateChanged;
 
-    static string UnitId(string live, string test) =>
-        (RemoteSetup.Instance is { adMobTestMode: true } ? test : live).Replace(" ", "");
+    /// <summary>A remote text may carry tabs or line breaks in an id, as well as spaces.</summary>
+    static string UnitId(string live, string test)
+    {
+        string chosen = RemoteSetup.Instance is { adMobTestMode: true } ? test : live;
+        return string.Concat(chosen.Where(letter => !char.IsWhiteSpace(letter)));
+    }
 
     void FollowConsent()
     {

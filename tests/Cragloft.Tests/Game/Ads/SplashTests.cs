@@ -116,7 +116,7 @@ public sealed class SplashTests : AdsRun
         run.Ads.Status = new InitializationStatus(adapters);
         SceneLoader.Loaded += (_, _) => Setup.testingIdentifier = App.Identifier;
         run.Load("Splash");
-        Data.admobInterTestId = " test / id ";
+        Data.admobInterTestId = " test / id\t\n";
         run.Click("Allow ads");
         run.Pass(1);
         Assert.Empty(run.Ads.Requests);

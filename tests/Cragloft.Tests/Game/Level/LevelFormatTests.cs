@@ -131,6 +131,21 @@ public sealed class LevelFormatTests : IDisposable
             spawner.GetAllInChildren<Collider>().Select(placed => ((int)placed.Transform.Position.X, placed.Enabled)));
     }
 
+    [Theory]
+    [InlineData(null, "Env.json cannot be read.")]
+    [InlineData("{ broken", "Env.json is damaged.")]
+    public void AMissingOrDamagedEnvironmentFileIsNamedAndPlacesNothing(string? text, string notice)
+    {
+        if (text is not null)
+            File.WriteAllText(LevelFiles.Environment, text);
+        var spawner = new SceneObject("EnvironmentRoot").Add(new RandomEnvironmentSpawner());
+        run.Step();
+        spawner.GetValues();
+
+        Assert.Equal([notice, notice], run.Notices);
+        Assert.Empty(spawner.Transform.Children);
+    }
+
     static Template Empty(string name) => new(name, () => new SceneObject());
 
     static LevelPieces Piece(string name, string parent) =>
