@@ -1,5 +1,7 @@
 using Cragloft.Content.Kits;
+using Cragloft.Game.Core.Context;
 using Cragloft.Game.Core.Persistence;
+using Cragloft.Game.Level.Entity;
 using Cragloft.Game.Level.Props;
 
 namespace Cragloft.Tests.Game.Level;
@@ -128,5 +130,24 @@ public class PropTests
         group.SetActive(true);
         run.Pass(0.1f);
         Assert.InRange(value, 0.01f, 0.3f);
+    }
+
+    [Theory]
+    [InlineData(2.8f, false)]
+    [InlineData(3.2f, true)]
+    public void A_fragile_prop_breaks_only_when_hit_at_its_durability_and_is_gone_four_seconds_later(float speed, bool breaks)
+    {
+        using var run = new ScriptedRun();
+        var piece = new SceneObject("Piece").With(new BoxCollider(Vector3.One), new RigidBody { IsKinematic = true });
+        var prop = new SceneObject("Prop").At(0, 0, 5).Holding(piece)
+            .With(new BoxCollider(new Vector3(2, 2, 2)) { IsTrigger = true }, new FragileObject { Durability = 3 });
+        var car = new SceneObject("Car").Tagged(GameConfig.PlayerTag).With(new SphereCollider(0.5f),
+            new RigidBody { UseGravity = false, Velocity = Vector3.Forward * speed });
+
+        run.Until(() => car.Transform.Position.Z > 3.6f);
+        run.Pass(0.5f);
+        Assert.Equal(breaks, !piece.Require<RigidBody>().IsKinematic);
+        run.Pass(4);
+        Assert.Equal(breaks, !prop.IsActive);
     }
 }
