@@ -63,7 +63,11 @@ public sealed class LocalSaveService(EventDispatcher dispatcher) : AbstractBackE
         Logout();
     }
 
-    protected override void KeepUnreadable() => Preferences.KeepUnreadable(Filename);
+    protected override void KeepUnreadable()
+    {
+        Preferences.KeepUnreadable(Filename);
+        App.ShowNotice("The saved progress could not be read, so the game starts anew. The damaged save is kept.");
+    }
 
     void Store(byte[] data)
     {

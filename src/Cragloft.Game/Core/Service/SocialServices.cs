@@ -50,7 +50,7 @@ public sealed class FacebookService : ISocialService
 {
     public bool Connected { get; set; }
 
-    public void Login() => throw new NotImplementedException();
+    public void Login() => throw new NotImplementedException("not implemented");
 
-    public void Logout() => throw new NotImplementedException();
+    public void Logout() => throw new NotImplementedException("not implemented");
 }

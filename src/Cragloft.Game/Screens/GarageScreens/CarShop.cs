@@ -118,6 +118,5 @@ public sealed class CarShopMediator(
     {
         appLogger.CarPurchased(Car.Id, playerModel.Results.Count, playerModel.Coin);
         playerModel.AddVehicle(new VehicleStateVo(Car.Id));
-        Dispatch(GameEvent.VehicleChanged);
-    });
+    }, () => Dispatch(GameEvent.VehicleChanged));
 }

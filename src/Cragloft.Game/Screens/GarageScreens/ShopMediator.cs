@@ -28,7 +28,8 @@ public abstract class ShopMediator<TView> : ScreenMediator<TView> where TView : 
     /// <param name="priceNow">Null when there is nothing to sell. It is asked again on confirmation, so an old offer
     /// lapses.</param>
     /// <param name="deliver">Hands over what was paid for.</param>
-    protected void Offer(PanelName what, string? title, Func<int?> priceNow, Action deliver)
+    /// <param name="afterSave">Shows the sale, once it has been saved.</param>
+    protected void Offer(PanelName what, string? title, Func<int?> priceNow, Action deliver, Action? afterSave = null)
     {
         if (priceNow() is not { } price)
             return;
@@ -43,12 +44,12 @@ public abstract class ShopMediator<TView> : ScreenMediator<TView> where TView : 
         screenModel.OnConfirm = () =>
         {
             if (priceNow() == price)
-                Sell(price, deliver);
+                Sell(price, deliver, afterSave);
         };
         Dispatch(ScreenEvent.OpenPanel, GameElement.PurchasePanel);
     }
 
-    protected void Sell(int price, Action deliver)
+    protected void Sell(int price, Action deliver, Action? afterSave = null)
     {
         if (!playerModel.CashOut(price))
         {
@@ -57,6 +58,7 @@ public abstract class ShopMediator<TView> : ScreenMediator<TView> where TView : 
         }
         deliver();
         Dispatch(GameEvent.SaveGame);
+        afterSave?.Invoke();
     }
 
     protected void EarnCoins() => Dispatch(AdEvent.ShowRewardedAd, RewardType.Coin);

@@ -57,11 +57,8 @@ public sealed class UpgradeButtonMediator : ShopMediator<UpgradeButtonView>
         View.Price = NextPrice?.ToString() ?? "Max";
     }
 
-    void Buy() => Offer(PanelName.PurchaseUpgrade, null, () => NextPrice, () =>
-    {
-        OwnedCar!.Updrages[View.Type] = Level + 1;
-        Refresh();
-    });
+    void Buy() => Offer(PanelName.PurchaseUpgrade, null, () => NextPrice, () => OwnedCar!.Updrages[View.Type] = Level + 1,
+        Refresh);
 }
 
 public sealed class UpgradeShopView : View

@@ -27,16 +27,15 @@ public sealed class RateUsPanelMediator(IPlayerModel playerModel, IScreenModel s
     void Answer(short result)
     {
         Play(AudioClipType.Click);
+        if (result == RateUsPanelView.Rate)
+            appLogger.LikedOurGameClicked(true);
         if (result is RateUsPanelView.Rate or RateUsPanelView.Dontask)
         {
             playerModel.Settings.ShowRateUs = false;
             Dispatch(GameEvent.SaveGame);
         }
         if (result == RateUsPanelView.Rate)
-        {
-            appLogger.LikedOurGameClicked(true);
             Browser.Open("market://details?id=" + App.Identifier);
-        }
         Dispatch(ScreenEvent.RateUsClosed);
         SceneObject.Destroy();
     }

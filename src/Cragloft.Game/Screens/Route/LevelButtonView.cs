@@ -69,7 +69,7 @@ public sealed class LevelButtonView : View
             return;
         if (touch.Phase == TouchPhase.Began)
             _lastPosition = Covers(touch.Position) ? touch.Position : null;
-        else if (touch.IsOver && _lastPosition is { } pressed
+        else if (touch.Phase == TouchPhase.Ended && _lastPosition is { } pressed && !Interface.Covers(touch.Position)
             && Vector2.DistanceSquared(pressed, touch.Position) <= LongestTapSquared)
             Tap();
         if (touch.IsOver)

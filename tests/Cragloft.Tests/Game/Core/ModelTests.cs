@@ -1,5 +1,6 @@
 using Cragloft.Game.Core.Model;
 using Cragloft.Game.Core.Service;
+using Cragloft.Wiring;
 
 namespace Cragloft.Tests.Game.Core;
 
@@ -48,6 +49,37 @@ public sealed class ModelTests : BareExpedition
 
         Assert.Contains(table, Alerts.Single());
         Assert.False(Preferences.Has(App.Identifier));
+    }
+
+    [Fact]
+    public void TheCatalogueKeepsTheCarsBeforeAFaultAndStepsRoundThem()
+    {
+        const string Levels = "<item><data>1</data><data>2</data><data>3</data><data>4</data></item>";
+        static string Kind(string type, int properties) =>
+            $"<item><PropertyValues>{string.Concat(Enumerable.Repeat(Levels, properties))}</PropertyValues>"
+            + $"<PriceList><data>10</data></PriceList><Type>{type}</Type></item>";
+        static string Car(int id, string engine, string last) =>
+            $"<Vehicle><Id>{id}</Id><Name>Car{id}</Name><Price>5</Price><Mass>900</Mass><UpdrageList>{Kind(engine, 2)}"
+            + $"{Kind("Brakes", 1)}{Kind("Tires", 1)}{Kind(last, 1)}</UpdrageList></Vehicle>";
+        BuiltIn.Replace("Data/CarData",
+            $"<?xml version='1.0'?><Cars>{Car(1, "", "FuelTank")}{Car(2, "Engine", "FuelTank")}{Car(1, "Engine", "FuelTank")}"
+            + $"{Car(3, "Engine", "Engine")}{Car(4, "Engine", "FuelTank")}</Cars>");
+        var dispatcher = new EventDispatcher();
+        var changes = 0;
+        dispatcher.AddListener(GameEvent.VehicleChanged, () => changes++);
+        var cars = new VehicleModel(dispatcher);
+
+        var failure = Assert.Throws<FormatException>(() => cars.LoadData("CarData"));
+
+        Assert.StartsWith("Car Data xml Loading Problem : ", failure.Message);
+        Assert.Equal(2, cars.Count);
+        Assert.Equal(2, cars.CurrentVehicle.UpdrageMap[UpgradeType.Engine].PropertyValues.Count);
+        cars.NextVehicle();
+        cars.NextVehicle();
+        Assert.Equal((1, 2), (cars.CurrentVehicle.Id, changes));
+        cars.PreVehicle();
+        cars.SetById(2);
+        Assert.Equal((2, 3), (cars.CurrentVehicle.Id, changes));
     }
 
     [Fact]

@@ -51,6 +51,7 @@ public sealed class SaveTests : BareExpedition
         Assert.Equal("an earlier one", Preferences.GetString(Preferences.UnreadableKey(App.Identifier, 1)));
         Assert.Equal(stored, Preferences.GetString(Preferences.UnreadableKey(App.Identifier, 2)));
         Assert.NotEqual(stored, Preferences.GetString(App.Identifier));
+        Assert.Single(Run.Notices);
     }
 
     [Fact]
