@@ -67,7 +67,10 @@ public static partial class Utilities
         while (Vector3.Distance(obj.Position, endPoint.Position) > Arrival)
         {
             Approach(Maths.Clamp01((Clock.Time - began) * lerpSpeed * 2 / distance));
-            yield return Wait.EndOfFrame;
+
+            // A move that has arrived is put in place in the same frame.
+            if (Vector3.Distance(obj.Position, endPoint.Position) > Arrival)
+                yield return Wait.EndOfFrame;
         }
         Approach(1);
 

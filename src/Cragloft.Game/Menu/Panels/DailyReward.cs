@@ -26,8 +26,9 @@ public sealed class DailyReward : Component
     static DateTime lastClaimedTime => new(SaveManager.Record.lastClaimedTicks);
     static bool CanClaim => GetTimeToClaim() <= TimeSpan.Zero;
 
+    /// <summary>Whole hours, so that a claim dated ahead by a changed clock does not read as a short wait.</summary>
     public static string FormatTime(TimeSpan time) =>
-        string.Format("{0:D2}:{1:D2}:{2:D2}", time.Hours, time.Minutes, time.Seconds);
+        string.Format("{0:D2}:{1:D2}:{2:D2}", (long)time.TotalHours, time.Minutes, time.Seconds);
 
     public static TimeSpan GetTimeToClaim() => TimeSpan.FromDays(1) - (Clock.Now - lastClaimedTime);
 
@@ -75,7 +76,7 @@ public sealed class DailyReward : Component
     {
         while (!CanClaim)
         {
-            string left = FormatTime(GetTimeToClaim() - TimeSpan.FromTicks(1));
+            string left = FormatTime(GetTimeToClaim());
             Show(ready: false, "Come Back in " + left, left, "Come Back in");
             yield return Wait.Seconds(1);
         }

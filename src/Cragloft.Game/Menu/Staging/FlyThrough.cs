@@ -13,6 +13,9 @@ public sealed class CameraSmoothMove : Component
     public float smoothTime = 0.5f;
     public SceneObject Loading = null!;
 
+    /// <summary>Cleared when the last way point is passed, or by the scene to hold the flight.</summary>
+    public bool isMoving = true;
+
     Vector3 velocity;
     int currentTargetIndex;
 
@@ -28,8 +31,11 @@ public sealed class CameraSmoothMove : Component
 
     protected override void OnFrame()
     {
+        if (!isMoving)
+            return;
         if (currentTargetIndex >= targets.Length)
         {
+            isMoving = false;
             LoadNextScene();
             return;
         }

@@ -52,4 +52,13 @@ public sealed class WalletAndMusicTests : IDisposable
         Assert.Equal(goal.Position, mover.Position);
         Assert.Equal(90, mover.Angles.Y, tolerance: 0.01);
     }
+
+    [Fact]
+    public void AnEasedMoveIsPutOnItsGoalInTheFrameThatItArrives()
+    {
+        var (mover, goal) = (new SceneObject().Transform, new SceneObject().At(10, 0, 0).Transform);
+        Routine.StartDetached(Utilities.Lerping(mover, goal, 2, isPositionOnly: true));
+        run.Until(() => Vector3.Distance(mover.Position, goal.Position) <= 0.05f, 3);
+        Assert.Equal(goal.Position, mover.Position);
+    }
 }

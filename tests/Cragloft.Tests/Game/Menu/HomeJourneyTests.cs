@@ -142,6 +142,13 @@ public sealed class HomeJourneyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(3 * 3600 + 5 * 60 + 9, "03:05:09")]
+    [InlineData(24 * 3600, "24:00:00")]
+    [InlineData(30 * 3600 + 1, "30:00:01")]
+    public void TheWaitForTheNextRewardReadsInWholeHours(int seconds, string text) =>
+        Assert.Equal(text, DailyReward.FormatTime(TimeSpan.FromSeconds(seconds)));
+
+    [Theory]
     [InlineData("flaw", "lawn", 2)]
     [InlineData("", "abc", 3)]
     [InlineData("kitten", "sitting", 3)]
