@@ -37,8 +37,9 @@ public static class Markers
     static readonly Mesh CyanCube = BuildCube(Cyan), GoldCube = BuildCube(Gold);
     static readonly Mesh OpenRing = BuildRing(Gold), DoneRing = BuildRing(Lime);
 
+    // Gold, as green would melt into the grass and the trees.
     static readonly Mesh Arrow = new MeshBuilder()
-        .Paint(Lime).Skin(Head(-0.12f, 1), Head(0.06f, 1), Head(0.16f, 0.7f))
+        .Paint(Gold).Skin(Head(-0.12f, 1), Head(0.06f, 1), Head(0.16f, 0.7f))
         .Block(new(0, 0.01f, -0.28f), new(0.38f, 0.26f, 0.7f), 0.06f)
         .Build("Arrow");
 

@@ -65,7 +65,19 @@ public sealed class Coin() : Pickup(degreesPerSecond: 350, flightSeconds: 0.25f)
         game.remainingCoins--;
     }
 
-    protected override void Pay(GameManager game) => game.Add_Coins(Value);
+    /// <summary>The spark on the counter pays it, where the scene has one.</summary>
+    protected override void Pay(GameManager game)
+    {
+        if (CoinParticlesController.instance is not { } spark)
+        {
+            game.Add_Coins(Value);
+            return;
+        }
+        var camera = game.camControl.Require<Camera>();
+        spark.Transform.Position =
+            camera.ScreenToWorld(new Vector3(Counter.Transform.Position.XY, CoinParticlesController.Depth));
+        spark.StartRoutine(spark.StopParticles());
+    }
 }
 
 public sealed class TimerPickup() : Pickup(degreesPerSecond: 150, flightSeconds: 0.75f)
@@ -94,18 +106,30 @@ public sealed class TimerPickup() : Pickup(degreesPerSecond: 150, flightSeconds:
 /// <summary>Throws a spark and pays a coin, a moment after it is asked to.</summary>
 public sealed class CoinParticlesController : Component
 {
+    /// <summary>Metres in front of the camera at which a spark is thrown.</summary>
+    public const float Depth = 7;
+
     const float DelaySeconds = 0.3f;
 
-    public static CoinParticlesController? instance => SharedInstance<CoinParticlesController>.Value;
+    Particles ps = null!;
+
+    public static CoinParticlesController? instance => SharedInstance<CoinParticlesController>.Value.OrNull();
 
     public IEnumerable<Wait> StopParticles()
     {
         yield return Wait.RealSeconds(DelaySeconds);
-        Require<Particles>().Emit(1);
+
+        // The spark keeps pace with the car, or the camera would overtake it.
+        ps.CarriedVelocity = GameManager.Instance?.currentPlayer?.Body.Velocity ?? Vector3.Zero;
+        ps.Emit(1);
         GameManager.Instance?.Add_Coins(Coin.Value);
     }
 
     public void OnCoinCollected() { }
 
-    protected override void OnCreate() => SharedInstance<CoinParticlesController>.Value = this;
+    protected override void OnCreate()
+    {
+        SharedInstance<CoinParticlesController>.Value = this;
+        ps = Require<Particles>();
+    }
 }

@@ -30,7 +30,15 @@ public sealed class CameraHandAnimationHandler : Component
         vehicleCamera = vehicleCamera.OrNull() ?? Camera.Main?.Get<VehicleCameraController>();
         bool seen = Preferences.Has(SeenKey);
         if (!seen && vehicleCamera?.mode == VehicleCameraController.Mode.MouseOrbit)
+        {
             SetAnimation();
+        }
+        else if (!isCompleted)
+        {
+            // It tells how to drag the orbit camera, so it goes with that camera until it is closed.
+            canvasGroup.Alpha = 0;
+            handAnimator.Stop();
+        }
         if (!isCompleted)
             return;
         canvasGroup.Alpha = MathF.Max(0, canvasGroup.Alpha - FadePerSecond * Clock.Delta);

@@ -36,6 +36,20 @@ public sealed class ArcadeLevelTests : IDisposable
     }
 
     [Fact]
+    public void ACollectedCoinThrowsASparkOnTheCounterWhichPaysIt()
+    {
+        var game = run.EnterMode(ArcadeMode.Hills);
+        var spark = CoinParticlesController.instance!.Require<Particles>();
+        run.DriveArcade(() => game.remainingCoins < 0);
+        Assert.Equal((0, 0), (game.coins, spark.Live.Length));
+
+        run.Until(() => game.coins == Coin.Value, 1);
+        Assert.NotEmpty(spark.Live.ToArray());
+        var onScreen = game.camControl.Require<Camera>().WorldToScreen(spark.Live[0].Position);
+        Assert.InRange(Vector2.Distance(onScreen.XY, Hud.coinIndicator.Transform.Position.XY), 0, 60);
+    }
+
+    [Fact]
     public void APauseKeepsTheCarsSpeedAndExtraTimeLetsTheRunGoOn()
     {
         var car = run.EnterMode(ArcadeMode.Hills).currentPlayer!;

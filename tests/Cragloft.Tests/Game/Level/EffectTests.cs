@@ -70,7 +70,7 @@ public class EffectTests
     }
 
     [Fact]
-    public void The_camera_hint_shows_in_orbit_mode_until_it_has_been_closed_once()
+    public void The_camera_hint_shows_in_orbit_mode_only_until_it_has_been_closed_once()
     {
         using var run = new ScriptedRun();
         var hint = Hint(out var camera);
@@ -79,7 +79,12 @@ public class EffectTests
         camera.mode = VehicleCameraController.Mode.MouseOrbit;
         run.Step();
         Assert.True(hint is { canvasGroup.Alpha: 1, handAnimator.IsPlaying: true });
+        camera.NextCameraMode();
+        run.Step();
+        Assert.True(hint is { canvasGroup.Alpha: 0, handAnimator.IsPlaying: false });
 
+        camera.mode = VehicleCameraController.Mode.MouseOrbit;
+        run.Step();
         hint.CloseAnimationAndObject();
         run.Pass(1);
         Assert.Equal(0.6f, hint.canvasGroup.Alpha, 0.02f);
