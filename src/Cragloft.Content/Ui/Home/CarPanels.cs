@@ -16,7 +16,8 @@ static class CarPanels
     public static SceneObject Cars(PanelsManagers menu, PlayerScroller cars)
     {
         var strip = Ui.Row(Fleet.Names.Select((name, index) =>
-            Ui.Card(Ui.Text(name).FontSize(19)).Named(name).Sized(132, 60).Selectable()
+            Ui.Card(Ui.Text(name).FontSize(19), Ui.Picture(Icon.Lock, 18).Pin(Pin.TopRight, 5, 5).As(out var padlock))
+            .Named(name).Sized(132, 60).Selectable().With(new LockMark { Car = index, Padlock = padlock })
             .Clickable(() => cars.carSelector(index)).Then(card => cars.selectBG.Add(card.Transform.Children[0].SceneObject))))
             .Spaced(8).Padded(6);
         return Ui.Layer("CarsPanel",
@@ -82,6 +83,15 @@ static class CarPanels
                 Ui.Stat(Icon.Tyre, "Grip", out var grip))
         .Spaced(6).Padded(20, 16).Width(340).Pin(Pin.TopLeft, Theme.Margin, HomeMenu.BelowBar)
         .With(new StatBars { Cars = cars, Power = power, Braking = braking, Grip = grip });
+
+    /// <summary>Shows a padlock on a car's card in the strip for as long as the car is locked.</summary>
+    sealed class LockMark : Component
+    {
+        public int Car;
+        public SceneObject Padlock = null!;
+
+        protected override void OnFrame() => Padlock.SetActive(!SaveManager.Record.playerData[Car].isUnlocked);
+    }
 
     /// <summary>Slides the bars to the figures of the car on show.</summary>
     sealed class StatBars : Component

@@ -85,10 +85,12 @@ public sealed partial class AdsStarter
             RewardedInterstitilPanel.SetActive(false);
     }
 
+    /// <summary>Shows the held app-open ad, but never to a player who has earned or bought a time without ads.</summary>
     public void ShowAppOpenAd()
     {
         bool enoughMemory = PerformanceManager.Instance?.Check_If_System_Can_Handle_An_AppOpen_Ad() == true;
-        if (enoughMemory && Data.AppOpenAdsOnOff && appOpen.CanShow && IsAppOpenAdAvailable)
+        bool adFree = GameTunner.Instance?.AdsFreeGame == true;
+        if (enoughMemory && !adFree && Data.AppOpenAdsOnOff && appOpen.CanShow && IsAppOpenAdAvailable)
             appOpenAd!.Show();
     }
 

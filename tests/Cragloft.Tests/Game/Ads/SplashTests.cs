@@ -83,6 +83,27 @@ public sealed class SplashTests : AdsRun
         Assert.Equal(0, requests.Count);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NoAdOpensTheGameForAPlayerWhoEarnedTimeWithoutAds(bool forGood)
+    {
+        run.PassSplash();
+        if (forGood)
+            (Tuning.areAdsRemoved, Tuning.permanent_ad_Removal) = (true, 15);
+        while (!Tuning.AdsFreeGame)
+            Setup.WatchRewardedVideo();
+        Tuning.Save_Data();
+
+        run.Restart("Splash");
+        run.Until(() => SceneLoader.Active.Name == "Home");
+        run.Pass(1);
+        run.Engine.SetInBackground(true);
+        run.Engine.SetInBackground(false);
+        run.Step(2);
+        Assert.Null(run.Ads.OpenAd);
+    }
+
     [Fact]
     public void TheAppOpenAdFollowsARestoreWhileItIsFresh()
     {

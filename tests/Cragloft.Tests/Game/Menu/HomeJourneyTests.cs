@@ -18,22 +18,25 @@ public sealed class HomeJourneyTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void FromTheSplashToAWonLevelAndOnIntoTheExpeditionWithEverythingKept()
+    public void FromTheSplashThroughTwoWonLevelsAndOnIntoTheExpeditionWithEverythingKept()
     {
         run.PassSplash(allowAds: false);
         run.ClickAll("Claim", "Close", "Gear");
         run.Slide("Music volume", 0.2f);
         run.ClickAll("Layout", "Option 1", "Save", "Done", "Play", "Paint", "Colour 4", "Keep colour", "Select", "Hill Climb",
             "Level 1", "Drive");
-        run.UntilArcadeLevel();
-        run.DriveArcade();
-        run.Click("Home");
+        foreach (string way in (string[])["Next level", "Home"])
+        {
+            run.UntilArcadeLevel();
+            run.DriveArcade();
+            run.Click(way);
+        }
         run.Until(() => SceneLoader.Active.Name == "Home");
         var (coins, volume) = (Saved.currentCashValue, Saved.musicVolume);
 
         run.Restart("Home");
         Assert.True(coins > 300 && volume < 0.3f);
-        Assert.Equal((coins, volume, 1, 2),
+        Assert.Equal((coins, volume, 1, 3),
             (Saved.currentCashValue, PanelsManagers.Instance!.musicSlider.Value, Saved.controllerType,
                 Saved.modeData[0].levelsUnlocked));
         Assert.Equal(Paints.All[4].Packed(), Saved.CurrentCar.currentColor.Packed());
