@@ -88,7 +88,7 @@ public sealed class DamagedSaveTests
             bool lost = run.HasLogged("Data Lost");
             Assert.True(lost ? Preferences.GetString(Preferences.UnreadableKey(App.Identifier)) == damaged
                 : run.Model<IPlayerModel>().Coin == 700);
-            Assert.Equal(lost, run.Notices.Contains(LocalSaveService.UnreadableNotice));
+            Assert.Equal(lost, run.Sees(LocalSaveService.UnreadableNotice));
         });
     }
 
@@ -142,9 +142,9 @@ public sealed class DamagedSaveTests
             Preferences.Set(key, damaged);
             run.Load("Home");
             run.Step(2);
-            goOn(run);
             bool unreadable = run.HasLogged("cannot be read");
-            Assert.Equal(unreadable && notice is not null, run.Notices.Contains(notice!));
+            Assert.Equal(unreadable && notice is not null, notice is not null && run.Sees(notice));
+            goOn(run);
             run.Restart();
             Assert.Equal(unreadable ? damaged : "", Preferences.GetString(Preferences.UnreadableKey(key)));
         });
