@@ -32,7 +32,7 @@ sealed class PreferenceFile : IDisposable
         }
         catch (Exception failure) when (SafeFile.IsFailure(failure))
         {
-            whyReadOnly = failure is IOException && File.Exists(LockPath)
+            whyReadOnly = failure is IOException && File.Exists(LockPath) && CanWriteIn(App.DataFolder)
                 ? "another copy of the game is using the data folder."
                 : "the data folder cannot be written to.";
         }
@@ -112,6 +112,21 @@ sealed class PreferenceFile : IDisposable
             unreadable = true;
             SetAside(file);
             return null;
+        }
+    }
+
+    /// <summary>A lock that cannot be taken in a folder that can be written to is held by another run.</summary>
+    static bool CanWriteIn(string folder)
+    {
+        try
+        {
+            using var probe = new FileStream(Path.Combine(folder, $"probe-{Environment.ProcessId}.tmp"), FileMode.Create,
+                FileAccess.Write, FileShare.None, bufferSize: 1, FileOptions.DeleteOnClose);
+            return true;
+        }
+        catch (Exception failure) when (SafeFile.IsFailure(failure))
+        {
+            return false;
         }
     }
 
