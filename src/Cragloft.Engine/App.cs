@@ -56,6 +56,10 @@ public static class App
 
     public static void ShowNotice(string text) => Now.Noticed?.Invoke(text);
 
+    /// <summary>How many callbacks the application's events hold.</summary>
+    public static int ListenerCount =>
+        new Delegate?[] { Now.BackgroundChanged, Now.LowMemory, Now.Noticed }.Sum(Callbacks.Count);
+
     public static void ReportLowMemory() => Log.Guard(Now.LowMemory);
 
     internal static bool ChangeFocus(bool focused)

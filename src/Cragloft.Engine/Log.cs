@@ -20,6 +20,9 @@ public static partial class Log
         remove => Listeners.Value -= value;
     }
 
+    /// <summary>How many callbacks hear of each line.</summary>
+    public static int ListenerCount => Callbacks.Count(Listeners.Value);
+
     public static void Info(string text) => Write(LogLevel.Info, text);
 
     public static void Warning(string text) => Write(LogLevel.Warning, text);

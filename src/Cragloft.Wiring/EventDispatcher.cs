@@ -29,6 +29,9 @@ public class EventDispatcher
 
     internal bool HasListener(EventKey key) => Of(key).Length > 0;
 
+    /// <summary>Over all events.</summary>
+    public int ListenerCount => subscriptions.Values.Sum(listeners => listeners.Length);
+
     private protected void TellListeners(RaisedEvent raised)
     {
         foreach (var subscription in Of(raised.Key))

@@ -50,6 +50,9 @@ public abstract class SceneContext
     internal Injector Injector { get; }
     internal bool IsRemoved { get; private set; }
 
+    /// <summary>The listeners of every context in the family, and the contexts themselves.</summary>
+    public int FamilyListenerCount => family.Members.Sum(member => 1 + member.Dispatcher.ListenerCount);
+
     public T Get<T>() where T : class => (T)Injector.Get(typeof(T));
 
     /// <summary>Binds one instance for all contexts, made on first request. A later binding replaces an earlier one.</summary>

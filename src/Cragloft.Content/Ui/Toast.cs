@@ -6,7 +6,10 @@ public sealed class Toast : Component
     const int AboveEverything = 32000;
     const float ShownSeconds = 3, FadeSeconds = 0.2f, WidestText = 900;
 
-    float shownAt;
+    /// <summary>A frame counts for no more than this, so that a scene's loading does not take the notice's time.</summary>
+    const float LongestFrame = 0.1f;
+
+    float age;
 
     public Label Message { get; set; } = null!;
     public CanvasGroup Group { get; set; } = null!;
@@ -15,7 +18,7 @@ public sealed class Toast : Component
 
     protected override void OnLateFrame()
     {
-        float age = Clock.RealTime - shownAt;
+        age += MathF.Min(Clock.RealDelta, LongestFrame);
         Group.Alpha = MathF.Min(age, ShownSeconds - age) / FadeSeconds;
         if (age > ShownSeconds)
             SceneObject.SetActive(false);
@@ -26,7 +29,7 @@ public sealed class Toast : Component
         var toast = SharedInstance<Toast>.Value = SharedInstance<Toast>.Value.OrNull() ?? Template.Assemble(Build);
         toast.SceneObject.KeepAcrossLoads();
         toast.SceneObject.SetActive(true);
-        toast.shownAt = Clock.RealTime;
+        toast.age = 0;
         toast.Message.Text = text;
         toast.Message.SceneObject.Width(MathF.Min(toast.Message.PreferredWidth, WidestText));
     }

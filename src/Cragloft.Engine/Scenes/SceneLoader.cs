@@ -35,6 +35,9 @@ public static class SceneLoader
         remove => Set.Loaded -= value;
     }
 
+    /// <summary>How many callbacks hear of each load.</summary>
+    public static int ListenerCount => Callbacks.Count(Set.Loaded);
+
     public static Scene? Find(string name) => LoadedScenes.FirstOrDefault(scene => scene.Name == name);
 
     public static Operation Load(string name, LoadMode mode = LoadMode.Single) => Set.Request(() => Set.Load(name, mode));

@@ -21,7 +21,7 @@ sealed class PreferenceFile : IDisposable
     readonly FileStream? folderLock;
     readonly string? whyReadOnly;
     Routine? comingSave;
-    bool changed, failureReported;
+    bool changed, failureReported, unreadable;
 
     public PreferenceFile()
     {
@@ -32,11 +32,14 @@ sealed class PreferenceFile : IDisposable
         }
         catch (Exception failure) when (SafeFile.IsFailure(failure))
         {
-            whyReadOnly = failure is IOException && File.Exists(LockPath)
+            whyReadOnly = failure is IOException && File.Exists(LockPath) && CanWriteIn(App.DataFolder)
                 ? "another copy of the game is using the data folder."
                 : "the data folder cannot be written to.";
         }
-        Values = Read(path) ?? Read(PreviousPath) ?? [];
+        var latest = Read(path);
+        Values = latest ?? Read(PreviousPath) ?? [];
+        if (unreadable)
+            TellOfDamage(latest is null && Values.Count > 0);
 
         // Arcade saves only when it is left, which would be too late to learn of this.
         if (whyReadOnly is not null)
@@ -106,10 +109,31 @@ sealed class PreferenceFile : IDisposable
             || SafeFile.IsFailure(failure))
         {
             Log.Warning($"{Path.GetFileName(file)} cannot be read. {failure.Message}");
+            unreadable = true;
             SetAside(file);
             return null;
         }
     }
+
+    /// <summary>A lock that cannot be taken in a folder that can be written to is held by another run.</summary>
+    static bool CanWriteIn(string folder)
+    {
+        try
+        {
+            using var probe = new FileStream(Path.Combine(folder, $"probe-{Environment.ProcessId}.tmp"), FileMode.Create,
+                FileAccess.Write, FileShare.None, bufferSize: 1, FileOptions.DeleteOnClose);
+            return true;
+        }
+        catch (Exception failure) when (SafeFile.IsFailure(failure))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Once the first screen is up, which may not listen yet while the file is read.</summary>
+    static void TellOfDamage(bool previousCopyUsed) => Routine.After(Wait.Frame, () => App.ShowNotice(previousCopyUsed
+        ? "The saved progress was damaged, so its previous copy is used."
+        : "The saved progress was damaged and is kept aside. The game starts afresh."));
 
     void SetAside(string file)
     {

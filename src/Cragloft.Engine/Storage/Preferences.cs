@@ -57,16 +57,20 @@ public static class Preferences
         return UnreadableKey(key, number);
     }
 
-    /// <summary>Lays a key's JSON over a record. A text that does not fit changes nothing, and is kept.</summary>
-    public static void Overwrite(string key, object record)
+    /// <summary>
+    /// Lays a key's JSON over a record. A text that does not fit changes nothing, is kept, and is answered with false.
+    /// </summary>
+    public static bool Overwrite(string key, object record)
     {
         try
         {
             Json.Overwrite(GetString(key), record);
+            return true;
         }
         catch (JsonException failure)
         {
             Log.Warning($"\"{key}\" cannot be read and is kept as \"{KeepUnreadable(key)}\". {failure.Message}");
+            return false;
         }
     }
 

@@ -72,15 +72,18 @@ public sealed class StorageTests : IDisposable
     {
         SaveCoins(100);
         (int Seen, bool Saved) second = default;
+        string? notice = null;
         var thread = new Thread(() =>
         {
             using var copy = new EngineRun(new HeadlessHost(), run.Engine.Options);
+            App.Noticed += text => notice = text;
             second = (Preferences.GetInt("coins"), SaveCoins(1));
         });
         thread.Start();
         thread.Join();
         run.Restart();
         Assert.Equal(((100, false), 100), (second, Preferences.GetInt("coins")));
+        Assert.Equal("Progress cannot be saved: another copy of the game is using the data folder.", notice);
     }
 
     [Fact]

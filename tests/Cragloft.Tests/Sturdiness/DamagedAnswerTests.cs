@@ -92,6 +92,28 @@ public sealed class DamagedAnswerTests : IDisposable
         }
     }
 
+    /// <summary>A server that takes the call and never answers it.</summary>
+    [Fact]
+    public void ASilentServerHoldsUpNeitherTheExpeditionNorThePhoneScene()
+    {
+        server.Fallback = Reply.Silence;
+        using var run = new ScriptedRun { FrameSeconds = 0.25f };
+        Settings.Current = new Settings
+        {
+            TimeAddress = server.Address,
+            ReachabilityAddress = server.Address,
+            InHouseAdsAddress = server.Address,
+            PhoneTestAddress = server.Address,
+        };
+        run.EnterLevel();
+        run.Model<IInHouseAdService>().Show();
+        run.Until(() => run.Model<INetConnectionService>().Status == NetConnectionStatus.NotReachable);
+        Assert.Equal(GameState.Playing, run.Model<IGameModel>().State);
+
+        run.Load("levelTestPhone");
+        run.UntilSees("could not be fetched", withinSeconds: 2 * WebCall.DefaultTimeoutSeconds);
+    }
+
     [Theory, MemberData(nameof(Damage.Harms), MemberType = typeof(Damage))]
     public void ADamagedPictureIsNoneOrAPicture(Harm harm) => Damage.Try(harm, new Texture(4, 4).EncodePng(), copies: 20,
         damaged => Assert.True(Texture.Decode(damaged) is null or { Width: 4, Height: 4 }));

@@ -21,11 +21,31 @@ public sealed class DamagedSaveTests
         Damage.Try(harm, File.ReadAllBytes(file), copies: 24, damaged =>
         {
             File.WriteAllBytes(file, damaged);
+            run.Notices.Clear();
             run.Restart();
             Assert.Equal(700, Preferences.GetInt("Coins"));
+            run.Step(2);
             Assert.Contains(Directory.GetFiles(run.DataFolder, "preferences.json*"), kept =>
                 File.ReadAllBytes(kept).SequenceEqual(damaged));
+            bool setAside = Directory.GetFiles(run.DataFolder, "preferences.json.unreadable-*")
+                .Any(kept => File.ReadAllBytes(kept).SequenceEqual(damaged));
+            Assert.Equal(setAside ? ["The saved progress was damaged, so its previous copy is used."] : [], run.Notices);
         });
+    }
+
+    [Fact]
+    public void WithoutAReadableCopyThePlayerLearnsThatTheGameStartsAfresh()
+    {
+        using var run = new ScriptedRun();
+        Preferences.Set("Coins", 700);
+        Preferences.Save();
+        foreach (string copy in (string[])["preferences.json", "preferences.previous.json"])
+            File.WriteAllText(Path.Combine(run.DataFolder, copy), "{\"checksum\":");
+        run.Restart("Home");
+        run.Step(2);
+        Assert.Equal(0, Preferences.GetInt("Coins"));
+        Assert.Contains("The saved progress was damaged and is kept aside. The game starts afresh.", run.Notices);
+        Assert.Equal(2, Directory.GetFiles(run.DataFolder, "*.unreadable-*").Length);
     }
 
     [Fact]
@@ -65,8 +85,10 @@ public sealed class DamagedSaveTests
             Preferences.Set(App.Identifier, damaged);
             run.StartExpedition(openGarage: false);
             run.Raise(GameEvent.SaveGame);
-            Assert.True(run.Model<IPlayerModel>().Coin == 700
-                || Preferences.GetString(Preferences.UnreadableKey(App.Identifier)) == damaged);
+            bool lost = run.HasLogged("Data Lost");
+            Assert.True(lost ? Preferences.GetString(Preferences.UnreadableKey(App.Identifier)) == damaged
+                : run.Model<IPlayerModel>().Coin == 700);
+            Assert.Equal(lost, run.Sees(LocalSaveService.UnreadableNotice));
         });
     }
 
@@ -86,7 +108,7 @@ public sealed class DamagedSaveTests
 
     [Theory, MemberData(nameof(Damage.Harms), MemberType = typeof(Damage))]
     public void ADamagedArcadeSaveStillLeadsFromHomeIntoALevel(Harm harm) =>
-        DamageStored(harm, SaveManager.RecordKey, copies: 4, run =>
+        DamageStored(harm, SaveManager.RecordKey, SaveManager.UnreadableNotice, copies: 4, run =>
         {
             Assert.True(SaveManager.Record.currentCashValue >= 0);
             SaveManager.Record.showControlFirstTime = 1;
@@ -97,15 +119,17 @@ public sealed class DamagedSaveTests
 
     [Theory, MemberData(nameof(Damage.Harms), MemberType = typeof(Damage))]
     public void ADamagedTuningRecordLeavesTheAdFreeOfferWorking(Harm harm) =>
-        DamageStored(harm, nameof(GameTunner), copies: 4, run =>
+        DamageStored(harm, nameof(GameTunner), notice: null, copies: 4, run =>
         {
             RemoteSetup.Instance!.WatchRewardedVideo();
             RemoteSetup.Instance.ShowRewardedPanel();
             run.Step(2);
         });
 
-    /// <summary>Opens the home screen on a damaged record, which must be kept if it could not be read.</summary>
-    static void DamageStored(Harm harm, string key, int copies, Action<ScriptedRun> goOn)
+    /// <summary>
+    /// Opens the home screen on a damaged record, which must be kept if it could not be read, and then told of.
+    /// </summary>
+    static void DamageStored(Harm harm, string key, string? notice, int copies, Action<ScriptedRun> goOn)
     {
         string whole;
         using (new ScriptedRun("Home"))
@@ -118,8 +142,9 @@ public sealed class DamagedSaveTests
             Preferences.Set(key, damaged);
             run.Load("Home");
             run.Step(2);
-            goOn(run);
             bool unreadable = run.HasLogged("cannot be read");
+            Assert.Equal(unreadable && notice is not null, notice is not null && run.Sees(notice));
+            goOn(run);
             run.Restart();
             Assert.Equal(unreadable ? damaged : "", Preferences.GetString(Preferences.UnreadableKey(key)));
         });

@@ -1,12 +1,17 @@
+using System.Runtime.CompilerServices;
 using Cragloft.Content.Arcade;
 using Cragloft.Game.Core.Model;
 using Cragloft.Game.Level.Arcade;
+using Cragloft.Wiring;
 
 namespace Cragloft.Tests.Sturdiness;
 
 public class LongRunTests
 {
-    const int Loads = 200, Stride = 37;
+    const int Loads = 200, Stride = 37, LapLength = 100;
+
+    /// <summary>A level's meshes alone take some tens of mebibytes.</summary>
+    const long MemorySlack = 12 << 20;
 
     [Theory]
     [InlineData("Expedition")]
@@ -15,18 +20,30 @@ public class LongRunTests
     {
         using var run = new ScriptedRun();
         run.RefuseAds();
+        var seen = new Drawn();
         List<WeakReference> gone = [];
-        var before = Load(run, game, level: 1, gone);
+        var first = Load(run, game, level: 1, gone, seen);
+        Census secondLap = default;
         for (int load = 1; load < Loads; load++)
-            Load(run, game, 1 + load * Stride % 100, gone);
-        var after = Load(run, game, level: 1, []);
+        {
+            var census = Load(run, game, 1 + load * Stride % LapLength, gone, seen);
+            if (load == LapLength)
+                secondLap = census with { DrawnAlive = seen.Alive(), ManagedBytes = ManagedBytes() };
+        }
+        var last = Load(run, game, level: 1, [], seen) with { DrawnAlive = seen.Alive(), ManagedBytes = ManagedBytes() };
 
-        Assert.Equal(before, after);
+        // The first lap also makes what later levels share, such as the landscapes and the road kit.
+        Assert.Equal(first, last with { DrawnAlive = 0, ManagedBytes = 0 });
+        Assert.Equal(secondLap.DrawnAlive, last.DrawnAlive);
+        Assert.InRange(last.ManagedBytes - secondLap.ManagedBytes, long.MinValue, MemorySlack);
         GC.Collect();
         Assert.InRange(gone.Count(level => level.IsAlive), 0, 4);
     }
 
-    static (int Objects, int Renderers, int Bodies) Load(ScriptedRun run, string game, int level, List<WeakReference> gone)
+    /// <param name="DrawnAlive">Of the meshes and textures that any level has drawn, those that are still in memory.</param>
+    record struct Census(int Objects, int Renderers, int Bodies, int Listeners, int DrawnAlive, long ManagedBytes);
+
+    static Census Load(ScriptedRun run, string game, int level, List<WeakReference> gone, Drawn seen)
     {
         if (game == "Arcade")
             run.EnterMode(ArcadeMode.Hills, level);
@@ -34,7 +51,47 @@ public class LongRunTests
             run.EnterLevel(level);
         run.Step(4);
         gone.Add(new WeakReference(game == "Arcade" ? GameManager.Instance!.currentLevel : run.Model<ILevelModel>().LevelView));
-        return (SceneObject.All(includeInactive: true).Count, Roster<Renderer>.All.Length,
-            SceneObject.FindAll<RigidBody>().Count);
+        seen.Note();
+        return new Census(SceneObject.All(includeInactive: true).Count, Roster<Renderer>.All.Length,
+            SceneObject.FindAll<RigidBody>().Count,
+            App.ListenerCount + Log.ListenerCount + SceneLoader.ListenerCount + (SceneContext.Root?.FamilyListenerCount ?? 0),
+            0, 0);
+    }
+
+    static long ManagedBytes()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
+
+    /// <summary>What the renderer would hold a copy of while it is alive: every mesh and texture in the world.</summary>
+    sealed class Drawn
+    {
+        readonly ConditionalWeakTable<object, object> noted = [];
+        readonly List<WeakReference> all = [];
+
+        public void Note()
+        {
+            foreach (var renderer in Roster<Renderer>.All)
+            {
+                if (renderer is not MeshRenderer drawn)
+                    continue;
+                object?[] parts = [drawn.Mesh, drawn.FarMesh, .. drawn.SharedMaterials.Select(material => material.Texture)];
+                foreach (var part in parts.OfType<object>())
+                {
+                    if (noted.TryAdd(part, part))
+                        all.Add(new WeakReference(part));
+                }
+            }
+        }
+
+        public int Alive()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            return all.Count(part => part.IsAlive);
+        }
     }
 }

@@ -12,10 +12,19 @@ public sealed class SurroundingsTests
 {
     const string CannotSave = "Progress cannot be saved";
 
-    /// <summary>Turkish has a decimal comma, and its lower case of "I" is not "i".</summary>
-    [Fact]
-    public void BothGamesShowAndStoreTheSameInTurkish() =>
-        Assert.Equal(PlayIn(CultureInfo.InvariantCulture), PlayIn(new CultureInfo("tr-TR")));
+    /// <summary>
+    /// Both have a decimal comma, German a point between thousands, and Turkish a lower case of "I" that is not "i".
+    /// The program itself runs without culture data; the tests have it, so that they show the code not to lean on that.
+    /// </summary>
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    public void BothGamesShowStoreAndReadBackTheSameWhereTheDecimalSeparatorIsAComma(string name)
+    {
+        var culture = new CultureInfo(name);
+        Assert.Equal(",", culture.NumberFormat.NumberDecimalSeparator);
+        Assert.Equal(PlayIn(CultureInfo.InvariantCulture), PlayIn(culture));
+    }
 
     [Fact]
     public void BothGamesPlayWithoutADataFolderAndSayThatTheyCannotSave()
@@ -42,6 +51,14 @@ public sealed class SurroundingsTests
         Preferences.Has("anything");
         run.Pass(1.5f);
         Assert.StartsWith(CannotSave, Assert.Single(run.Notices));
+
+        // The long frames of a scene's loading leave it on the screen for its time.
+        run.FrameSeconds = 1;
+        run.Step(3);
+        Assert.True(run.Sees(CannotSave));
+        run.FrameSeconds = 1f / 60;
+        run.Pass(3);
+        Assert.False(run.Sees(CannotSave));
     }
 
     [WindowFact]
@@ -98,6 +115,14 @@ public sealed class SurroundingsTests
         run.Pass(3);
         yield return Shown();
         yield return Preferences.GetString(App.Identifier);
+
+        run.Restart("Home");
+        run.Step(2);
+        yield return Json.Write(SaveManager.Record);
+        yield return Shown();
+        run.StartExpedition(openGarage: false);
+        var player = run.Model<IPlayerModel>();
+        yield return $"{player.Coin} {player.LastLevelIndex} {Json.Write(player.Results)}";
 
         run.Load("levelEditor");
         CurrentLevelSaver.instance!.editorManager!.LoadLevel("Level1");

@@ -6,6 +6,9 @@ namespace Cragloft.Game.Core.Persistence;
 /// <summary>Keeps the player as Base64 text in the preferences, under the application's identifier.</summary>
 public sealed class LocalSaveService(EventDispatcher dispatcher) : AbstractBackEndService(dispatcher)
 {
+    public const string UnreadableNotice =
+        "Expedition's saved progress could not be read and is kept aside. Expedition starts afresh.";
+
     public override string Username => "Local";
 
     public override void Login()
@@ -66,7 +69,7 @@ public sealed class LocalSaveService(EventDispatcher dispatcher) : AbstractBackE
     protected override void KeepUnreadable()
     {
         Preferences.KeepUnreadable(Filename);
-        App.ShowNotice("The saved progress could not be read, so the game starts anew. The damaged save is kept.");
+        App.ShowNotice(UnreadableNotice);
     }
 
     void Store(byte[] data)

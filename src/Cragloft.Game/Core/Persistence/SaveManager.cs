@@ -4,6 +4,7 @@ namespace Cragloft.Game.Core.Persistence;
 public sealed partial class SaveManager : Component
 {
     public const string RecordKey = "PlayerData", VersionKey = "DataVersion";
+    public const string UnreadableNotice = "Arcade's saved progress could not be read and is kept aside. Arcade starts afresh.";
 
     public int dataVersion;
 
@@ -27,9 +28,14 @@ public sealed partial class SaveManager : Component
     }
 
     /// <summary>
-    /// Stored fields replace those in memory. An unreadable text is kept under another key and changes nothing.
+    /// Stored fields replace those in memory. An unreadable text is kept under another key, changes nothing, and is
+    /// told to the player.
     /// </summary>
-    public void LoadData() => Preferences.Overwrite(RecordKey, savedPlayerData);
+    public void LoadData()
+    {
+        if (!Preferences.Overwrite(RecordKey, savedPlayerData))
+            App.ShowNotice(UnreadableNotice);
+    }
 
     public void Check_Data()
     {
