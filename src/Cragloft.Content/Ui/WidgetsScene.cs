@@ -69,10 +69,11 @@ public static class WidgetsScene
         Ui.Row(Ui.Picture(Brand.Emblem), Ui.Tile("Garage", Icon.Garage, () => App.ShowNotice("A tile was clicked.")))
             .Pin(Pin.Bottom, 0, Theme.Margin));
 
-    static SceneObject Swatches() => Ui.Layer("Swatches", [.. SwatchBlocks()]).Sized(40);
+    // Pinned, the blocks leave their places to the centring component; a grid would skip them and stack them in its middle.
+    static SceneObject Swatches() => Ui.Layer("Swatches", [.. SwatchBlocks().Select(block => block.Pin(Pin.Center))]).Sized(40);
 
     static IEnumerable<SceneObject> SwatchBlocks() =>
-        new[] { Theme.Danger, Theme.Success, Theme.Video }.Select(color => Ui.Block(color, 10).Sized(40).Pin(Pin.Center));
+        new[] { Theme.Danger, Theme.Success, Theme.Video }.Select(color => Ui.Block(color, 10).Sized(40));
 
     static SceneObject Driving() => Ui.Layer("Driving page",
         Ui.Backdrop(),
