@@ -66,6 +66,7 @@ public static class Chassis
             .Add(new Particles
             {
                 PlayOnEnable = true,
+                Rising = true,
                 Limit = 24,
                 Area = new Vector3(0.25f),
                 Cone = 35,
