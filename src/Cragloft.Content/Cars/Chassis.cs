@@ -75,7 +75,6 @@ public static class Chassis
                 Size = (0.35f, 0.6f),
                 Growth = 2.8f,
                 Drag = 1.2f,
-                Colors = [new Color(0.88f, 0.8f, 0.68f, 0.45f), new Color(0.8f, 0.71f, 0.58f, 0.38f)],
             });
 
     static VehicleAudio Audio(SceneObject sounds, Handling handling)
