@@ -66,6 +66,7 @@ public static class Chassis
             .Add(new Particles
             {
                 PlayOnEnable = true,
+                Rising = true,
                 Limit = 24,
                 Area = new Vector3(0.25f),
                 Cone = 35,
@@ -74,7 +75,6 @@ public static class Chassis
                 Size = (0.35f, 0.6f),
                 Growth = 2.8f,
                 Drag = 1.2f,
-                Colors = [new Color(0.88f, 0.8f, 0.68f, 0.45f), new Color(0.8f, 0.71f, 0.58f, 0.38f)],
             });
 
     static VehicleAudio Audio(SceneObject sounds, Handling handling)

@@ -11,6 +11,9 @@ public static class World
     const float SlabThickness = 20, LakeBed = -3, BalloonSize = 1.3f;
     const int BalloonCount = 5;
 
+    /// <summary>How much paler than the road the dust is that cars raise from it.</summary>
+    const float DustPaleness = 0.45f;
+
     /// <summary>The whole world, its valley rising to carry whatever road is laid in it.</summary>
     /// <param name="landscape">Which one.</param>
     /// <param name="equipHazard">Called for the water and each piece of ground; touching any of them ends a run.</param>
@@ -47,6 +50,7 @@ public static class World
                 GroundLight = weather.GroundLight,
                 FogStart = weather.FogStart,
                 FogEnd = weather.FogEnd,
+                Dust = Color.Lerp(landscape.Palette.Dirt, Color.White, DustPaleness),
             });
     }
 

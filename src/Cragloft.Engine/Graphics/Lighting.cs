@@ -44,6 +44,9 @@ public sealed class Atmosphere : Component
     /// <inheritdoc cref="FogStart"/>
     public float FogEnd { get; set; } = 900;
 
+    /// <summary>The colour of the dust that wheels raise from the ground here.</summary>
+    public Color Dust { get; set; } = new(0.88f, 0.8f, 0.68f);
+
     /// <summary>The atmosphere in force; a plain day while no scene has one.</summary>
     public static Atmosphere Current => PerRun<Stack>.Value[^1];
 

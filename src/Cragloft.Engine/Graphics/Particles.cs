@@ -42,6 +42,11 @@ public sealed class Particles : QuadRenderer
 
     public Material Material { get; set; } = Puff;
     public bool PlayOnEnable { get; set; }
+
+    /// <summary>
+    /// Each particle is drawn above its point rather than about it, so that the ground it rises from does not cut it off.
+    /// </summary>
+    public bool Rising { get; set; }
     public bool InRealTime { get; set; }
 
     /// <summary>Seconds that it goes on emitting after <see cref="Play"/>.</summary>
@@ -126,12 +131,13 @@ public sealed class Particles : QuadRenderer
         if (live.Count == 0)
             return;
         var (right, up) = (camera.Transform.Right / 2, camera.Transform.Up / 2);
+        var lift = Rising ? up : Vector3.Zero;
         quads.Use(Material, Material.Texture ?? Texture.White);
         foreach (ref readonly var particle in Live)
         {
             var (sin, cos) = MathF.SinCos(particle.Angle * Maths.DegToRad);
-            quads.Add(particle.Position, (right * cos + up * sin) * particle.Size, (up * cos - right * sin) * particle.Size,
-                particle.Color);
+            quads.Add(particle.Position + lift * particle.Size, (right * cos + up * sin) * particle.Size,
+                (up * cos - right * sin) * particle.Size, particle.Color);
         }
     }
 

@@ -13,8 +13,12 @@ public sealed class VehicleTireEffects : Component
 
     const int LandingPuffs = 4;
 
+    /// <summary>Puffs are thin: the first tone is the ground's own, the second a shade darker and thinner.</summary>
+    const float Thickness = 0.45f, DarkerShade = 0.91f, DarkerThickness = 0.38f;
+
     VehicleController car = null!;
     bool wasFalling;
+    Color? tinted;
 
     /// <summary>One for each of the controller's wheels, in their order.</summary>
     public Particles[] Dust { get; set; } = [];
@@ -29,6 +33,7 @@ public sealed class VehicleTireEffects : Component
 
     protected internal override void OnFrame()
     {
+        TakeTheGroundsColour();
         float speed = MathF.Abs(car.Speed);
         float digging = car.Enabled ? Maths.Clamp01(MathF.Abs(car.Throttle)) * Maths.InverseLerp(DiggingSpeed, 0, speed) : 0;
         bool landed = wasFalling && car.GroundedWheels > 0;
@@ -43,5 +48,16 @@ public sealed class VehicleTireEffects : Component
             if (landed)
                 Dust[i].Emit(LandingPuffs);
         }
+    }
+
+    void TakeTheGroundsColour()
+    {
+        var dust = Atmosphere.Current.Dust;
+        if (tinted == dust)
+            return;
+        tinted = dust;
+        Color[] tones = [dust.WithAlpha(Thickness), dust.Shaded(DarkerShade).WithAlpha(DarkerThickness)];
+        foreach (var particles in Dust)
+            particles.Colors = tones;
     }
 }

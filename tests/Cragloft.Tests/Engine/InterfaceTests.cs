@@ -1,4 +1,5 @@
 using Cragloft.Content.Ui;
+using Cragloft.Game.Core.Util;
 
 namespace Cragloft.Tests.Engine;
 
@@ -204,6 +205,20 @@ public sealed class InterfaceTests : IDisposable
         run.Load("Widgets");
         run.UntilSees("Copied", 1);
         run.Until(() => !run.Sees("Copied"), 5);
+    }
+
+    [Fact]
+    public void AGridThatSizesItsCellsFromItsWidthPutsThemSideBySide()
+    {
+        run.Load("Widgets");
+        run.Click("Pictures");
+        run.Pass(0.5f);
+        var grid = SceneObject.Find<GridLayoutDynamicCellSize>()!;
+        var cells = grid.Transform.Children;
+
+        Assert.Equal(3, cells.Count);
+        Assert.All(cells, cell => AssertNear(new Vector2(50, 40), cell.Element.Rect.Size));
+        Assert.Equal(3, cells.Select(cell => MathF.Round(cell.LocalPosition.X)).Distinct().Count());
     }
 
     static void AssertNear(Vector2 expected, Vector2 actual) =>

@@ -11,6 +11,9 @@ public static class RoadTextures
     const int Size = 512;
     const float Metre = Size / TileMetres, HalfTrack = 0.92f * Metre;
 
+    /// <summary>Texels from one chevron of tread to the next.</summary>
+    const int TreadPitch = 8;
+
     static readonly Color Damp = Color.Hex(0x5A4030);
 
     public static Texture Dirt => field ??= Road(pebbles: 520, rutDepth: 0.2f);
@@ -69,11 +72,26 @@ public static class RoadTextures
                 canvas.DrawRect(x - half - 5, y, 2 * half + 10, 2, brush);
                 brush.Color = Damp.WithAlpha(depth * 1.25f);
                 canvas.DrawRect(x - half, y, 2 * half, 2, brush);
-                brush.Color = Damp.WithAlpha(depth * 0.7f);
-                if (y % 8 != 0)
-                    canvas.DrawRect(y % 16 < 8 ? x - 6 : x + 1, y, 5, 2, brush);
+                if (y % TreadPitch == 0)
+                    Tread(canvas, x, y, half, depth);
             }
         }
+    }
+
+    /// <summary>One chevron of a tyre's print, in soft strokes: square blocks would stand out as pixels close to the camera.</summary>
+    static void Tread(SKCanvas canvas, float x, float y, float half, float depth)
+    {
+        using var pen = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 2.2f,
+            StrokeCap = SKStrokeCap.Round,
+            Color = Damp.WithAlpha(depth * 0.45f),
+        };
+        float reach = 0.7f * half;
+        canvas.DrawLine(x - reach, y + TreadPitch / 2f, x, y, pen);
+        canvas.DrawLine(x, y, x + reach, y + TreadPitch / 2f, pen);
     }
 
     static void Pebbles(SKCanvas canvas, SKPaint brush, Random random, int count)

@@ -176,6 +176,13 @@ public sealed class FeelTests
         Assert.Equal(3, drops);
         Assert.False(dust.Live.IsEmpty);
 
+        // The dust takes the colour, in a lighter or a darker tone, of the ground that the scene's air names.
+        var snow = new Color(0.8f, 0.88f, 0.96f);
+        new SceneObject("Air").With(new Atmosphere { Dust = snow });
+        ground.Drive(1, throttle: 1);
+        Assert.All(dust.Live.ToArray(), puff => Assert.True(
+            MathF.Abs(puff.Color.B / puff.Color.R - snow.B / snow.R) < 0.01f, $"{puff.Color}"));
+
         audio.Enabled = false;
         Assert.False(audio.Engine.IsPlaying);
     }
