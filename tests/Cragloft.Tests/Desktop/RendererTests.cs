@@ -132,10 +132,11 @@ public sealed class RendererTests : IClassFixture<RendererTests.Screen>, IDispos
         renderer.DrawToWindow();
         renderer.DrawToWindow();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 5; frame++)
-            renderer.DrawToWindow();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.During(() =>
+        {
+            for (int frame = 0; frame < 5; frame++)
+                renderer.DrawToWindow();
+        }));
     }
 
     static Material Flat(Color color) => new("Flat") { Shader = Shader.Unlit, Color = color };

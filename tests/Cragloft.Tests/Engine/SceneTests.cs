@@ -116,9 +116,7 @@ public sealed class SceneTests : IDisposable
         Routine.After(Wait.Seconds(100), () => { });
         run.Step(5);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        run.Step(20);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.During(() => run.Step(20)));
     }
 
     static ContentCatalog Scenes()
