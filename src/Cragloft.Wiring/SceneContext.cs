@@ -56,9 +56,6 @@ public abstract class SceneContext
     public void BindShared<TContract, TClass>() where TClass : class, TContract =>
         family.Shared.Bind(typeof(TContract), typeof(TClass));
 
-    public void BindShared<TContract>(TContract instance) where TContract : class =>
-        family.Shared.BindValue(typeof(TContract), instance);
-
     /// <summary>Gives each view of a class its own mediator. A later binding replaces an earlier one.</summary>
     public void Mediate<TView, TMediator>() where TView : View where TMediator : Mediator<TView> =>
         Mediate<TView, TView, TMediator>();

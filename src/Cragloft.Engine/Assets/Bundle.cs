@@ -30,7 +30,6 @@ public sealed class Bundle
     }
 
     public IReadOnlyList<string> SceneNames => manifest.Scenes;
-    public IEnumerable<string> TemplateNames => manifest.Templates.Keys;
 
     /// <summary>The file of a shipped bundle.</summary>
     public static string PathOf(string name) => $"{App.PackagedFolder}/{PlatformFolder}/{name.ToLowerInvariant()}{Extension}";
