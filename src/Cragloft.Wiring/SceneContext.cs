@@ -61,8 +61,8 @@ public abstract class SceneContext
         Mediate<TView, TView, TMediator>();
 
     /// <summary>Mediates through an interface, so that one mediator class serves several view classes.</summary>
-    public void Mediate<TView, TAs, TMediator>() where TView : View, TAs where TAs : class, IView where TMediator
-        : Mediator<TAs> =>
+    public void Mediate<TView, TAs, TMediator>()
+        where TView : View, TAs where TAs : class, IView where TMediator : Mediator<TAs> =>
         mediators[typeof(TView)] = typeof(TMediator);
 
     /// <summary>Starts the list of commands for an event, in place of an earlier list.</summary>

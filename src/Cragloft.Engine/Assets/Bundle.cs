@@ -24,8 +24,8 @@ public sealed class Bundle
     {
         fileName = Path.GetFileName(path);
         archive = new ZipArchive(new MemoryStream(file));
-        manifest = JsonSerializer.Deserialize<Manifest>(Read(ManifestName)
-            ?? throw new InvalidDataException("It has no manifest."), ManifestFormat)
+        string text = Read(ManifestName) ?? throw new InvalidDataException("It has no manifest.");
+        manifest = JsonSerializer.Deserialize<Manifest>(text, ManifestFormat)
             ?? throw new InvalidDataException("Its manifest is empty.");
     }
 

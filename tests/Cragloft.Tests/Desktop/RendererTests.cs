@@ -63,8 +63,8 @@ public sealed class RendererTests : IClassFixture<RendererTests.Screen>, IDispos
 
         Assert.Equal([Color.Green, Color.Red, Color.Blue], Seen((-3, 0), (0, 0), (3, 0)));
 
-        static void Sprite(float x, float z, Color color, int order) =>
-            new SceneObject().At(x, 0, z).With(new SpriteRenderer(new Sprite(Texture.White)) { Color = color, SortingOrder = order });
+        static void Sprite(float x, float z, Color color, int order) => new SceneObject().At(x, 0, z)
+            .With(new SpriteRenderer(new Sprite(Texture.White)) { Color = color, SortingOrder = order });
     }
 
     [WindowFact]
