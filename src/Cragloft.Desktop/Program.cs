@@ -32,7 +32,8 @@ static class Program
             : Play(given.GetRequiredValue(scene), given.GetRequiredValue(dataFolder), given.GetValue(size)));
 
         var parsed = command.Parse(arguments);
-        return parsed.Errors is [var error, ..] ? Refuse($"{error.Message} --help lists the options.", BadUsage)
+        return parsed.Errors is [var error, ..]
+            ? Refuse($"{error.Message} --help lists the options.", BadUsage)
             : parsed.Invoke();
     }
 

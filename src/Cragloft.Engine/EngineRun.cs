@@ -58,7 +58,6 @@ public sealed class EngineRun : IDisposable
             PhysicsWorld.Current.BeginStep();
             Components.PhysicsStep();
             PhysicsWorld.Current.Simulate();
-            Routines.Resume(RoutinePhase.PhysicsStep);
         }
         PhysicsWorld.Current.EndSteps();
 

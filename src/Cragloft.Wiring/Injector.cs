@@ -27,7 +27,7 @@ sealed class Injector(Injector? parent)
     public object Get(Type contract, Type? askedBy = null) =>
         bindings.GetValueOrDefault(contract)?.Value ?? parent?.Get(contract, askedBy)
         ?? throw new InvalidOperationException(
-        $"Nothing is bound to {contract.Name}, which {askedBy?.Name ?? "a caller"} needs.");
+            $"Nothing is bound to {contract.Name}, which {askedBy?.Name ?? "a caller"} needs.");
 
     public object Create(Type type)
     {

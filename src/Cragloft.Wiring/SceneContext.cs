@@ -59,16 +59,13 @@ public abstract class SceneContext
     public void BindShared<TContract, TClass>() where TClass : class, TContract =>
         family.Shared.Bind(typeof(TContract), typeof(TClass));
 
-    public void BindShared<TContract>(TContract instance) where TContract : class =>
-        family.Shared.BindValue(typeof(TContract), instance);
-
     /// <summary>Gives each view of a class its own mediator. A later binding replaces an earlier one.</summary>
     public void Mediate<TView, TMediator>() where TView : View where TMediator : Mediator<TView> =>
         Mediate<TView, TView, TMediator>();
 
     /// <summary>Mediates through an interface, so that one mediator class serves several view classes.</summary>
-    public void Mediate<TView, TAs, TMediator>() where TView : View, TAs where TAs : class, IView where TMediator
-        : Mediator<TAs> =>
+    public void Mediate<TView, TAs, TMediator>()
+        where TView : View, TAs where TAs : class, IView where TMediator : Mediator<TAs> =>
         mediators[typeof(TView)] = typeof(TMediator);
 
     /// <summary>Starts the list of commands for an event, in place of an earlier list.</summary>

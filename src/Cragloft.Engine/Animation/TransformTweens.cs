@@ -7,13 +7,8 @@ public static class TransformTweens
         public Tween TweenPosition(Vector3 to, float seconds) =>
             Tween.Vector(self, () => self.Position, to, seconds, at => self.Position = at);
 
-        public Tween TweenLocalPosition(Vector3 to, float seconds) =>
-            Tween.Vector(self, () => self.LocalPosition, to, seconds, at => self.LocalPosition = at);
-
         public Tween TweenScale(Vector3 to, float seconds) =>
             Tween.Vector(self, () => self.LocalScale, to, seconds, scale => self.LocalScale = scale);
-
-        public Tween TweenScale(float to, float seconds) => self.TweenScale(new Vector3(to), seconds);
 
         public Tween TweenRotation(Quaternion to, float seconds) =>
             Tween.Of(self, () => self.Rotation, to, seconds, turn => self.Rotation = turn, Quaternion.Slerp);

@@ -1,7 +1,7 @@
 namespace Cragloft.Engine.Animation;
 
 /// <summary>
-/// A value that moves over time. It starts by itself, reads its start value when its delay is over,
+/// A value that moves over time. It starts by itself, reads its start value on its first step,
 /// and ends early when its owner is destroyed. A routine can wait for it.
 /// </summary>
 public sealed class Tween : Operation
@@ -16,7 +16,7 @@ public sealed class Tween : Operation
     Tween[] parts = [];
     Tween? predecessor;
     Ease ease = Ease.OutQuad;
-    float delay, elapsed;
+    float elapsed;
     int loops = 1;
     bool yoyo, inRealTime;
 
@@ -75,8 +75,6 @@ public sealed class Tween : Operation
 
     public Tween Eased(Ease curve) => Set(ref ease, curve);
 
-    public Tween Delayed(float delaySeconds) => Set(ref delay, delaySeconds);
-
     /// <summary>Plays it a number of times or <see cref="Forever"/>; a yoyo plays every second time backwards.</summary>
     public Tween Looped(int times = Forever, bool yoyo = false) => Set(ref loops, times).Set(ref this.yoyo, yoyo);
 
@@ -132,10 +130,7 @@ public sealed class Tween : Operation
         if (IsDone || IsPaused || delta == 0 || predecessor is { IsDone: false })
             return;
         elapsed += delta;
-        if (elapsed < delay)
-            return;
-
-        float rounds = seconds > 0 ? (elapsed - delay) / seconds : float.MaxValue;
+        float rounds = seconds > 0 ? elapsed / seconds : float.MaxValue;
         bool over = loops != Forever && rounds >= loops - 1e-4f;
         int round = over ? loops - 1 : (int)rounds;
         float share = over ? 1 : rounds - round;

@@ -24,13 +24,12 @@ public sealed class Bundle
     {
         fileName = Path.GetFileName(path);
         archive = new ZipArchive(new MemoryStream(file));
-        manifest = JsonSerializer.Deserialize<Manifest>(Read(ManifestName)
-            ?? throw new InvalidDataException("It has no manifest."), ManifestFormat)
+        string text = Read(ManifestName) ?? throw new InvalidDataException("It has no manifest.");
+        manifest = JsonSerializer.Deserialize<Manifest>(text, ManifestFormat)
             ?? throw new InvalidDataException("Its manifest is empty.");
     }
 
     public IReadOnlyList<string> SceneNames => manifest.Scenes;
-    public IEnumerable<string> TemplateNames => manifest.Templates.Keys;
 
     /// <summary>The file of a shipped bundle.</summary>
     public static string PathOf(string name) => $"{App.PackagedFolder}/{PlatformFolder}/{name.ToLowerInvariant()}{Extension}";

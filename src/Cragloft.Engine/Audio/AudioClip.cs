@@ -25,7 +25,6 @@ public sealed class AudioClip
 
     public string Name { get; }
     public int SampleCount { get; }
-    public float Seconds => (float)SampleCount / Mixer.SampleRate;
 
     /// <summary>Blocks until they are made.</summary>
     public float[] Samples => samples.Value.Result;

@@ -24,16 +24,11 @@ public sealed class AudioSource : Component
     /// <summary>Plays on while the listener is paused, as interface sounds should.</summary>
     public bool IgnoresPause { get; set; }
 
-    public bool IsPlaying => voice is { IsEnding: false, IsPaused: false };
+    public bool IsPlaying => voice is { IsEnding: false };
 
-    /// <summary>Plays the clip from its start, or goes on from a pause.</summary>
+    /// <summary>Plays the clip from its start.</summary>
     public void Play()
     {
-        if (voice is { IsPaused: true, IsEnding: false } && voice.Clip == Clip)
-        {
-            Resume();
-            return;
-        }
         Stop();
         voice = Start(Clip, 1, isOneShot: false);
     }
@@ -42,10 +37,6 @@ public sealed class AudioSource : Component
     public void PlayOneShot(AudioClip? clip, float volume = 1) => Start(clip, volume, isOneShot: true);
 
     public void Stop() => voice?.IsEnding = true;
-
-    public void Pause() => voice?.IsPaused = true;
-
-    public void Resume() => voice?.IsPaused = false;
 
     protected override void OnEnable()
     {

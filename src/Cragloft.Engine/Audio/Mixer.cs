@@ -13,9 +13,6 @@ public sealed class Mixer
 
     public static Mixer Current => PerRun<Mixer>.Value;
 
-    /// <summary>The clips that can be heard now.</summary>
-    public IEnumerable<AudioClip> Audible => voices.Where(voice => voice.Loudness > 0).Select(voice => voice.Clip);
-
     /// <summary>Fills a buffer with the next stretch of sound, left and right in turn. Call it on the main thread.</summary>
     public void Mix(Span<float> stereo)
     {

@@ -10,14 +10,12 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool isOneS
     double position;
     Vector2 gain;
 
-    public AudioClip Clip => clip;
-    public bool IsPaused { get; set; }
     public bool IsEnding { get; set; }
     public bool IsOver { get; private set; }
 
     public float Loudness => IsEnding || IsHeld || source.Mute ? 0 : Listener.Volume * MathF.Max(0, source.Volume) * volume;
 
-    bool IsHeld => IsPaused || ((Listener.Paused || Takeover.Foremost is { Silences: true }) && !source.IgnoresPause);
+    bool IsHeld => (Listener.Paused || Takeover.Foremost is { Silences: true }) && !source.IgnoresPause;
     bool Loops => source.Loop && !isOneShot;
     float Speed => source.Pitch > 0 ? MathF.Min(source.Pitch, 8) : 0;
 

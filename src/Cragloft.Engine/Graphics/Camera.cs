@@ -91,8 +91,8 @@ public readonly struct Frustum
     }
 
     public bool Touches(Bounds box) =>
-        Reaches(near, box) && Reaches(left, box) && Reaches(right, box) && Reaches(far, box) && Reaches(bottom, box)
-            && Reaches(top, box);
+        Reaches(near, box) && Reaches(far, box) && Reaches(left, box) && Reaches(right, box)
+        && Reaches(bottom, box) && Reaches(top, box);
 
     static bool Reaches(Vector4 plane, Bounds box) =>
         Vector3.Dot(plane.AsVector3(), box.Center) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), box.Size / 2) + plane.W >= 0;

@@ -13,7 +13,6 @@ public readonly record struct Color(
     public static Color White => new(1, 1, 1);
     public static Color Black => new(0, 0, 0);
     public static Color Clear => new(0, 0, 0, 0);
-    public static Color Gray => new(0.5f, 0.5f, 0.5f);
     public static Color Red => new(1, 0, 0);
     public static Color Green => new(0, 1, 0);
     public static Color Blue => new(0, 0, 1);

@@ -173,8 +173,8 @@ public sealed class Particles : QuadRenderer
         foreach (ref var particle in CollectionsMarshal.AsSpan(live))
         {
             Advance(ref particle, delta);
-            bounds = bounds.Including(new Bounds(particle.Position - new Vector3(particle.Size),
-                particle.Position + new Vector3(particle.Size)));
+            var reach = new Vector3(particle.Size);
+            bounds = bounds.Including(new Bounds(particle.Position - reach, particle.Position + reach));
         }
         live.RemoveAll(static particle => particle.Age >= particle.Lifetime);
     }

@@ -33,7 +33,7 @@ public class Texture
     /// <summary>Never drawn much smaller than it is, so that the renderer need not keep reduced copies.</summary>
     public bool ShownAtOwnSize { get; init; }
 
-    /// <summary>Goes up with every <see cref="MarkChanged()"/>, so that the renderer sends the pixels again.</summary>
+    /// <summary>Goes up with every <see cref="MarkChanged"/>, so that the renderer sends the pixels again.</summary>
     public int Version { get; private set; }
 
     public Color this[int x, int y]
@@ -93,8 +93,6 @@ public class Texture
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
     }
-
-    public void MarkChanged() => MarkChanged(0, Height);
 
     public void MarkChanged(int firstRow, int rows)
     {

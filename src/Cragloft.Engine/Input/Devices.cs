@@ -39,8 +39,6 @@ public static class Mouse
     public static bool IsHeld(MouseButton button) => InputState.Seen.MouseButtons.IsHeld((int)button);
 
     public static bool WasPressed(MouseButton button) => InputState.Seen.MouseButtons.WasPressed((int)button);
-
-    public static bool WasReleased(MouseButton button) => InputState.Seen.MouseButtons.WasReleased((int)button);
 }
 
 public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }

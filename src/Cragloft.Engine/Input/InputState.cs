@@ -124,8 +124,8 @@ public sealed class InputState
         var touch = Touches[index];
         if (touch.Phase == TouchPhase.Began || touch.IsOver)
             return false;
-        Touches[index] = new Touch(id, down
-            ? TouchPhase.Moved : TouchPhase.Ended, position, touch.Delta + position - touch.Position);
+        var phase = down ? TouchPhase.Moved : TouchPhase.Ended;
+        Touches[index] = new Touch(id, phase, position, touch.Delta + position - touch.Position);
         return true;
     }
 

@@ -4,7 +4,6 @@ namespace Cragloft.Engine.Physics;
 public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance)
 {
     public SceneObject SceneObject => Collider.SceneObject;
-    public Transform Transform => Collider.Transform;
 }
 
 /// <summary>

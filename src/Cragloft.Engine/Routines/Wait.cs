@@ -1,6 +1,6 @@
 namespace Cragloft.Engine.Routines;
 
-enum RoutinePhase { Frame, PhysicsStep, EndOfFrame }
+enum RoutinePhase { Frame, EndOfFrame }
 
 /// <summary>What a routine yields to say when it goes on.</summary>
 public readonly struct Wait
@@ -15,8 +15,6 @@ public readonly struct Wait
 
     /// <summary>Until this frame has been drawn.</summary>
     public static Wait EndOfFrame => new() { Phase = RoutinePhase.EndOfFrame };
-
-    public static Wait PhysicsStep => new() { Phase = RoutinePhase.PhysicsStep };
 
     /// <summary>Seconds of game time, which a time scale of 0 holds.</summary>
     public static Wait Seconds(float seconds) => new() { Duration = seconds };

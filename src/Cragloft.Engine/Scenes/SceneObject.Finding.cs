@@ -9,8 +9,6 @@ public sealed partial class SceneObject
 
     public static T? Find<T>() where T : class => First(0, static (candidate, _) => candidate.Get<T>() is not null)?.Get<T>();
 
-    public static List<SceneObject> FindAllWithTag(string tag) => [.. All().Where(candidate => candidate.Tag == tag)];
-
     public static List<T> FindAll<T>(bool includeInactive = false) =>
         [.. All(includeInactive).SelectMany(candidate => candidate.Attached.OfType<T>())];
 

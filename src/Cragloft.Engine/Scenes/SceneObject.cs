@@ -35,7 +35,6 @@ public sealed partial class SceneObject : SceneMember
     public bool IsLeaving => leaving || Transform.Parent?.SceneObject.IsLeaving == true;
 
     public override bool IsDestroyed => destroyed;
-    public Scene Scene => Transform.Root.SceneObject.RootOf!;
     public IReadOnlyList<Component> Components => Attached;
 
     internal List<Component> Attached { get; } = [];
@@ -87,9 +86,6 @@ public sealed partial class SceneObject : SceneMember
         leaving = true;
         EngineRun.Current.Scenes.DestroyLater(this);
     }
-
-    /// <summary>Destroys the object after some seconds of game time.</summary>
-    public void DestroyAfter(float seconds) => Routine.After(Wait.Seconds(seconds), Destroy);
 
     public void DestroyNow()
     {

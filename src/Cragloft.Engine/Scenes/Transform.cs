@@ -7,7 +7,6 @@ public sealed partial class Transform : SceneMember
     Quaternion localRotation = Quaternion.Identity, rotation;
     Matrix4x4 toWorld;
     bool stale = true;
-    int version;
 
     internal Transform(SceneObject owner)
     {
@@ -82,9 +81,6 @@ public sealed partial class Transform : SceneMember
 
     public ref readonly Matrix4x4 ToWorld => ref Fresh().toWorld;
 
-    /// <summary>Changes whenever the pose in the world may have changed.</summary>
-    public int Version => Fresh().version;
-
     public Vector3 PointToWorld(Vector3 local) => Vector3.Transform(local, ToWorld);
 
     public Vector3 PointToLocal(Vector3 world) => Matrix4x4.Invert(ToWorld, out var toLocal)
@@ -154,7 +150,6 @@ public sealed partial class Transform : SceneMember
             mirror *= Parent.mirror;
         }
         stale = false;
-        version++;
         return this;
     }
 

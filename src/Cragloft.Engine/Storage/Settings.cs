@@ -75,8 +75,9 @@ public sealed record Settings
         }
         catch (Exception failure) when (failure is JsonException || SafeFile.IsFailure(failure))
         {
+            const string Expected = "it must be a JSON object of known keys with http or https addresses";
             string problem = failure is JsonException json
-                ? $"is malformed at line {json.LineNumber + 1}: it must be a JSON object of known keys with http or https addresses"
+                ? $"is malformed at line {json.LineNumber + 1}: {Expected}"
                 : "cannot be read";
             throw new InvalidDataException($"{path} {problem}. Correct or delete the file.", failure);
         }

@@ -94,8 +94,8 @@ public sealed class WebCall : Operation
         using var response = await Client.Value.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, abort);
         response.EnsureSuccessStatusCode();
         await response.Content.LoadIntoBufferAsync(sizeLimit, abort);
-        var headers = response.Headers.NonValidated.ToDictionary(header => header.Key.ToUpperInvariant(), header =>
-            header.Value.ToString());
+        var headers = response.Headers.NonValidated.ToDictionary(
+            header => header.Key.ToUpperInvariant(), header => header.Value.ToString());
         return new Answer(await response.Content.ReadAsByteArrayAsync(abort), headers);
     }
 

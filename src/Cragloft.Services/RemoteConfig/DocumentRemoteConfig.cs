@@ -39,8 +39,8 @@ public sealed class DocumentRemoteConfig : IRemoteConfig
 
     public void SetDefaults(IReadOnlyDictionary<string, object> defaults, Action done)
     {
-        this.defaults = defaults.ToDictionary(entry => entry.Key, entry =>
-            Convert.ToString(entry.Value, CultureInfo.InvariantCulture) ?? "");
+        this.defaults = defaults.ToDictionary(
+            entry => entry.Key, entry => Convert.ToString(entry.Value, CultureInfo.InvariantCulture) ?? "");
         Routine.After(Wait.Frame, done);
     }
 

@@ -62,6 +62,22 @@ public class LandscapeTests
     }
 
     [Fact]
+    public void A_grown_valley_frees_its_scaffolding_and_only_an_old_valley_makes_room_first()
+    {
+        var host = new HeadlessHost();
+        using var run = new ScriptedRun(host: host);
+        var first = LevelDrive.Kit.Build(LevelDrive.Shipped(1)).Root;
+        World.Of(Landscape.Alpine);
+        run.Step();
+        Assert.Equal(1, host.Releases);
+
+        first.DestroyNow();
+        LevelDrive.Kit.Build(LevelDrive.Shipped(2));
+        run.Step();
+        Assert.Equal(3, host.Releases);
+    }
+
+    [Fact]
     public void A_car_beside_the_road_cannot_drive_on_but_touches_a_hazard()
     {
         using var run = new ScriptedRun();

@@ -63,8 +63,8 @@ public sealed class RendererTests : IClassFixture<RendererTests.Screen>, IDispos
 
         Assert.Equal([Color.Green, Color.Red, Color.Blue], Seen((-3, 0), (0, 0), (3, 0)));
 
-        static void Sprite(float x, float z, Color color, int order) =>
-            new SceneObject().At(x, 0, z).With(new SpriteRenderer(new Sprite(Texture.White)) { Color = color, SortingOrder = order });
+        static void Sprite(float x, float z, Color color, int order) => new SceneObject().At(x, 0, z)
+            .With(new SpriteRenderer(new Sprite(Texture.White)) { Color = color, SortingOrder = order });
     }
 
     [WindowFact]
@@ -132,10 +132,11 @@ public sealed class RendererTests : IClassFixture<RendererTests.Screen>, IDispos
         renderer.DrawToWindow();
         renderer.DrawToWindow();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 5; frame++)
-            renderer.DrawToWindow();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.During(() =>
+        {
+            for (int frame = 0; frame < 5; frame++)
+                renderer.DrawToWindow();
+        }));
     }
 
     static Material Flat(Color color) => new("Flat") { Shader = Shader.Unlit, Color = color };

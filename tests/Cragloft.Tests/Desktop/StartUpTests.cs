@@ -66,7 +66,8 @@ public sealed class StartUpTests
             for (int line = 1; line <= 3000; line++)
                 log.Write(new LogEntry(LogLevel.Info, $"{line}".PadLeft(1000)));
         }
-        Assert.InRange(new DirectoryInfo(folder).GetFiles().Sum(file => file.Length), LogFile.SizeLimit, 2.01 * LogFile.SizeLimit);
+        long kept = new DirectoryInfo(folder).GetFiles().Sum(file => file.Length);
+        Assert.InRange(kept, LogFile.SizeLimit, 2.01 * LogFile.SizeLimit);
         Assert.EndsWith(" 3000", File.ReadLines(Path.Combine(folder, LogFile.Name)).Last());
     }
 

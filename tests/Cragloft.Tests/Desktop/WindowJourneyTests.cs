@@ -102,8 +102,9 @@ public sealed class WindowJourneyTests : IDisposable
         Thread.Sleep(Settling * 3);
         byte[] standing = display.Capture().Pixels;
         game.Hold("w");
-        game.Until(() => display.Capture().Pixels.Zip(standing).Count(pair => Math.Abs(pair.First - pair.Second) > 12) > standing.Length / 4,
-            "the view has moved on");
+        bool Moved() => display.Capture().Pixels.Zip(standing).Count(pair => Math.Abs(pair.First - pair.Second) > 12)
+            > standing.Length / 4;
+        game.Until(Moved, "the view has moved on");
         game.Hold("w", down: false);
         Assert.False(game.HasLogged("Error"));
     }

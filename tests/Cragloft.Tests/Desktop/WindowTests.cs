@@ -64,5 +64,6 @@ public sealed class WindowTests : IDisposable
         }
     }
 
-    void UntilSwatchIs(Color color) => game.Until(() => game.ColorAt(swatch).Packed() == color.Packed(), $"the swatch is {color}");
+    void UntilSwatchIs(Color color) =>
+        game.Until(() => game.ColorAt(swatch).Packed() == color.Packed(), $"the swatch is {color}");
 }

@@ -186,15 +186,12 @@ public sealed class InterfaceTests : IDisposable
         var speed = run.Widget<Label>("2450");
         run.Pass(2);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 60; frame++)
-            run.Step();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.During(() => run.Step(60)));
         Assert.InRange(OverlayList.Current.Batches.Length, 1, 10);
-        speed.Show($"{before % 1} km/h");
+        int still = 0;
+        speed.Show($"{still} km/h");
         string shown = speed.Text;
-        speed.Show($"{before % 1} km/h");
+        speed.Show($"{still} km/h");
         Assert.Same(shown, speed.Text);
     }
 

@@ -21,8 +21,8 @@ public sealed class SceneTests : IDisposable
         Assert.True(probe.Exists());
         run.Step();
 
-        Assert.Equal("create enable start physics frame late physics frame late disable destroy", string.Join(' ', Probe.Calls)
-            .Replace("A ", ""));
+        Assert.Equal("create enable start physics frame late physics frame late disable destroy",
+            string.Join(' ', Probe.Calls).Replace("A ", ""));
         Assert.False(probe.Exists() || subject.Exists() || SceneObject.Find("A") is not null);
     }
 
@@ -100,8 +100,8 @@ public sealed class SceneTests : IDisposable
     [InlineData(0, 90, 0, 1, 0, 0)]
     [InlineData(90, 0, 0, 0, -1, 0)]
     [InlineData(330, 180, 45, 0, 0.5f, -0.8660f)]
-    public void EulerAnglesTurnTheLeftHandedWayAndComeBack(float x, float y, float z, float forwardX, float forwardY,
-        float forwardZ)
+    public void EulerAnglesTurnTheLeftHandedWayAndComeBack(
+        float x, float y, float z, float forwardX, float forwardY, float forwardZ)
     {
         var turned = new SceneObject().Turned(x, y, z).Transform;
         Assert.True(Vector3.Distance(new Vector3(forwardX, forwardY, forwardZ), turned.Forward) < 1e-3f);
@@ -116,9 +116,7 @@ public sealed class SceneTests : IDisposable
         Routine.After(Wait.Seconds(100), () => { });
         run.Step(5);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        run.Step(20);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.During(() => run.Step(20)));
     }
 
     static ContentCatalog Scenes()

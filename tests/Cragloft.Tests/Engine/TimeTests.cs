@@ -70,7 +70,8 @@ public sealed class TimeTests : IDisposable
     public void AKeyedClipPosesItsChildAndRaisesEachEventOnceARound()
     {
         int raised = 0;
-        var clip = new AnimationClip("Wave", 1, loops: true).Scale("Arm", (0, 1), (0.5f, 3), (1, 1)).Event(0, _ => raised++)
+        var clip = new AnimationClip("Wave", 1, loops: true).Scale("Arm", (0, 1), (0.5f, 3), (1, 1))
+            .Event(0, _ => raised++)
             .Event(1, _ => raised += 10);
         var arm = new SceneObject("Arm");
         new SceneObject().Holding(arm).Add(new Animator { Clips = [clip] });

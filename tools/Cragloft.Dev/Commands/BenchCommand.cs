@@ -59,8 +59,8 @@ sealed class BenchCommand : Command
                 return false;
             }
         }
-        foreach (var figure in reports.GroupBy(report => report[0], report =>
-            double.Parse(report[1], CultureInfo.InvariantCulture)))
+        var figures = reports.GroupBy(report => report[0], report => double.Parse(report[1], CultureInfo.InvariantCulture));
+        foreach (var figure in figures)
         {
             double median = figure.Order().ElementAt(figure.Count() / 2);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,

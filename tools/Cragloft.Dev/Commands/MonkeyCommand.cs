@@ -8,8 +8,7 @@ sealed class MonkeyCommand : Command
     readonly Option<string[]> scenes = new("--scene")
     {
         Description = "Where to begin",
-        DefaultValueFactory = _ =>
-        [.. Monkey.Entrances]
+        DefaultValueFactory = _ => [.. Monkey.Entrances]
     };
     readonly Option<int> minutes = new("--minutes") { Description = "Game time for each run", DefaultValueFactory = _ => 60 };
     readonly Option<int> seed = new("--seed") { Description = "The seed of the first run", DefaultValueFactory = _ => 1 };

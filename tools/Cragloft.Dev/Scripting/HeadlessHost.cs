@@ -20,7 +20,10 @@ public class HeadlessHost : IHost
 
     public virtual Texture Capture(Camera camera) => new((int)camera.PixelSize.X, (int)camera.PixelSize.Y);
 
-    public virtual void ReleaseUnused() { }
+    /// <summary>How often the game has asked for unused memory to be freed, which is a full collection on the desktop.</summary>
+    public int Releases { get; private set; }
+
+    public virtual void ReleaseUnused() => Releases++;
 
     public void OpenInBrowser(Uri address) => OpenedPages.Add(address);
 

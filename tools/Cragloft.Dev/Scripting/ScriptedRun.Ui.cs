@@ -35,10 +35,11 @@ public sealed partial class ScriptedRun
     public T Widget<T>(string nameOrLabel) where T : class
     {
         T? found = null;
-        Await(() => (found = Widgets(nameOrLabel).Select(widget => widget.GetInChildren<T>()).OfType<T>()
-            .FirstOrDefault()) is null
-            ? $"No {typeof(T).Name} \"{nameOrLabel}\" is shown"
-            : null, WidgetPatience);
+        Await(() =>
+        {
+            found = Widgets(nameOrLabel).Select(widget => widget.GetInChildren<T>()).OfType<T>().FirstOrDefault();
+            return found is null ? $"No {typeof(T).Name} \"{nameOrLabel}\" is shown" : null;
+        }, WidgetPatience);
         return found!;
     }
 

@@ -25,11 +25,14 @@ sealed class Valley : Component
         if (shown is not null && (beds.IsEmpty || road == fittedRoad || moving))
             return;
         fittedRoad = road;
-        shown?.DestroyNow();
-        shown = null;
 
         // A valley is the largest thing in memory, so the last one makes room before the next is grown.
-        App.Host.ReleaseUnused();
+        if (shown is not null)
+        {
+            shown.DestroyNow();
+            shown = null;
+            App.Host.ReleaseUnused();
+        }
         var region = beds.IsEmpty ? Region.EmptyValley[Landscape] : Region.Valley(Landscape, RoadTrace.Of(beds));
         shown = new SceneObject("Scenery").Holding(region.Chunks.Select(chunk => chunk.Show()));
         shown.Transform.SetParent(Transform, keepWorldPose: false);
