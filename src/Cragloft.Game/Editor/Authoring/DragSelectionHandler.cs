@@ -11,7 +11,7 @@ public sealed class DragSelectionHandler : Component, IDragStart, IDrag, IDragEn
 
     static bool KeysHeld => Keyboard.IsHeld(Key.LeftCtrl) && Keyboard.IsHeld(Key.LeftShift);
 
-    public void OnDragStart(Pointer pointer)
+    public void OnBeginDrag(Pointer pointer)
     {
         if (!KeysHeld)
             return;
@@ -28,7 +28,7 @@ public sealed class DragSelectionHandler : Component, IDragStart, IDrag, IDragEn
             (selectionRect.Min / scale, selectionRect.Size / scale);
     }
 
-    public void OnDragEnd(Pointer pointer)
+    public void OnEndDrag(Pointer pointer)
     {
         selectionBoxImage.SceneObject.SetActive(false);
         if (!KeysHeld || Camera.Main is not { } camera)
@@ -42,6 +42,10 @@ public sealed class DragSelectionHandler : Component, IDragStart, IDrag, IDragEn
             }
         }
     }
+
+    void IDragStart.OnDragStart(Pointer pointer) => OnBeginDrag(pointer);
+
+    void IDragEnd.OnDragEnd(Pointer pointer) => OnEndDrag(pointer);
 
     /// <summary>Without the keys the surface lets the pointer through, or no click would reach a piece.</summary>
     protected override void OnFrame() => Require<Graphic>().BlocksPointer = KeysHeld;

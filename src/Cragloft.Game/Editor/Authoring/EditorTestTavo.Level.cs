@@ -7,7 +7,7 @@ namespace Cragloft.Game.Editor.Authoring;
 // Loading, capturing, and the history of whole-level snapshots.
 public sealed partial class EditorTestTavo
 {
-    const string RoadTag = "Road";
+    const string RoadTag = "Road", ValleyWallName = "ValleySeparate";
 
     readonly Stack<LevelData> undoStack = [], redoStack = [];
 
@@ -22,7 +22,8 @@ public sealed partial class EditorTestTavo
         OnEnvironmentPiece = copy =>
         {
             EnlistEnvironment(copy);
-            copy.Get<SeperatedEnviroments>()?.DeleteInComeEnv();
+            if (copy.Name.Contains(ValleyWallName))
+                copy.Get<SeperatedEnviroments>()?.DeleteInComeEnv();
         },
     };
 

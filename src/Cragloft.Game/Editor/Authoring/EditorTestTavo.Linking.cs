@@ -57,6 +57,9 @@ public sealed partial class EditorTestTavo
             sortedSceneObjectList[i].Transform.SiblingIndex = i;
     }
 
+    /// <summary>The nearest of the roads not yet visited, which goes to the end of the order; none when all are visited.</summary>
+    public SceneObject? FindNearest(List<SceneObject> roads, Transform origin) => FindNearest(Stops(roads), origin);
+
     /// <summary>The centres are worked out once, since the walk compares each with all the others.</summary>
     static List<(ItemOriginComponent Marker, Vector3 Centre)> Stops(List<SceneObject> roads) =>
     [

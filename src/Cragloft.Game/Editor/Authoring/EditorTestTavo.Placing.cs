@@ -118,7 +118,11 @@ public sealed partial class EditorTestTavo
         {
             preset.BreakAllChilds(roadParent.Transform, levelRoadsForDelete);
             piece.DestroyNow();
-            piece = levelRoadsForDelete[^1];
+
+            // A preset without pieces leaves the chain where it was.
+            if (preset.childObjects.LastOrDefault(member => member.Exists()) is not { } last)
+                return;
+            piece = last;
         }
         else
         {

@@ -21,7 +21,7 @@ public abstract class PointGizmo(Color color, float height, bool pointsAhead) : 
     }
 }
 
-public sealed class CheckPointGizmo() : PointGizmo(Color.Yellow, height: 2, pointsAhead: true);
+public sealed class CheckPointGizmo() : PointGizmo(new Color(1, 0.92156863f, 0.015686275f), height: 2, pointsAhead: true);
 
 public sealed class StartPointGizmo() : PointGizmo(Color.Green, height: 0, pointsAhead: true);
 

@@ -21,7 +21,9 @@ public sealed class TerrianData : Component
 {
     public Texture? texture;
 
-    protected override void OnStart() => Require<HeightField>().Refresh();
+    HeightField? terrian;
+
+    protected override void OnStart() => (terrian = Require<HeightField>()).Refresh();
 }
 
 /// <summary>An author's settings for strewing one template over a terrain.</summary>

@@ -29,6 +29,9 @@ public sealed class EnvironmentEditor : Component
     /// <summary>The palette's preview.</summary>
     public SceneObject? instantiatedObject;
 
+    /// <summary>The axis that keys 1 to 3 chose; <see cref="ChangeRotationAxis"/> puts it in force.</summary>
+    public int rotationAxisIndex;
+
     Vector3 currentZeroRotation;
     RotationAxis rotAxis;
     int pieceIndex;
@@ -82,14 +85,12 @@ public sealed class EnvironmentEditor : Component
             PlaceEnvironment(placingGroundObject, Vector3.Up * planeObjectForRaycast.Transform.Position.Y, null);
     }
 
-    public void ChangeRotationAxis()
+    public void ChangeRotationAxis() => (rotAxis, rotationInfoText.Text) = rotationAxisIndex switch
     {
-        rotAxis = Keyboard.WasPressed(Key.Digit1) ? RotationAxis.X
-            : Keyboard.WasPressed(Key.Digit2) ? RotationAxis.Y
-            : Keyboard.WasPressed(Key.Digit3) ? RotationAxis.Z
-            : rotAxis;
-        rotationInfoText.Show($"Rotation Axis: {rotAxis}");
-    }
+        1 => (RotationAxis.Y, "Rotation Axis: Y"),
+        2 => (RotationAxis.Z, "Rotation Axis: Z"),
+        _ => (RotationAxis.X, "Rotation Axis: X"),
+    };
 
     public void MiniObject(Template template)
     {
@@ -136,7 +137,13 @@ public sealed class EnvironmentEditor : Component
             IncreasePieces();
         if (Keyboard.WasPressed(Key.KeypadMinus))
             DecreasePieces();
-        ChangeRotationAxis();
+        Key[] axisKeys = [Key.Digit1, Key.Digit2, Key.Digit3];
+        for (int axis = 0; axis < axisKeys.Length; axis++)
+        {
+            if (Keyboard.WasPressed(axisKeys[axis]))
+                rotationAxisIndex = axis;
+            ChangeRotationAxis();
+        }
         if (Keyboard.WasPressed(Key.Z))
             SetZeroRotation();
         if (Keyboard.WasPressed(Key.Escape))

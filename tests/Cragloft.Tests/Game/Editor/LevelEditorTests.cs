@@ -76,6 +76,19 @@ public sealed class LevelEditorTests
         Assert.Equal(-42.5f, Editor.startLineXPosValueSlider.Value);
     }
 
+    [Fact]
+    public void APresetWithoutPiecesLeavesTheChainWhereItWas()
+    {
+        using var run = OpenEmpty();
+        run.Press(Key.Home);
+        var line = Editor.inspectedObject;
+        Editor.InstantiatePiece(new Template("Bare preset", () => new SceneObject().With(new PresetObject())));
+        run.Press(Key.Space);
+        Assert.Same(line, Editor.inspectedObject);
+        Assert.Empty(Editor.levelRoadsForDelete);
+        Assert.Empty(Editor.roadParent.Transform.Children);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
