@@ -61,7 +61,7 @@ public sealed class DesktopGame : IDisposable
         lastFrame = now;
         WindowEvents.Pump(window, engine);
         engine.Frame(seconds);
-        sound.Feed(seconds);
+        sound.Feed(seconds, loadComing: SceneLoader.IsLoading);
         window.KeepAwake(App.KeepAwake);
     }
 

@@ -13,7 +13,13 @@ sealed unsafe class SoundOutput : IDisposable
     /// </summary>
     const float LeastLead = 0.06f, MostLead = 0.25f, FramesOfLead = 3, LeadLostPerSecond = 0.05f;
 
-    readonly float[] mix = new float[(int)(MostLead * Mixer.SampleRate) * Channels];
+    /// <summary>
+    /// Loading a scene holds the main thread for a while; what plays on meanwhile (the music) is queued ahead, so that the
+    /// device does not run dry and fall silent with a click. The new scene's first sounds come that much later at most.
+    /// </summary>
+    const float LeadBeforeLoad = 0.8f;
+
+    readonly float[] mix = new float[(int)(LeadBeforeLoad * Mixer.SampleRate) * Channels];
     SDL_AudioStream* stream;
     float lead = LeastLead;
 
@@ -28,13 +34,14 @@ sealed unsafe class SoundOutput : IDisposable
             SDL_ResumeAudioStreamDevice(stream);
     }
 
-    public void Feed(float frameSeconds)
+    /// <param name="loadComing">A scene load waits for the next frame.</param>
+    public void Feed(float frameSeconds, bool loadComing)
     {
         if (stream is null)
             return;
         lead = Math.Clamp(MathF.Max(lead - LeadLostPerSecond * frameSeconds, frameSeconds * FramesOfLead), LeastLead, MostLead);
         int queued = Math.Max(0, SDL_GetAudioStreamQueued(stream)) / (Channels * sizeof(float));
-        int samples = ((int)(lead * Mixer.SampleRate) - queued) * Channels;
+        int samples = ((int)((loadComing ? LeadBeforeLoad : lead) * Mixer.SampleRate) - queued) * Channels;
         if (samples <= 0)
             return;
         Mixer.Current.Mix(mix.AsSpan(0, samples));
