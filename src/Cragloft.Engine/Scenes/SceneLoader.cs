@@ -26,6 +26,9 @@ public static class SceneLoader
     /// <summary>The scene names that build indexes stand for: the list of the last single scene that has one.</summary>
     public static IReadOnlyList<string> BuildList => Set.BuildList;
 
+    /// <summary>Whether a load waits for the next frame, which holds the main thread while the scene is built.</summary>
+    public static bool IsLoading => Set.HasPendingLoads;
+
     /// <summary>Raised after a scene's objects have been created, before they start.</summary>
     public static event Action<Scene, LoadMode> Loaded
     {

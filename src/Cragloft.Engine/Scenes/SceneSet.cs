@@ -23,6 +23,7 @@ sealed class SceneSet
     public Scene Active { get; set; }
     public IReadOnlyList<string> BuildList { get; private set; } = [];
     public Action<Scene, LoadMode>? Loaded { get; set; }
+    public bool HasPendingLoads => requests.Count > 0;
 
     public void Adopt(SceneObject newborn)
     {
