@@ -10,6 +10,9 @@ static class Cliffs
     const int Corners = 6;
     const float BandHeight = 5;
 
+    /// <summary>The groove under each stratum: its height in metres, its girth as a share of the stratum's, and its shade.</summary>
+    const float LedgeHeight = 0.45f, GrooveDepth = 0.9f, GrooveShade = 0.74f;
+
     /// <summary>The height of an arch, and the radius of its legs.</summary>
     const float Crown = 14, Girth = 4.6f;
 
@@ -48,9 +51,17 @@ static class Cliffs
         foreach (float depth in new Stretch(0.7f, height).Every(BandHeight))
         {
             var ring = Ring(depth, random.Range(0.92f, 1.08f));
-            mesh.Paint(depth < 1 ? palette.GroundShade : palette.Rock(top.Y - depth).Shaded(random.Range(0.92f, 1.06f)))
-                .Band(ring, above);
+            var rock = palette.Rock(top.Y - depth);
+            mesh.Paint(depth < 1 ? palette.GroundShade : rock.Shaded(random.Range(0.92f, 1.06f))).Band(ring, above);
             above = ring;
+            if (depth < 1 || depth + LedgeHeight >= height)
+                continue;
+
+            // Each stratum overhangs a shaded groove, so that a cliff reads as stacked rock and not as one smooth slab.
+            var axis = top + Vector3.Down * depth;
+            var groove = Array.ConvertAll(ring, corner => axis + (corner - axis) * GrooveDepth + Vector3.Down * LedgeHeight);
+            mesh.Paint(rock.Shaded(GrooveShade)).Band(groove, above);
+            above = groove;
         }
         return mesh;
 

@@ -27,10 +27,11 @@ static class ProfileScreens
     {
         var rows = Ui.Column().Spaced(20).Stretching();
         (view.Content, view.ListItemTemplate) = (rows.Transform, MessageRow);
+        // The dialog is as high as what it shows: a short note until the first message comes, then the list.
         view.EmptyNote = Ui.Column(Ui.Picture(Icon.Mail, 84).Tinted(Theme.Neutral),
-            Ui.Caption("You have no messages.").FontSize(22)).Pin(Pin.Center);
-        var list = Ui.ScrollList(rows).Sized(680, 420).Holding(view.EmptyNote);
-        return [Ui.Backdrop(), Ui.Dialog("Messages", view.OnCancelClick, list).OverBackdrop()];
+            Ui.Caption("You have no messages.").FontSize(22)).Spaced(16).Padded(30).Width(680);
+        view.List = Ui.ScrollList(rows).Sized(680, 420).Inactive();
+        return [Ui.Backdrop(), Ui.Dialog("Messages", view.OnCancelClick, view.EmptyNote, view.List).OverBackdrop()];
     });
 
     static SceneObject ProfileTab(out SceneObject connections)

@@ -12,7 +12,7 @@ public sealed class MessagesScreenView : ScreenView
 {
     public Transform Content = null!;
     public Template ListItemTemplate = null!;
-    public SceneObject EmptyNote = null!;
+    public SceneObject EmptyNote = null!, List = null!;
 
     public void AddRow(MessageVo message)
     {
@@ -20,6 +20,7 @@ public sealed class MessagesScreenView : ScreenView
         (row.TitleLabel.Text, row.ContentLabel.Text) = (message.Title, message.Content);
         row.NewIcon.SceneObject.SetActive(message.Status == MessageState.Unread);
         EmptyNote.SetActive(false);
+        List.SetActive(true);
     }
 
     public void OnCancelClick() => Dispatch(MessagesScreenEvent.Close);
