@@ -34,6 +34,22 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
+    public void AFileTooLargeToReadGivesWayToItsPreviousCopy()
+    {
+        using var run = new ScriptedRun();
+        Preferences.Set("Coins", 700);
+        Preferences.Save();
+        Preferences.Set("Coins", 800);
+        Preferences.Save();
+        using (var file = File.OpenWrite(Path.Combine(run.DataFolder, "preferences.json")))
+            file.SetLength(SafeFile.DefaultSizeLimit + 1);
+        run.Restart();
+        Assert.Equal(700, Preferences.GetInt("Coins"));
+        run.Step(2);
+        Assert.Equal(["The saved progress was damaged, so its previous copy is used."], run.Notices);
+    }
+
+    [Fact]
     public void WithoutAReadableCopyThePlayerLearnsThatTheGameStartsAfresh()
     {
         using var run = new ScriptedRun();

@@ -20,7 +20,8 @@ public sealed partial class Monkey
     [
         (160, ClickControl), (12, ClickTwoControlsAtOnce), (24, ClickAnywhere), (16, Drag), (6, Scroll),
             (50, PressKeys), (12, Type),
-        (30, Wait), (12, DriveBlindly), (12, DriveWell), (8, LookAway), (2, FindCoins), (1, StartAgain),
+        (30, Wait), (12, DriveBlindly), (12, DriveWell), (8, LookAway), (2, FindCoins), (1, OpenLaterLevels),
+            (1, StartAgain),
     ];
 
     Vector2 AnyPixel => new Vector2(random.NextSingle(), random.NextSingle()) * Display.Size;
@@ -142,6 +143,23 @@ public sealed partial class Monkey
             run.Model<IPlayerModel>().CashIn(coins);
         else if (SaveManager.Instance.Exists())
             SaveManager.Record.currentCashValue += coins;
+    }
+
+    /// <summary>Takes both games beyond their first landscape, which a player who seldom wins would not leave.</summary>
+    void OpenLaterLevels()
+    {
+        int furthest = random.Next(1, 101);
+        Note($"open the levels up to {furthest}");
+        if (SceneContext.Root is not null)
+        {
+            var player = run.Model<IPlayerModel>();
+            player.LastLevelIndex = Math.Max(player.LastLevelIndex, furthest);
+        }
+        else if (SaveManager.Instance.Exists())
+        {
+            foreach (var mode in SaveManager.Record.modeData)
+                mode.levelsUnlocked = Math.Max(mode.levelsUnlocked, furthest);
+        }
     }
 
     void StartAgain()
