@@ -132,11 +132,11 @@ public sealed class RendererTests : IClassFixture<RendererTests.Screen>, IDispos
         renderer.DrawToWindow();
         renderer.DrawToWindow();
 
-        Assert.Equal(0, Allocations.During(() =>
+        Allocations.None(() =>
         {
             for (int frame = 0; frame < 5; frame++)
                 renderer.DrawToWindow();
-        }));
+        });
     }
 
     static Material Flat(Color color) => new("Flat") { Shader = Shader.Unlit, Color = color };

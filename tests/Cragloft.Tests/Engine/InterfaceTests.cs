@@ -186,7 +186,7 @@ public sealed class InterfaceTests : IDisposable
         var speed = run.Widget<Label>("2450");
         run.Pass(2);
 
-        Assert.Equal(0, Allocations.During(() => run.Step(60)));
+        Allocations.None(() => run.Step(60));
         Assert.InRange(OverlayList.Current.Batches.Length, 1, 10);
         int still = 0;
         speed.Show($"{still} km/h");

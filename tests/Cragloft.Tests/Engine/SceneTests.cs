@@ -116,7 +116,7 @@ public sealed class SceneTests : IDisposable
         Routine.After(Wait.Seconds(100), () => { });
         run.Step(5);
 
-        Assert.Equal(0, Allocations.During(() => run.Step(20)));
+        Allocations.None(() => run.Step(20));
     }
 
     static ContentCatalog Scenes()

@@ -115,14 +115,14 @@ public sealed class FeelTests
         ground.Drive(10, throttle: 1);
         float height = ground.Position.Y, bump = 0;
 
-        Assert.Equal(0, Allocations.During(() =>
+        Allocations.None(() =>
         {
             for (int frame = 0; frame < 300; frame++)
             {
                 ground.Run.Step();
                 bump = MathF.Max(bump, MathF.Abs(ground.Position.Y - height));
             }
-        }));
+        });
         Assert.InRange(bump, 0, 0.001f);
     }
 
