@@ -154,6 +154,28 @@ public sealed class ArcadeLevelTests : IDisposable
         Assert.Equal((0, 1), (SaveManager.Record.currentMode, SaveManager.Record.currentLevel));
     }
 
+    [Theory]
+    [InlineData(3, 3, "0/3 1/3 2/3 2/3", 2)]
+    [InlineData(1, 1, "0/1 0/1", 0)]
+    [InlineData(0, 1, "0/0 0/0", 0)]
+    public void EachCubeReachedLightsTheNextAndAddsTime(int cubes, int checks, string texts, int litAtEnd)
+    {
+        run.EnterMode(ArcadeMode.Cubes);
+        var chain = new SceneObject("Chain")
+            .With(new GlowCube { GloCube = [.. Enumerable.Range(0, cubes).Select(_ => new SceneObject("Cube"))] })
+            .Require<GlowCube>();
+        run.Step(1);
+        var seen = new List<string> { Hud.levelPercentageIndicator.Text };
+        float before = GameManager.gameTime;
+        for (int i = 0; i < checks; i++)
+        {
+            chain.Check();
+            seen.Add(Hud.levelPercentageIndicator.Text);
+        }
+        Assert.Equal(texts, string.Join(' ', seen));
+        Assert.Equal((before + GlowCube.BonusSeconds * checks, litAtEnd), (GameManager.gameTime, chain.EnableCubes));
+    }
+
     [Fact]
     public void FreeRoamIsCompletedByDrivingToItsFourTasks()
     {
