@@ -112,7 +112,7 @@ public sealed partial class GameManager
     void WatchSpeed()
     {
         actualSpeed = MathF.Abs(Car.Speed);
-        Hud.speedText.Show($"{(int)MathF.Round(actualSpeed):00}");
+        Hud.speedText.Show($"{actualSpeed:00}");
         if (!hasSpeedRule || !IsOpen)
             return;
         crossedSpeedLimitOnce |= actualSpeed > SpeedLimit;
