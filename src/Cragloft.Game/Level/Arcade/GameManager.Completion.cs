@@ -51,8 +51,21 @@ public sealed partial class GameManager
         Hud.ShowLoading();
         yield return Wait.RealSeconds(LoadingSeconds);
         if (isHome)
-            AdsController.Instance?.ShowLevelLoadingAds();
+            RequestLoadingAd();
         SceneLoader.Load(isHome ? HomeIndex : SceneLoader.Active.BuildIndex);
+    }
+
+    /// <summary>An ad that cannot be had must not keep the player from going home.</summary>
+    static void RequestLoadingAd()
+    {
+        try
+        {
+            AdsController.Instance?.ShowLevelLoadingAds();
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"No loading ad: {failure.Message}");
+        }
     }
 
     public void LevelComplete()

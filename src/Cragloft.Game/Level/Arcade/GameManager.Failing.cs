@@ -14,8 +14,8 @@ public sealed partial class GameManager
 
     Routine? gameTimeCounter;
     Outcome outcome;
-    bool hasSpeedRule, crossedSpeedLimitOnce, isFailing;
-    float timeBelowSpeedLimit;
+    bool hasSpeedRule, crossedSpeedLimitOnce, belowSpeedLimit, exploded, isFailing;
+    float timeBelowSpeedLimit, actualSpeed;
 
     /// <summary>A run has one outcome: whatever comes first.</summary>
     enum Outcome { Open, Won, Lost }
@@ -111,21 +111,33 @@ public sealed partial class GameManager
 
     void WatchSpeed()
     {
-        float actualSpeed = MathF.Abs(Car.Speed);
-        Hud.speedText.Show($"{(int)MathF.Round(actualSpeed):00}");
+        actualSpeed = MathF.Abs(Car.Speed);
+        Hud.speedText.Show($"{actualSpeed:00}");
         if (!hasSpeedRule || !IsOpen)
             return;
         crossedSpeedLimitOnce |= actualSpeed > SpeedLimit;
-        bool belowSpeedLimit = crossedSpeedLimitOnce && actualSpeed < SpeedLimit;
+        belowSpeedLimit = crossedSpeedLimitOnce && actualSpeed < SpeedLimit;
         timeBelowSpeedLimit = belowSpeedLimit ? timeBelowSpeedLimit + Clock.Delta : 0;
         float blink = belowSpeedLimit ? Maths.PingPong(Clock.Time * BlinkRate, 1) : 1;
         Hud.speedText.Color = new Color(1, blink, blink);
-        if (timeBelowSpeedLimit >= explosionTimeThreshold)
-            Explode();
+        if (timeBelowSpeedLimit < explosionTimeThreshold || exploded)
+            return;
+        exploded = true;
+        StartRoutine(Explosion());
     }
 
-    void Explode()
+    /// <summary>Goes off a frame later; while the game stands still it waits, and spares a car back at speed.</summary>
+    IEnumerable<Wait> Explosion()
     {
+        yield return Wait.Frame;
+        while (belowSpeedLimit && timeBelowSpeedLimit <= explosionTimeThreshold)
+        {
+            if (actualSpeed >= SpeedLimit)
+                yield break;
+            yield return Wait.Frame;
+        }
+        if (!IsOpen)
+            yield break;
         explosionPrefab.Copy(Car.Transform.Position, Car.Transform.Rotation);
         VehicleExplosionView.Instance?.Explode();
         SetCameraPlayer();

@@ -130,7 +130,7 @@ public sealed partial class GameManager : Component
     }
 
     Transform? StartPose() => currentLevel is null
-        ? FreeModeManager.Instance is { } free ? Chance.Source.Pick(free.spawnPoints) : null
+        ? FreeModeManager.Instance is { spawnPoints: [_, ..] } free ? Chance.Source.Pick(free.spawnPoints) : null
         : currentLevel.GetInChildren<StartPoint>(includeInactive: true)?.Transform
             ?? currentLevel.Transform.Find("StartPoint") ?? currentLevel.Transform.Find("SpawnPoint");
 

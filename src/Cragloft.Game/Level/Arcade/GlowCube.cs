@@ -20,7 +20,8 @@ public sealed class GlowCube : Component
 
     public void Check()
     {
-        GloCube[EnableCubes].SetActive(false);
+        if (EnableCubes < length)
+            GloCube[EnableCubes].SetActive(false);
         if (EnableCubes < length - 1)
             GloCube[++EnableCubes].SetActive(true);
         GameManager.gameTime += BonusSeconds;

@@ -18,7 +18,13 @@ public abstract class Pickup(float degreesPerSecond, float flightSeconds) : Comp
 
     protected abstract void Pay(GameManager game);
 
-    protected override void OnFrame() => Moving.RotateInWorld(Vector3.Up, degreesPerSecond * Clock.Delta);
+    protected virtual bool Spins => true;
+
+    protected override void OnFrame()
+    {
+        if (Spins)
+            Moving.RotateInWorld(Vector3.Up, degreesPerSecond * Clock.Delta);
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -52,11 +58,20 @@ public sealed class Coin() : Pickup(degreesPerSecond: 350, flightSeconds: 0.25f)
 {
     public const int Value = 10;
 
+    /// <summary>Left empty, that of its first child, else its own. It spins only while it is seen.</summary>
+    public Renderer? coinRenderer;
+
     protected override Label Counter => Game_UI_Controller.Instance.coinIndicator;
     protected override Transform Moving =>
         SaveManager.Record.currentMode == 0 && Transform.Children.Count > 0 ? Transform.Children[0] : Transform;
 
-    protected override void OnStart() => Moving.RotateInWorld(Vector3.Up, Chance.Range(0, 180));
+    protected override bool Spins => coinRenderer?.IsVisible ?? true;
+
+    protected override void OnStart()
+    {
+        coinRenderer ??= Transform.Children.FirstOrDefault()?.Get<Renderer>() ?? Get<Renderer>();
+        Moving.RotateInWorld(Vector3.Up, Chance.Range(0, 180));
+    }
 
     protected override void OnPicked(GameManager game)
     {

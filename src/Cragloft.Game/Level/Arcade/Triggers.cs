@@ -33,13 +33,15 @@ public sealed class CheckPointFreeMode : Component
 {
     protected override void OnTriggerEnter(Collider other)
     {
+        Log.Info("FreeMode_Check");
         if (!other.HasTag(GameConfig.PlayerTag) || !Require<BoxCollider>().Enabled)
             return;
-        Log.Info("FreeMode_Check");
         Transform.Parent!.Children[2].SceneObject.SetActive(true);
+        Log.Info("FreeMode_Check_");
         Require<BoxCollider>().Enabled = false;
         MusicManager.Instance.Play_Coin_SFX();
         GameManager.Instance?.remainingPoints -= 1;
+        Log.Info("FreeMode_Check__");
     }
 }
 

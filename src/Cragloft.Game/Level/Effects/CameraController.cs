@@ -4,9 +4,10 @@ namespace Cragloft.Game.Level.Effects;
 public sealed class CameraController : Component
 {
     /// <summary>The yaw and pitch of a drag across the whole display.</summary>
-    static readonly Vector2 FullDrag = new(180, 90);
+    const float FullWidthDegrees = 180, FullHeightDegrees = 90;
 
-    Vector2 firstPoint, angles, anglesAtFirstPoint;
+    Vector2 FirstPoint, SecondPoint;
+    float xAngle, yAngle, xAngleTemp, yAngleTemp;
 
     protected override void OnStart() => Transform.Rotation = Quaternion.Identity;
 
@@ -16,13 +17,15 @@ public sealed class CameraController : Component
             return;
         if (touch.Phase == TouchPhase.Began)
         {
-            firstPoint = touch.Position;
-            anglesAtFirstPoint = angles;
+            FirstPoint = touch.Position;
+            (xAngleTemp, yAngleTemp) = (xAngle, yAngle);
         }
         else if (touch.Phase == TouchPhase.Moved)
         {
-            angles = anglesAtFirstPoint + (touch.Position - firstPoint) * FullDrag / Display.Size;
-            Transform.Rotation = Quaternion.Euler(angles.Y, angles.X, 0);
+            SecondPoint = touch.Position;
+            xAngle = xAngleTemp + (SecondPoint.X - FirstPoint.X) * FullWidthDegrees / Display.Size.X;
+            yAngle = yAngleTemp + (SecondPoint.Y - FirstPoint.Y) * FullHeightDegrees / Display.Size.Y;
+            Transform.Rotation = Quaternion.Euler(yAngle, xAngle, 0);
         }
     }
 }

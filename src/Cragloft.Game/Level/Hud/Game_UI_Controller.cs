@@ -138,6 +138,10 @@ public sealed class Game_UI_Controller : ControlChooser
         currentTime += Clock.Delta;
         foreach (var text in timeIndicatorPlus)
             Utilities.Show_GameTime_UpToSeconds(currentTime % 3600, text);
+        if (currentTime < timerDuration)
+            return;
+        isTimerRunning = false;
+        Log.Info("Timer finished!");
     }
 
     /// <summary>A second click while loading would start a second load.</summary>

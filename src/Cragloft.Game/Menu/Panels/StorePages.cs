@@ -10,6 +10,6 @@ public static class StorePages
         Browser.OpenStore("/store/apps/details?id=" + Uri.EscapeDataString(Settings.Current.StoreListingId));
 
     /// <summary>Opens another app's page, tagged with the place in this game that led there.</summary>
-    public static void OpenApp(string id, string place) => Browser.OpenStore(
-        "/store/apps/details?id=" + Uri.EscapeDataString(id) + "&referrer=utm_source=" + App.Name.Replace(" ", "") + place);
+    public static void OpenApp(string id, string place) => Browser.OpenStore("/store/apps/details?id=" + Uri.EscapeDataString(id)
+        + "&referrer=utm_source=" + string.Concat(App.Name.Where(letter => !char.IsWhiteSpace(letter))) + place);
 }

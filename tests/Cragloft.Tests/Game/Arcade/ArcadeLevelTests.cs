@@ -1,3 +1,4 @@
+using System.Globalization;
 using Cragloft.Content.Arcade;
 using Cragloft.Dev.Driving;
 using Cragloft.Game.Core.Persistence;
@@ -152,6 +153,53 @@ public sealed class ArcadeLevelTests : IDisposable
         run.Until(() => SceneLoader.Active.Name == ArcadeMode.Hills.Scene);
         run.UntilArcadeLevel();
         Assert.Equal((0, 1), (SaveManager.Record.currentMode, SaveManager.Record.currentLevel));
+    }
+
+    [Fact]
+    public void ACarTooSlowForASecondExplodesAFrameLaterAndAShorterDipIsForgiven()
+    {
+        run.FrameSeconds = 1f / 8;
+        var game = run.EnterMode(ArcadeMode.Speed);
+        float limit = float.Parse(Hud.bombSpeedText.Text, CultureInfo.InvariantCulture);
+        Drive(limit + 4, frames: 4);
+        Drive(limit - 3, frames: 7);
+        Drive(limit + 4, frames: 2);
+        Drive(limit - 3, frames: 8);
+        Assert.True(game.IsOpen);
+        Drive(limit - 3, frames: 1);
+        Assert.False(game.IsOpen);
+
+        void Drive(float speed, int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                var car = game.currentPlayer!;
+                car.Body.Velocity = car.Transform.Forward * speed;
+                run.Step();
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(3, 3, "0/3 1/3 2/3 2/3", 2)]
+    [InlineData(1, 1, "0/1 0/1", 0)]
+    [InlineData(0, 1, "0/0 0/0", 0)]
+    public void EachCubeReachedLightsTheNextAndAddsTime(int cubes, int checks, string texts, int litAtEnd)
+    {
+        run.EnterMode(ArcadeMode.Cubes);
+        var chain = new SceneObject("Chain")
+            .With(new GlowCube { GloCube = [.. Enumerable.Range(0, cubes).Select(_ => new SceneObject("Cube"))] })
+            .Require<GlowCube>();
+        run.Step(1);
+        var seen = new List<string> { Hud.levelPercentageIndicator.Text };
+        float before = GameManager.gameTime;
+        for (int i = 0; i < checks; i++)
+        {
+            chain.Check();
+            seen.Add(Hud.levelPercentageIndicator.Text);
+        }
+        Assert.Equal(texts, string.Join(' ', seen));
+        Assert.Equal((before + GlowCube.BonusSeconds * checks, litAtEnd), (GameManager.gameTime, chain.EnableCubes));
     }
 
     [Fact]
