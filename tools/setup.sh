@@ -55,8 +55,9 @@ build_precompiled() {
   program="$root/artifacts/precompiled/$name/$name.dll"
 }
 
-# The compiler is a package that not every platform has; the game runs without it too.
+# The compiler is a package that not every platform has; the game runs without it too. The publish builds for this machine's
+# runtime, so it keeps its own build folders: in the shared ones it would leave the tests a program that cannot find its libraries.
 precompile() {
-  local publish=(dotnet publish "$1" -c Release -v quiet -o "$2")
+  local publish=(dotnet publish "$1" -c Release -v quiet --artifacts-path "$root/artifacts/precompiling" -o "$2")
   "${publish[@]}" --use-current-runtime --no-self-contained -p:PublishReadyToRun=true >/dev/null || "${publish[@]}"
 }
