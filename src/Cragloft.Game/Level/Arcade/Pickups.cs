@@ -52,6 +52,9 @@ public sealed class Coin() : Pickup(degreesPerSecond: 350, flightSeconds: 0.25f)
 {
     public const int Value = 10;
 
+    /// <summary>How far below the counter the spark is thrown, as a share of the picture's height.</summary>
+    const float SparkDrop = 0.07f;
+
     protected override Label Counter => Game_UI_Controller.Instance.coinIndicator;
     protected override Transform Moving =>
         SaveManager.Record.currentMode == 0 && Transform.Children.Count > 0 ? Transform.Children[0] : Transform;
@@ -73,9 +76,10 @@ public sealed class Coin() : Pickup(degreesPerSecond: 350, flightSeconds: 0.25f)
             game.Add_Coins(Value);
             return;
         }
+        // Just below the counter: the counter itself is drawn over the world.
         var camera = game.camControl.Require<Camera>();
-        spark.Transform.Position =
-            camera.ScreenToWorld(new Vector3(Counter.Transform.Position.XY, CoinParticlesController.Depth));
+        var under = Counter.Transform.Position.XY - new Vector2(0, camera.PixelSize.Y * SparkDrop);
+        spark.Transform.Position = camera.ScreenToWorld(new Vector3(under, CoinParticlesController.Depth));
         spark.StartRoutine(spark.StopParticles());
     }
 }
