@@ -3,6 +3,7 @@ using Cragloft.Content.Landscapes;
 using Cragloft.Content.Props;
 using Cragloft.Content.Scenes;
 using Cragloft.Content.Sounds;
+using Cragloft.Content.Ui;
 using Cragloft.Content.Ui.Arcade;
 using Cragloft.Game.Core.Persistence;
 using Cragloft.Game.Level.Arcade;
@@ -16,6 +17,9 @@ public static class ArcadeScenes
 {
     const string Gameplay = "Gameplay";
     const float SlowestLimit = 6;
+
+    /// <summary>Metres a second at which a collected coin's spark drifts.</summary>
+    static readonly Spread SparkSpeed = (0.2f, 0.5f);
 
     static readonly Template Splash = new("WaterSplash", () =>
         Vfx.WaterSplash().With(new AudioSource { Clip = Sfx.Splash, PlayOnEnable = true }));
@@ -73,7 +77,9 @@ public static class ArcadeScenes
                     new GameManager.ModesData.LevelsData { requiredSpeed = SlowestLimit + level / 2 })],
             }],
         };
-        camera.Holding(Vfx.CoinSparkle().At(0, 0, 7).With(new CoinParticlesController()));
+        // The counter is at the top of the picture, so the spark twinkles on it and sinks, rather than leaping out of sight.
+        camera.Holding(Vfx.CoinSparkle().Turned(180, 0, 0).Into(out Particles spark).With(new CoinParticlesController()));
+        (spark.Speed, spark.Gravity) = (SparkSpeed, 0);
         return [environment, camera, new SceneObject("GameManager").With(manager)];
     }
 

@@ -39,14 +39,17 @@ static class ArcadeHud
             Ui.Coins().Into(out hud.coinIndicator),
             Ui.Pill(Ui.Picture(Icon.Speedometer, 30).Tinted(Theme.Gold), Ui.Hud("00", 26).Into(out hud.speedText),
                 Ui.Caption("m/s"))),
-        Readout(Icon.Bomb, out hud.bombSpeedText).Inactive(),
+        Readout(Icon.Bomb, out hud.bombSpeedText, unit: "m/s").Inactive(),
         Readout(Icon.Flag, out hud.levelPercentageIndicator).Then(cubes => cubes.SetActive(mode == ArcadeMode.Cubes)),
         Readout(Icon.Flag, out hud.objectiveText),
         Nos().Then(gauge => gauge.SetActive(mode == ArcadeMode.Stunt))).Spaced(8).Aligned(Pin.Left)
             .Pin(Pin.TopLeft, Theme.Margin, 20);
 
-    static SceneObject Readout(Icon icon, out Label value) =>
-        Ui.Pill(Ui.Picture(icon, 30).Tinted(Theme.Gold), Ui.Hud("", 26).Into(out value));
+    static SceneObject Readout(Icon icon, out Label value, string? unit = null)
+    {
+        var pill = Ui.Pill(Ui.Picture(icon, 30).Tinted(Theme.Gold), Ui.Hud("", 26).Into(out value));
+        return unit is null ? pill : pill.Holding(Ui.Caption(unit));
+    }
 
     static SceneObject Time(Game_UI_Controller hud) => Ui.Column(
         Ui.Hud("00:00:000", 46).Into(out hud.timeIndicator),

@@ -61,6 +61,9 @@ public sealed class Coin() : Pickup(degreesPerSecond: 350, flightSeconds: 0.25f)
     /// <summary>Left empty, that of its first child, else its own. It spins only while it is seen.</summary>
     public Renderer? coinRenderer;
 
+    /// <summary>How far below the counter the spark is thrown, as a share of the picture's height.</summary>
+    const float SparkDrop = 0.07f;
+
     protected override Label Counter => Game_UI_Controller.Instance.coinIndicator;
     protected override Transform Moving =>
         SaveManager.Record.currentMode == 0 && Transform.Children.Count > 0 ? Transform.Children[0] : Transform;
@@ -88,9 +91,10 @@ public sealed class Coin() : Pickup(degreesPerSecond: 350, flightSeconds: 0.25f)
             game.Add_Coins(Value);
             return;
         }
+        // Just below the counter: the counter itself is drawn over the world.
         var camera = game.camControl.Require<Camera>();
-        spark.Transform.Position =
-            camera.ScreenToWorld(new Vector3(Counter.Transform.Position.XY, CoinParticlesController.Depth));
+        var under = Counter.Transform.Position.XY - new Vector2(0, camera.PixelSize.Y * SparkDrop);
+        spark.Transform.Position = camera.ScreenToWorld(new Vector3(under, CoinParticlesController.Depth));
         spark.StartRoutine(spark.StopParticles());
     }
 }

@@ -46,8 +46,10 @@ public sealed class ArcadeLevelTests : IDisposable
 
         run.Until(() => game.coins == Coin.Value, 1);
         Assert.NotEmpty(spark.Live.ToArray());
-        var onScreen = game.camControl.Require<Camera>().WorldToScreen(spark.Live[0].Position);
-        Assert.InRange(Vector2.Distance(onScreen.XY, Hud.coinIndicator.Transform.Position.XY), 0, 60);
+        var (onScreen, counter) =
+            (game.camControl.Require<Camera>().WorldToScreen(spark.Live[0].Position).XY, Hud.coinIndicator.Transform.Position.XY);
+        Assert.InRange(counter.Y - onScreen.Y, 20, 90);
+        Assert.InRange(MathF.Abs(counter.X - onScreen.X), 0, 30);
     }
 
     [Fact]
