@@ -17,6 +17,9 @@ readonly record struct Cast(Ray Ray, float Radius, float Distance)
     /// <summary>The cosine of the most glancing hit that still counts.</summary>
     public float LeastFacing { get; init; }
 
+    /// <summary>The least upward share of a hit's normal that still counts, whichever way the ray goes.</summary>
+    public float LeastRise { get; init; } = -1;
+
     /// <summary>Points that lie less far along the ray than this are passed.</summary>
     public float LeastDepth { get; init; }
 
@@ -43,7 +46,8 @@ readonly record struct Cast(Ray Ray, float Radius, float Distance)
             var triangle = shape.TriangleAt(index, Ray.Origin);
 
             // A sphere that brushes down a wall would otherwise come to rest on the edges between its triangles.
-            if (LeastFacing > 0 && -Vector3.Dot(triangle.Normal, Ray.Direction) < LeastFacing)
+            if ((LeastFacing > 0 && -Vector3.Dot(triangle.Normal, Ray.Direction) < LeastFacing)
+                || triangle.Normal.Y < LeastRise)
                 continue;
             if (triangle.Stops(Ray.Direction, Radius, out float distance, out var normal))
                 Offer(shape, distance, normal, ref nearest);
@@ -62,7 +66,7 @@ readonly record struct Cast(Ray Ray, float Radius, float Distance)
     {
         bool nearer = nearest.Collider is null ? distance <= Distance : distance < nearest.Distance;
         float facing = -Vector3.Dot(normal, Ray.Direction);
-        if (nearer && facing >= LeastFacing && distance + facing * Radius >= LeastDepth)
+        if (nearer && facing >= LeastFacing && normal.Y >= LeastRise && distance + facing * Radius >= LeastDepth)
             nearest = new RayHit(shape.Collider, Ray.At(distance) - normal * Radius, normal, distance);
     }
 }

@@ -21,6 +21,12 @@ public sealed partial class WheelCollider : Component
     /// <summary>Ground that leans more than this cosine against the car is a wall.</summary>
     const float LeastFacing = 0.45f;
 
+    /// <summary>
+    /// The cosine of the steepest ground, 50 degrees from level, whatever the car's own lean. Roads climb 30 at most; a car
+    /// that lies on its wheels against a steeper face has found no ground there, and neither drives along it nor clings to it.
+    /// </summary>
+    const float LeastRise = 0.64f;
+
     /// <summary>Nothing further above the axle than this is ground, or the wheel would mount the top rail of a fence.</summary>
     const float HighestGround = 0.2f;
 
@@ -114,6 +120,7 @@ public sealed partial class WheelCollider : Component
         {
             Ignored = carried.Transform,
             LeastFacing = LeastFacing,
+            LeastRise = LeastRise,
             LeastDepth = SearchHeight - HighestGround,
         };
         seesGround = PhysicsWorld.Current.Shapes.Cast(cast, out var ground);

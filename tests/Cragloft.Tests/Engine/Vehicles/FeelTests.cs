@@ -143,6 +143,24 @@ public sealed class FeelTests
         Assert.InRange(MathF.Abs(ground.Car.Speed), leastSpeed, mostSpeed);
     }
 
+    [Theory, MemberData(nameof(EveryCar))]
+    public void ACarOnItsWheelsAgainstAFaceTooSteepToStandOnFallsOffIt(string car)
+    {
+        foreach (float degrees in new[] { 62, 68, 75 })
+        {
+            using var ground = new ProvingGround(car).OnPlane();
+            var face = Quaternion.Euler(0, 0, degrees);
+            new SceneObject("Face").Scaled(2000).Turned(face).With(new MeshCollider(ProvingGround.Square));
+            ground.Car.Reset(face * Vector3.Right, face);
+
+            // Held to the face it must not count as on the ground, so that a stuck car is seen to be stuck.
+            ground.Drive(6, throttle: 1, eachFrame: () =>
+                Assert.False(ground.Lean > 50 && ground.Car.GroundedWheels > 2, $"{degrees}° at {Clock.Time:0.0} s"));
+            Assert.InRange(ground.Lean, 0, 5);
+            Assert.Equal(4, ground.Car.GroundedWheels);
+        }
+    }
+
     [Fact]
     public void ADisabledCarBrakesAndAPausedOneDrivesOn()
     {
