@@ -73,14 +73,16 @@ public sealed partial class ScriptedRun : IDisposable
         }
     }
 
-    /// <summary>Quits in good order and starts the program again on the same data folder.</summary>
+    /// <summary>Quits in good order and starts the program again on the same data folder, in a window of the same size.</summary>
     public void Restart(string? scene = null)
     {
+        var size = Display.Size;
         Engine.Quit();
         ThrowOnErrors();
         Host.StartedAt = Host.UtcNow;
         Engine.Dispose();
         Engine = Begin();
+        Display.Size = size;
         if (scene is not null)
             Load(scene);
     }
