@@ -31,10 +31,10 @@ sealed class PropShots : IShotSet
                 .Holding(Attractions.BalloonBunch().At(2, 0, 0)), Attractions.ConfettiCannon(),
             Animals.Pen(3, Animals.Goat()), Travellers.Balloon(default, new(0, 0, 50)),
         ]),
-        Row("markers", 5, 0.5f, () =>
+        Row("markers", 6, 0.5f, () =>
         [
             Markers.BoosterPad(), Markers.TimePickup().At(0, 1, 0).Holding(Markers.PointerArrow().At(0, 2, 0).Turned(0, 50, 0)),
-            Markers.GlowCube().At(0, 2, 0), Markers.TaskMarker(), Markers.TaskMarker(done: true).At(1.5f, 0, 0),
+            Markers.GlowCube().At(0, 2, 0), Markers.TaskMarker(), Markers.TaskMarker(done: true),
         ]),
         Row("effects", 8, 0.5f, () =>
             [Vfx.Explosion().At(0, 1, 0), Vfx.WaterSplash(), Vfx.CoinSparkle()
