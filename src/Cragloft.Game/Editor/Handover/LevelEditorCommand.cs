@@ -39,6 +39,7 @@ public sealed class LevelEditorCommand : Component
 
     protected override void OnCreate()
     {
+        UnloadAllAssetBundles();
         if (SharedInstance<LevelEditorCommand>.ClaimAcrossLoads(this))
             SceneLoader.Loaded += OnSceneLoaded;
     }

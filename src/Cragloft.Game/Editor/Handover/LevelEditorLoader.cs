@@ -48,6 +48,7 @@ public sealed class LevelEditorLoader : Component
             NewSet = carrier.sceneObjects,
             EnvironmentSet = carrier.environmentObjects,
             OnLevelPiece = Prepare,
+            OnEnvironmentPiece = copy => copy.IsStatic = false,
         }.Spawn(data);
         if (levelRootObject.Subtree().Any(member => member.Name.Contains("Sun")))
             Log.Info("[INFO]: Sun is here..");
@@ -85,7 +86,7 @@ public sealed class LevelEditorLoader : Component
 
     void Prepare(SceneObject copy, CurrentLevelSaver.LevelPieces piece)
     {
-        copy.OnLayer(Layers.EnvironmentPiece);
+        copy.OnLayer(Layers.EnvironmentPiece).IsStatic = false;
         if (PieceNames.IsFinishFence(copy.Name, piece.parentName))
             copy.Destroy();
         else if (!IsLine(copy.Name))
