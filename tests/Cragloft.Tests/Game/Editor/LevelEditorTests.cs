@@ -122,8 +122,21 @@ public sealed class LevelEditorTests
         Assert.Equal(edited, Placed());
         run.Click("Redo");
         Assert.Equal(replanted, Placed());
+
+        // Several steps back and as many forward end where they began.
+        for (int step = 0; step < 5; step++)
+            run.Click("Undo");
+        for (int step = 0; step < 5; step++)
+            run.Click("Redo");
+        Assert.Equal(replanted, Placed());
+
+        // Saving reads the file back at once; so does a load into an emptied editor.
         run.Click("Undo");
         CurrentLevelSaver.instance!.SaveLevel("300");
+        Assert.Equal(edited, Placed());
+        run.Click("Clear");
+        Assert.Empty(Placed());
+        Editor.LoadLevel("Level300");
         Assert.Equal(edited, Placed());
     }
 
