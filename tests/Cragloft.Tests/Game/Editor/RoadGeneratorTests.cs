@@ -10,8 +10,10 @@ public sealed class RoadGeneratorTests
     /// <summary>A few chosen settings, then many seeds with settings spread over their ranges.</summary>
     public static TheoryData<int, int, int, int> Settings()
     {
-        TheoryData<int, int, int, int> settings = new() { { 1, 0, 0, 0 }, { 2, 1, 2, 1 }, { 3, 3, 6, 2 }, { 4, 0, 4, 0 }, { 5, 8, 3, 5 } };
-        settings.Add(6, 2, 10, 0);
+        TheoryData<int, int, int, int> settings = new()
+        {
+            { 1, 0, 0, 0 }, { 2, 1, 2, 1 }, { 3, 3, 6, 2 }, { 4, 0, 4, 0 }, { 5, 8, 3, 5 }, { 6, 2, 10, 0 },
+        };
         for (int seed = 7; seed <= 30; seed++)
             settings.Add(seed, seed % 9, seed * 7 % 11, seed % 6);
         return settings;
