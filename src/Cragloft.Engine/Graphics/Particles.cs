@@ -173,7 +173,8 @@ public sealed class Particles : QuadRenderer
         foreach (ref var particle in CollectionsMarshal.AsSpan(live))
         {
             Advance(ref particle, delta);
-            var reach = new Vector3(particle.Size);
+            // A rising puff is drawn up to about 1.2 of its size above its point.
+            var reach = new Vector3(Rising ? particle.Size * 2 : particle.Size);
             bounds = bounds.Including(new Bounds(particle.Position - reach, particle.Position + reach));
         }
         live.RemoveAll(static particle => particle.Age >= particle.Lifetime);

@@ -12,6 +12,7 @@ public sealed class EnvironmentEditor : Component
 
     static readonly Vector3 PreviewPlace = new(103, 82, 105), PreviewSpin = new(2, 0.01f, 1);
     static readonly RunValue<bool> Designing = new();
+    static readonly Key[] AxisKeys = [Key.Digit1, Key.Digit2, Key.Digit3];
 
     public EditorTestTavo editorTavo = null!;
     public Label placementModeInfoText = null!, rotationInfoText = null!;
@@ -137,10 +138,9 @@ public sealed class EnvironmentEditor : Component
             IncreasePieces();
         if (Keyboard.WasPressed(Key.KeypadMinus))
             DecreasePieces();
-        Key[] axisKeys = [Key.Digit1, Key.Digit2, Key.Digit3];
-        for (int axis = 0; axis < axisKeys.Length; axis++)
+        for (int axis = 0; axis < AxisKeys.Length; axis++)
         {
-            if (Keyboard.WasPressed(axisKeys[axis]))
+            if (Keyboard.WasPressed(AxisKeys[axis]))
                 rotationAxisIndex = axis;
             ChangeRotationAxis();
         }
