@@ -3,20 +3,24 @@ namespace Cragloft.Desktop.Rendering;
 /// <summary>Where drawing goes; handle 0 is the window.</summary>
 readonly record struct Destination(uint Handle, int Width, int Height);
 
-/// <summary>A picture with depth to draw into: a texture, or with samples a smooth-edged buffer to be copied into one.</summary>
+/// <summary>
+/// A picture to draw into, with depth unless it only holds a copy: a texture, or with samples a smooth-edged buffer to be copied into one.
+/// </summary>
 sealed unsafe class FrameBuffer : IDisposable
 {
     readonly GL gl;
-    readonly uint color, depth;
+    readonly uint color;
+    readonly uint? depth;
 
-    public FrameBuffer(GL gl, int width, int height, int samples = 0)
+    public FrameBuffer(GL gl, int width, int height, int samples = 0, bool withDepth = true)
     {
         this.gl = gl;
         Samples = samples;
         Destination = new Destination(gl.GenFramebuffer(), width, height);
         int bound = gl.GetInteger(GetPName.DrawFramebufferBinding);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Destination.Handle);
-        depth = AttachStorage(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+        if (withDepth)
+            depth = AttachStorage(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
         color = samples > 0 ? AttachStorage(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8) : AttachTexture();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)bound);
     }
@@ -29,11 +33,15 @@ sealed unsafe class FrameBuffer : IDisposable
 
     public void BindTexture() => gl.BindTexture(TextureTarget.Texture2D, color);
 
-    public void CopyTo(Destination target)
+    public void CopyTo(Destination target) => Copy(Destination, target);
+
+    public void CopyFrom(Destination source) => Copy(source, Destination);
+
+    void Copy(Destination from, Destination to)
     {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Destination.Handle);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Handle);
-        gl.BlitFramebuffer(0, 0, target.Width, target.Height, 0, 0, target.Width, target.Height,
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from.Handle);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to.Handle);
+        gl.BlitFramebuffer(0, 0, to.Width, to.Height, 0, 0, to.Width, to.Height,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
@@ -55,7 +63,8 @@ sealed unsafe class FrameBuffer : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(Destination.Handle);
-        gl.DeleteRenderbuffer(depth);
+        if (depth is { } storage)
+            gl.DeleteRenderbuffer(storage);
         if (Samples > 0)
             gl.DeleteRenderbuffer(color);
         else

@@ -79,7 +79,7 @@ public sealed class FrameRenderer
         }
         foreach (var camera in inOrder)
             world.Draw(camera, canvas, settings);
-        if (canvas != destination)
+        if (!inOrder.IsEmpty)
             smoother.Finish(destination);
     }
 

@@ -26,8 +26,8 @@ sealed unsafe class ShadowMap
         uint texture = gl.GenTexture();
         gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowMapUnit);
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, 0,
-            PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0,
+            PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
