@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Cragloft.Content.Kits;
 using Cragloft.Desktop.Rendering;
 using Cragloft.Desktop.Windowing;
@@ -178,4 +179,21 @@ public sealed class GpuCacheTests
         }
         Assert.Equal([true, false, true], [drawn.CanRead, forgotten.CanRead, cache["forgotten"].CanRead]);
     }
+
+    /// <summary>With the originals that the long-run test sees go, the driver's copies of a level go with them.</summary>
+    [Fact]
+    public void TheCopyOfAnOriginalThatHasGoneIsFreedAtTheNextSweep()
+    {
+        var cache = new GpuCache<object, MemoryStream>(_ => new MemoryStream(), idleFrames: int.MaxValue);
+        var kept = new object();
+        var (keptCopy, goneCopy) = (cache[kept], CopyOfSomethingDropped(cache));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        cache.Sweep();
+        Assert.Equal([true, false], [keptCopy.CanRead, goneCopy.CanRead]);
+        GC.KeepAlive(kept);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static MemoryStream CopyOfSomethingDropped(GpuCache<object, MemoryStream> cache) => cache[new object()];
 }
