@@ -3,7 +3,7 @@ namespace Cragloft.Desktop.Rendering;
 /// <summary>Gives the world smooth edges: drawn with samples into a buffer of its own, or softened afterwards.</summary>
 sealed class EdgeSmoother(Gpu gpu)
 {
-    /// <summary>With samples, the picture that the world is drawn into; else a copy of the destination's colours to soften.</summary>
+    /// <summary>With samples, the picture that the world is drawn into; else a copy of its destination's colours.</summary>
     FrameBuffer? buffer;
 
     /// <summary>Where to draw: the destination itself unless the settings ask for samples.</summary>

@@ -4,7 +4,8 @@ namespace Cragloft.Desktop.Rendering;
 readonly record struct Destination(uint Handle, int Width, int Height);
 
 /// <summary>
-/// A picture to draw into, with depth unless it only holds a copy: a texture, or with samples a smooth-edged buffer to be copied into one.
+/// A picture to draw into, with depth unless it only holds a copy: a texture, or with samples a smooth-edged buffer to be copied
+/// into one.
 /// </summary>
 sealed unsafe class FrameBuffer : IDisposable
 {
