@@ -10,7 +10,9 @@ static class Cliffs
     const int Corners = 6;
     const float BandHeight = 5;
 
-    /// <summary>The groove under each stratum: its height in metres, its girth as a share of the stratum's, and its shade.</summary>
+    /// <summary>
+    /// The groove under each stratum: its height in metres, its girth as a share of the stratum's, and its shade.
+    /// </summary>
     const float LedgeHeight = 0.45f, GrooveDepth = 0.9f, GrooveShade = 0.74f;
 
     /// <summary>The height of an arch, and the radius of its legs.</summary>

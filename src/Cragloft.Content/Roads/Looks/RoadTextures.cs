@@ -78,7 +78,9 @@ public static class RoadTextures
         }
     }
 
-    /// <summary>One chevron of a tyre's print, in soft strokes: square blocks would stand out as pixels close to the camera.</summary>
+    /// <summary>
+    /// One chevron of a tyre's print, in soft strokes: square blocks would stand out as pixels close to the camera.
+    /// </summary>
     static void Tread(SKCanvas canvas, float x, float y, float half, float depth)
     {
         using var pen = new SKPaint

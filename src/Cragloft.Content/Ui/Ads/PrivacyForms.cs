@@ -42,7 +42,8 @@ static class PrivacyForms
         var notice = new PrivacyPolicyController();
         return AdPanels.Front(AdLayer.Offer, null, Ui.Dialog("Your privacy",
             Ui.Picture(Icon.Shield, 92).Tinted(Theme.Gold),
-            Ui.Paragraph("Your progress is stored on this computer. The game shows an ad now and then, unless you have refused ads."),
+            Ui.Paragraph("Your progress is stored on this computer. " +
+                "The game shows an ad now and then, unless you have refused ads."),
             Ui.Primary("Accept", Icon.Check, notice.OnAcceptClick),
             Ui.Link("Privacy policy", notice.OnPrivacyPolicyClick)).DialogWidth(560))
             .Set<Takeover>(takeover => takeover.HoldsTime = false).With(notice);

@@ -1,11 +1,11 @@
 namespace Cragloft.Game.Core.Service;
 
-/// <summary>Forwards every analytics operation to each of its sinks in turn. The game adds none.</summary>
+/// <summary>
+/// Forwards every analytics operation to each of its sinks in turn. It holds none, so the calls have no effect.
+/// </summary>
 public sealed class ApplicationLogger : IApplicationLogger
 {
     readonly List<IApplicationLogger> loggingServices = [];
-
-    public void AddSink(IApplicationLogger sink) => loggingServices.Add(sink);
 
     public void LevelStart(int level_id, string type, int car_id, string controllerType) =>
         loggingServices.ForEach(sink => sink.LevelStart(level_id, type, car_id, controllerType));

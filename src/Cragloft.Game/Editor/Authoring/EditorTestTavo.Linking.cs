@@ -57,7 +57,9 @@ public sealed partial class EditorTestTavo
             sortedSceneObjectList[i].Transform.SiblingIndex = i;
     }
 
-    /// <summary>The nearest of the roads not yet visited, which goes to the end of the order; none when all are visited.</summary>
+    /// <summary>
+    /// The nearest of the roads not yet visited, which goes to the end of the order; none when all are visited.
+    /// </summary>
     public SceneObject? FindNearest(List<SceneObject> roads, Transform origin) => FindNearest(Stops(roads), origin);
 
     /// <summary>The centres are worked out once, since the walk compares each with all the others.</summary>

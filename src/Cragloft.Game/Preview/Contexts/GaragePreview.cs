@@ -1,5 +1,3 @@
-using Cragloft.Game.Core.Loading;
-using Cragloft.Game.Core.Service;
 
 namespace Cragloft.Game.Preview.Contexts;
 
@@ -11,9 +9,7 @@ public sealed class GarageTestContext(Bootstrap view, ContextStartup startup = C
 {
     protected override void MapPreview()
     {
-        BindShared<INetConnectionService, NetConnectionService>();
-        On(GameEvent.LoadCar).Run<LoadCarCommand>();
-        On(GameEvent.LoadGarage).Run<LoadGarageCommand>();
+        LoadsGarage();
         On(ContextEvent.Start).Run<InitGarageTestCommand>().Run<LoadStageCommand>().InSequence();
     }
 }

@@ -1,6 +1,5 @@
 using Cragloft.Game.Core.Loading;
 using Cragloft.Game.Core.Screen;
-using Cragloft.Game.Core.Service;
 using Cragloft.Game.Level.Effects;
 using Cragloft.Game.Level.Loop;
 
@@ -14,13 +13,11 @@ public sealed class LevelTestContext(Bootstrap view, ContextStartup startup = Co
 {
     protected override void MapPreview()
     {
-        BindShared<INetConnectionService, NetConnectionService>();
+        LoadsGarage();
         Mediate<ScreenManager, ScreenManagerMediator>();
         Mediate<CoinParticlesControllerView, CoinParticlesControllerMediator>();
 
         // Pause, retry, failure and success are run by the level's own context; bound here too, each would run twice.
-        On(GameEvent.LoadGarage).Run<LoadGarageCommand>();
-        On(GameEvent.LoadCar).Run<LoadCarCommand>();
         On(GameEvent.StartLevel).Run<StartLevelCommand>();
         On(GameEvent.LoadLevel).Run<LoadLevelCommand>();
         On(ContextEvent.Start).InSequence().Once()

@@ -1,5 +1,6 @@
 using Cragloft.Game.Ads.InHouse;
 using Cragloft.Game.Ads.Wrapper;
+using Cragloft.Game.Core.Loading;
 using Cragloft.Game.Core.Persistence;
 using Cragloft.Game.Core.Screen;
 using Cragloft.Game.Core.Service;
@@ -31,6 +32,14 @@ public abstract class PreviewContext(Bootstrap view, ContextStartup startup) : S
 
     /// <summary>Begins the start sequence of a preview that is driven by typed keys.</summary>
     protected CommandBinding OnStart() => On(ContextEvent.Start).InSequence().Run<AddKeyboardListener>();
+
+    /// <summary>For a preview that stands in the real garage: the real network check, and the garage's and car's loads.</summary>
+    protected void LoadsGarage()
+    {
+        BindShared<INetConnectionService, NetConnectionService>();
+        On(GameEvent.LoadGarage).Run<LoadGarageCommand>();
+        On(GameEvent.LoadCar).Run<LoadCarCommand>();
+    }
 
     /// <summary>The scenario that is shown at the start, and again on "1".</summary>
     protected void StartWith<TScenario>() where TScenario : Command

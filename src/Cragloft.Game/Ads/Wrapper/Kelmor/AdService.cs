@@ -52,7 +52,10 @@ public sealed class AdService
 
     /// <summary>A call that shows nothing forgets the last video, whose reward must not be read a second time.</summary>
     public void ShowRewarded() => currentRewarded = ShowFirstLoaded(mRewardedVideoAdNetworks, passed =>
-        Log.Info($"#Cragloft# : [ERROR] => AdService/Rewarded/{(passed is RewardedAdmob ? "Admob" : "Vexa")} : Ad did not loaded..."));
+    {
+        var network = passed is RewardedAdmob ? "Admob" : "Vexa";
+        Log.Info($"#Cragloft# : [ERROR] => AdService/Rewarded/{network} : Ad did not loaded...");
+    });
 
     public AdResult GetInterstitialResult() => currentInterstitial?.GetResult() ?? AdResult.FailedToLoad;
 
