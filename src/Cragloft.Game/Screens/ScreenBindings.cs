@@ -9,6 +9,15 @@ namespace Cragloft.Game.Screens;
 /// <summary>Which mediator serves which screen, in families that the game and the previews bind alike.</summary>
 public static partial class ScreenBindings
 {
+    /// <summary>Every family: each screen and panel of the Expedition, so that any of them can lead to any other.</summary>
+    public static void MediateScreens(this SceneContext context)
+    {
+        context.MediateSettings();
+        context.MediatePanels();
+        context.MediateLevelScreens();
+        context.MediateGarageScreens();
+    }
+
     public static void MediateSettings(this SceneContext context)
     {
         context.Mediate<LoadingScreenView, LoadingScreenMediator>();

@@ -1,7 +1,9 @@
+using Cragloft.Game.Core.Persistence;
+
 namespace Cragloft.Game.Ads.Remote;
 
 /// <summary>The tuning values, ad counters and ad-free state. It is stored as JSON under the name of its object.</summary>
-public sealed class GameTunner : Component
+public sealed class GameTunner : StoredSingleton<GameTunner>
 {
     /// <summary>How many level texts the remote configuration carries.</summary>
     public int maxLevels;
@@ -25,7 +27,7 @@ public sealed class GameTunner : Component
 
     public bool AdsFreeGame => areAdsRemoved || RemoteSetup.Instance?.IsAdFree() == true;
 
-    public void Check_Data()
+    public override void Check_Data()
     {
         if (Preferences.GetString(SceneObject.Name, "") == "")
             Save_Data();
@@ -33,26 +35,11 @@ public sealed class GameTunner : Component
             LoadData();
     }
 
-    public void Save_Data()
+    public override void Save_Data()
     {
         Preferences.Set(SceneObject.Name, Json.Write(this));
         Preferences.Save();
     }
 
     public void LoadData() => Preferences.Overwrite(SceneObject.Name, this);
-
-    protected override void OnCreate()
-    {
-        // Loaded this early because the daily reset reads it in the start step.
-        if (SharedInstance<GameTunner>.ClaimAcrossLoads(this))
-            Check_Data();
-    }
-
-    protected override void OnPause(bool paused)
-    {
-        if (paused)
-            Save_Data();
-    }
-
-    protected override void OnQuit() => Save_Data();
 }

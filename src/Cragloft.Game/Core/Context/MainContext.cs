@@ -56,10 +56,7 @@ public sealed class MainContext(Bootstrap view, ContextStartup startup = Context
         Mediate<AudioManager, AudioManagerMediator>();
         Mediate<AutoQualityIdentifierView, AutoQualityIdentifierMediator>();
         Mediate<MainRootLevelTesterView, MainRootLevelTesterMediator>();
-        this.MediateSettings();
-        this.MediatePanels();
-        this.MediateLevelScreens();
-        this.MediateGarageScreens();
+        this.MediateScreens();
         Mediate<CoinParticlesControllerView, CoinParticlesControllerMediator>();
     }
 

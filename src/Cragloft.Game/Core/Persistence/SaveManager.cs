@@ -1,7 +1,7 @@
 namespace Cragloft.Game.Core.Persistence;
 
 /// <summary>Arcade's progress. Scripts change the record in memory; it is stored when the application pauses or quits.</summary>
-public sealed partial class SaveManager : Component
+public sealed partial class SaveManager : StoredSingleton<SaveManager>
 {
     public const string RecordKey = "PlayerData", VersionKey = "DataVersion";
     public const string UnreadableNotice = "Arcade's saved progress could not be read and is kept aside. Arcade starts afresh.";
@@ -20,7 +20,7 @@ public sealed partial class SaveManager : Component
 
     public OtherModeData CurrentMode => otherPlayerData.modeData[savedPlayerData.currentMode];
 
-    public void Save_Data()
+    public override void Save_Data()
     {
         Preferences.Set(RecordKey, Json.Write(savedPlayerData));
         Preferences.Set(VersionKey, dataVersion);
@@ -37,7 +37,7 @@ public sealed partial class SaveManager : Component
             App.ShowNotice(UnreadableNotice);
     }
 
-    public void Check_Data()
+    public override void Check_Data()
     {
         if (Preferences.GetString(RecordKey).Length == 0)
         {
@@ -58,21 +58,6 @@ public sealed partial class SaveManager : Component
         while (savedPlayerData.modeData.Count < otherPlayerData.modeData.Count)
             savedPlayerData.modeData.Add(new SavedModeData { levelsUnlocked = 1 });
     }
-
-    protected override void OnCreate()
-    {
-        // Read before any start step: a level builder in the same scene asks for the current level while it is created.
-        if (SharedInstance<SaveManager>.ClaimAcrossLoads(this))
-            Check_Data();
-    }
-
-    protected override void OnPause(bool paused)
-    {
-        if (paused)
-            Save_Data();
-    }
-
-    protected override void OnQuit() => Save_Data();
 
     /// <summary>Makes a record fit this build. Entries that it has too many of stay, for the build that knows them.</summary>
     static void BringIntoRange(SavedPlayerData record, SavedPlayerData firstRun)

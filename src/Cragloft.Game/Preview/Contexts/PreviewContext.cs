@@ -64,9 +64,6 @@ public abstract class PreviewContext(Bootstrap view, ContextStartup startup) : S
         Mediate<ScreenManager, TestScreenManagerMediator>();
         Mediate<AudioManager, AudioManagerMediator>();
         Mediate<KeyboardListenerView, KeyboardListenerMediator>();
-        this.MediateSettings();
-        this.MediatePanels();
-        this.MediateLevelScreens();
-        this.MediateGarageScreens();
+        this.MediateScreens();
     }
 }
