@@ -7,10 +7,14 @@ namespace Cragloft.Tests.Content;
 
 public sealed class GuardFenceTests
 {
+    /// <summary>Metres: a post reaches this far below its foot, and the lower rail runs a hand higher than this over it.</summary>
+    const float PostInGround = 0.35f, LowRail = 0.4f;
+
     [Fact]
     public void TheFencesOfShippedLevelsStandOnTheVergeBesideTheRoad()
     {
         using var run = new ScriptedRun();
+        List<string> faults = [];
         int fences = 0;
         foreach (int level in Enumerable.Range(1, LevelMaker.LevelCount))
         {
@@ -19,17 +23,21 @@ public sealed class GuardFenceTests
             foreach (var fence in stage.StaticObjects.Transform.Children.Where(child => child.Name == RoadKit.FenceName))
             {
                 fences++;
-                foreach (var foot in new[] { fence.Position, fence.PointToWorld(Vector3.Forward * RunOuts.Bay) })
+                foreach (float along in new[] { 0, RunOuts.Bay / 2, RunOuts.Bay })
                 {
+                    var foot = fence.PointToWorld(Vector3.Forward * along);
                     var (road, apart) = Nearest(line, foot);
-                    Assert.True(apart > road.Width / 2 + 0.8f, $"Level {level}: a fence on the road at {road}");
                     var inward = (road.Position - foot).Flat.Normalized * 0.4f;
-                    Assert.True(Rays.Cast(foot + inward + Vector3.Up, Vector3.Down, out _, 1.6f),
-                        $"Level {level}: a fence hangs at {foot}");
+                    if (apart < road.Width / 2 + 0.8f)
+                        faults.Add($"Level {level}: a fence on the road at {foot}");
+                    else if (!Rays.Cast(foot + inward + Vector3.Up, Vector3.Down, out var ground, 2)
+                        || ground.Distance - 1 is < -LowRail or > PostInGround)
+                        faults.Add($"Level {level}: a fence off the ground at {foot}, {ground.Distance - 1} m");
                 }
             }
             stage.Root.DestroyNow();
         }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
         Assert.InRange(fences, 300, 3000);
     }
 

@@ -33,15 +33,16 @@ public static class RunOuts
         var (shape, next) = (before.Course.Shape, after.Course.Shape);
         if (shape.Has(Features.Bridge) != next.Has(Features.Bridge))
         {
+            // A metre short of the bridge, where its abutment and railings begin.
             var (ground, onto) = next.Has(Features.Bridge) ? (before, true) : (after, false);
-            float length = MathF.Min(BesideBridge, ground.Course.Drivable[onto ? ^1 : 0].Length - 1);
+            float length = MathF.Floor(MathF.Min(BesideBridge, ground.Course.Drivable[onto ? ^1 : 0].Length - 2) / Bay) * Bay;
+            float end = ground.Course.Length - 1;
             foreach (int side in new[] { -1, 1 })
-                yield return onto ? (ground, side, ground.Course.Length - length, ground.Course.Length)
-                    : (ground, side, 0, length);
+                yield return onto ? (ground, side, end - length, end) : (ground, side, 1, 1 + length);
         }
         else if (shape.Turn != 0 && !next.Has(Features.Bridge))
         {
-            float length = MathF.Min(AfterBend, after.Course.Drivable[0].To - 1);
+            float length = MathF.Floor(MathF.Min(AfterBend, after.Course.Drivable[0].To - 1) / Bay) * Bay;
             foreach (int side in new[] { -1, 1 }.Where(shape.HasFence))
                 yield return (after, before.Mirrored == after.Mirrored ? side : -side, 0, length);
         }
@@ -49,10 +50,9 @@ public static class RunOuts
 
     static IEnumerable<(Vector3 From, Vector3 To)> Bays((LaidPiece Piece, int Side, float From, float To) stretch)
     {
-        int bays = (int)(MathF.Round(stretch.To - stretch.From) / Bay);
-        float start = stretch.From == 0 ? 0 : stretch.To - bays * Bay;
+        int bays = (int)MathF.Round((stretch.To - stretch.From) / Bay);
         return Enumerable.Range(0, bays).Select(bay =>
-            (Foot(start + bay * Bay, bay == 0), Foot(start + (bay + 1) * Bay, bay == bays - 1)));
+            (Foot(stretch.From + bay * Bay, bay == 0), Foot(stretch.From + (bay + 1) * Bay, bay == bays - 1)));
 
         Vector3 Foot(float along, bool end) => stretch.Piece.Pose.Place(
             stretch.Piece.Course.Beside(along, stretch.Side, end ? Flared : Out), stretch.Piece.Mirrored);
