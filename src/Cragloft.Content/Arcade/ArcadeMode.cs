@@ -24,9 +24,9 @@ public sealed record ArcadeMode(string Scene, string Name, string Blurb, Icon Ic
     { Goal = "Once you are rolling, never drop below the bomb's speed!" };
 
     public static readonly ArcadeMode Tracks = new(
-        "Tracks", "Tracks", "Boosters, and no fences", Icon.Bolt, Theme.Primary, 1500, 3,
+        "Tracks", "Tracks", "Boosters, and few fences", Icon.Bolt, Theme.Primary, 1500, 3,
         [3, 5, 7, 9, 11, 16, 28, 32, 53, 78])
-    { Goal = "Hit the boosters and stay on the road: there are no fences." };
+    { Goal = "Hit the boosters and stay on the road: few bends are fenced." };
 
     public static readonly ArcadeMode Stunt = new(
         "Stunt", "Free Roam", "A playground with four tasks", Icon.Map, Theme.Video, 800, 2,

@@ -1,6 +1,7 @@
 using Cragloft.Content.Props;
 using Cragloft.Content.Roads;
 using Cragloft.Content.Roads.Looks;
+using Cragloft.Content.Roads.Shapes;
 using Cragloft.Content.Sounds;
 using Cragloft.Game.Core.Model;
 using Cragloft.Game.Core.Persistence;
@@ -16,6 +17,9 @@ static class ArcadeRoad
 {
     /// <summary>Metres of the road line that lie beyond the finish gate.</summary>
     public const float RunOut = 34;
+
+    /// <summary>Metres from a bend's end within which a fence stands in its run-out.</summary>
+    const float RunOutReach = 20;
 
     const float FirstPickup = 45, BoostRunway = 50, BoosterEvery = 90, ClutterEvery = 110;
 
@@ -37,7 +41,45 @@ static class ArcadeRoad
         var level = new SceneObject().Holding(stage.Root, stage.Environment);
         return level.With(new Cue { Started = Furnish });
 
-        void Furnish() => Template.Assemble(() => level.Holding(Extras(mode, road, RoadLine.Of(stage.Root))));
+        void Furnish()
+        {
+            if (mode == ArcadeMode.Tracks)
+                KeepFencesBelowDrops(stage);
+            Template.Assemble(() => level.Holding(Extras(mode, road, RoadLine.Of(stage.Root))));
+        }
+    }
+
+    /// <summary>
+    /// The tracks go without fences, save for a bend at the foot of a steep descent and the run-out after it: a car comes
+    /// down into it too fast to see it in time.
+    /// </summary>
+    static void KeepFencesBelowDrops(LevelStage stage)
+    {
+        const float SteepDescent = -0.2f;
+
+        // The pieces of a shipped road are listed in the order they are driven.
+        var pieces = stage.Road.Transform.Children.Select(child => child.SceneObject).ToList();
+        foreach (var (above, bend) in pieces.Zip(pieces.Skip(1)))
+        {
+            if (ShapeOf(above) is not { } drop || drop.Rise / drop.Length > SteepDescent || ShapeOf(bend) is not { Turn: not 0 }
+                || bend.Transform.Find(PieceNames.Tip) is not { } exit)
+                continue;
+            Keep(bend.Transform.Find($"Model/{RoadModel.FenceName}")?.SceneObject);
+            foreach (var fence in stage.StaticObjects.Transform.Children)
+                if (fence.Name == RoadKit.FenceName && Vector3.Distance(fence.Position, exit.Position) < RunOutReach)
+                    Keep(fence.SceneObject);
+        }
+
+        static RoadShape? ShapeOf(SceneObject piece) =>
+            RoadShapes.New.FirstOrDefault(course => RoadKit.NameOf(course) == piece.Name)?.Shape;
+
+        static void Keep(SceneObject? fence)
+        {
+            if (fence is null)
+                return;
+            fence.Get<Fence_ModeSetter>()?.RemoveNow();
+            fence.SetActive(true);
+        }
     }
 
     public static SceneObject Booster(float strength) => Markers.BoosterPad().With(

@@ -33,7 +33,8 @@ public class RoadFittings
     public virtual void FinishPeak(SceneObject peak) { }
 
     /// <summary>
-    /// The fences of a road piece, as one child of its model. Those of the start and finish lines always stand.
+    /// The fences of a road piece, as one child of its model, or a fence placed on its own. Those of the start and finish lines
+    /// always stand.
     /// </summary>
     public virtual void Fence(SceneObject fence) { }
 }

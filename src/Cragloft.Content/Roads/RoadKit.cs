@@ -15,6 +15,9 @@ public sealed partial class RoadKit
     /// <summary>Legacy pieces are modelled ten times too large and placed at this scale.</summary>
     public const float LegacyScale = 0.1f;
 
+    /// <summary>The short fence that stands on its own.</summary>
+    public const string FenceName = "WoodenFence";
+
     static readonly RoadModel[] NewModels = [.. RoadShapes.New.Select(course => new RoadModel(course))];
     static readonly RoadModel[] LegacyModels = [.. RoadShapes.Legacy.Select(course => new RoadModel(course))];
 
@@ -28,8 +31,8 @@ public sealed partial class RoadKit
         Coin = Placeable(PieceNames.Coin, () => RoadProps.Coin().Then(fittings.Coin));
         Checkpoint = Placeable(PieceNames.CheckPoint, () => RoadProps.Checkpoint(fittings));
         Column = Placeable("Column", RoadProps.Column);
-        Fences = [Placeable("WoodenFence", RoadProps.Fence(6)),
-            Placeable("Fence_106_Long" + PieceNames.NewSet, RoadProps.Fence(18))];
+        Fences = [Placeable(FenceName, Fenced(RoadProps.Fence(6))),
+            Placeable("Fence_106_Long" + PieceNames.NewSet, Fenced(RoadProps.Fence(18)))];
 
         var roads = Array.ConvertAll(NewModels, model => Road(NameOf(model.Course), model, legacy: false));
         var oldRoads = Array.ConvertAll(LegacyModels, model => Road("OldRoad_" + model.Course.Shape.Name, model, legacy: true));
@@ -108,6 +111,9 @@ public sealed partial class RoadKit
 
     static SceneObject Tip(string name, Vector3 position, float heading, float scale) =>
         new SceneObject(name).At(position / scale).Turned(0, heading, 0);
+
+    /// <summary>A fence placed on its own answers to the game as a road piece's fence does.</summary>
+    Func<SceneObject> Fenced(Func<SceneObject> recipe) => () => recipe().Then(fittings.Fence);
 
     Template Placeable(string name, Func<SceneObject> recipe, bool isRoad = false) =>
         new(name, () => recipe().Then(root => fittings.Placeable(root, isRoad)));

@@ -44,19 +44,26 @@ public static class LevelMaker
         var finish = route.Pieces[^1].Pose;
         Place(PieceNames.StartLine, PieceNames.StaticObjects, route.Pieces[0].Pose);
         Place(PieceNames.FinishLine, PieceNames.StaticObjects, finish with { Heading = finish.Heading + 180 });
+        foreach (var (from, to) in RunOuts.Of(route))
+            Placed(RunOuts.Fence, PieceNames.StaticObjects, from, Quaternion.Facing(to - from),
+                new Vector3(1, 1, MathF.Round(Vector3.Distance(from, to) / RunOuts.Bay, 3)));
         return record;
 
         void Group(string name, string parent = PieceNames.LevelRoot) => Place(name, parent, new RoadPose(-shift, 0));
 
-        void Place(string name, string parent, RoadPose at, float widthScale = 1) => record.levelPieces.Add(new LevelPieces
-        {
-            pieceName = name,
-            parentName = parent,
-            pieceLocalPosition = Rounded((at.Position + shift).AsVector4(), 1e3f).AsVector3(),
-            pieceLocalRotation = Rounded(at.Rotation.AsVector4(), 1e6f).AsQuaternion(),
-            localScale = new Vector3(widthScale, 1, 1),
-            isNewPivot = name.Contains(PieceNames.NewSet),
-        });
+        void Place(string name, string parent, RoadPose at, float widthScale = 1) =>
+            Placed(name, parent, at.Position, at.Rotation, new Vector3(widthScale, 1, 1));
+
+        void Placed(string name, string parent, Vector3 position, Quaternion rotation, Vector3 scale) =>
+            record.levelPieces.Add(new LevelPieces
+            {
+                pieceName = name,
+                parentName = parent,
+                pieceLocalPosition = Rounded((position + shift).AsVector4(), 1e3f).AsVector3(),
+                pieceLocalRotation = Rounded(rotation.AsVector4(), 1e6f).AsQuaternion(),
+                localScale = scale,
+                isNewPivot = name.Contains(PieceNames.NewSet),
+            });
     }
 
     /// <summary>A field of road pieces of any size, for measuring how building grows.</summary>

@@ -71,12 +71,14 @@ public static class RoadShapes
     public static RoadCourse Named(string name) => New.First(course => course.Shape.Name == name);
 
     /// <summary>
-    /// Fences the outside of every wide curve, of sharp or falling curves of normal width, and of no narrow one.
+    /// Fences the outside of every wide curve, of sharp or falling curves of normal width and of those cut into a cliff, whose
+    /// outside is a sheer drop, and of no narrow one.
     /// </summary>
     static RoadShape Guarded(RoadShape shape)
     {
         bool guarded = shape.IsCurved && !shape.Has(Features.Bridge | Features.LeftCliff)
-            && (shape.Width == Wide || (shape.Width == Normal && (shape.IsSharp || shape.Rise < 0)));
+            && (shape.Width == Wide
+                || (shape.Width == Normal && (shape.IsSharp || shape.Rise < 0 || shape.Has(Features.RightCliff))));
         return guarded
             ? shape with { Features = shape.Features | (shape.Sway != 0 ? Features.Fences : Features.LeftFence) } : shape;
     }

@@ -1,8 +1,10 @@
 using System.Globalization;
 using Cragloft.Content.Arcade;
+using Cragloft.Content.Roads;
 using Cragloft.Dev.Driving;
 using Cragloft.Game.Core.Persistence;
 using Cragloft.Game.Level.Arcade;
+using Cragloft.Game.Level.Format;
 using Cragloft.Game.Level.Hud;
 
 namespace Cragloft.Tests.Game.Arcade;
@@ -127,6 +129,27 @@ public sealed class ArcadeLevelTests : IDisposable
         game.LevelComplete();
         run.UntilSees("Level failed", 3);
         Assert.Equal(0, SaveManager.Record.currentCashValue);
+    }
+
+    [Fact]
+    public void TracksKeepOnlyTheFencesOfTheBendAtTheFootOfTheirSteepDrop()
+    {
+        Template.Assemble(ArcadeProgress.SceneObjects);
+        run.Pass(0.5f);
+        SaveManager.Record.currentMode = 3;
+        run.EnterMode(ArcadeMode.Tracks);
+        var root = SceneObject.Find(PieceNames.LevelRoot)!.Transform;
+        var pieces = root.Find(PieceNames.Road)!.Children;
+
+        // The first track plunges into a sweeper; its other bend, after the whoops, is a rising bend.
+        Assert.Equal(["PlungeWide", "SweeperWide"], pieces.Take(2).Select(piece => piece.Name[5..^10]));
+        Assert.True(FenceOf(pieces[1]).ActiveSelf);
+        Assert.False(FenceOf(pieces[6]).ActiveSelf);
+        var alone = root.Find(PieceNames.StaticObjects)!.Children.Where(child => child.Name == RoadKit.FenceName).ToList();
+        Assert.Equal(4, alone.Count(fence => fence.SceneObject.ActiveSelf));
+        Assert.True(alone.Count > 4);
+
+        static SceneObject FenceOf(Transform piece) => piece.Find("Model/Fence")!.SceneObject;
     }
 
     [Fact]
