@@ -11,10 +11,6 @@ public static class MainCameraRig
 
     const float ViewHeightRatio = 0.5f;
 
-    /// <summary>The lap round a finished car keeps this many metres from it, so that a car seen from the side stays
-    /// clear of the results, which stand at the right.</summary>
-    const float OrbitDistance = 10;
-
     public static SceneObject? Object => SceneObject.FindWithTag(Camera.MainTag);
 
     public static void PlaceBehind(Transform start)
@@ -46,16 +42,12 @@ public static class MainCameraRig
         controller.target = car.Transform;
     }
 
-    /// <summary>Circles a car that has finished, from at least <see cref="OrbitDistance"/> away.</summary>
+    /// <summary>Circles a car that has finished.</summary>
     public static void Celebrate(Transform car)
     {
         Object?.Get<VehicleCameraController>()?.Enabled = false;
         if (Object?.Get<SuccessCameraController>() is not { } controller)
             return;
-        var away = controller.Transform.Position - car.Position;
-        var across = new Vector3(away.X, 0, away.Z);
-        if (across.Length() is > 1e-3f and < OrbitDistance)
-            controller.Transform.Position = car.Position + across.Normalized * OrbitDistance + Vector3.Up * away.Y;
         controller.Target = car;
         controller.Enabled = true;
         controller.Reset();
