@@ -12,6 +12,10 @@ public sealed class FallController : PlayerTriggerView
     /// over the valley and its far side rather than over the shaded floor straight below.</summary>
     const float SteepestLook = 30;
 
+    /// <summary>By the time the car is this low, the chasing camera has followed it down between the rocks; it rises
+    /// this many metres to watch from above them.</summary>
+    const float Rise = 6;
+
     /// <summary>The pose from which the camera watches the latest fall.</summary>
     public Vector3 camLastPos { get; private set; }
 
@@ -21,7 +25,7 @@ public sealed class FallController : PlayerTriggerView
     protected override void OnPlayerEnter(Collider player)
     {
         var landing = player.Transform.Position + (player.Body?.Velocity ?? default) * LookAhead;
-        camLastPos = MainCameraRig.Object?.Transform.Position ?? landing;
+        camLastPos = (MainCameraRig.Object?.Transform.Position ?? landing) + Vector3.Up * Rise;
         camLastQuat = Quaternion.Facing(Watching(landing - camLastPos));
         Dispatch(ResultEvent);
     }
