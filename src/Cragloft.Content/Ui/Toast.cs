@@ -1,12 +1,12 @@
 namespace Cragloft.Content.Ui;
 
-/// <summary>Shows the application's latest notice for a moment, over every scene. It sits at the top, where the splash,
-/// the loading screen and the menus keep their sky or the blank middle of their top bar; the bottom holds the consent
-/// form, the loading bar and the driving controls.</summary>
+/// <summary>Shows the application's latest notice for a moment, over every scene. It sits just below the height of a top
+/// bar, whose buttons and balances it must not cover, and above the dialogs; the bottom holds the consent form, the
+/// loading bar and the driving controls.</summary>
 public sealed class Toast : Component
 {
     const int AboveEverything = 32000;
-    const float ShownSeconds = 3, FadeSeconds = 0.2f, WidestText = 900, FromTop = 20;
+    const float ShownSeconds = 3, FadeSeconds = 0.2f, WidestText = 900, FromTop = Theme.TopBarHeight + 8;
 
     /// <summary>A frame counts for no more than this, so that a scene's loading does not take the notice's time.</summary>
     const float LongestFrame = 0.1f;
