@@ -47,7 +47,7 @@ public sealed class Label : Graphic, IContent
     /// <summary>Of the outline and the shadow.</summary>
     public Color OutlineColor { get; set; } = Color.Black;
 
-    public float PreferredWidth => unbroken.Set(Text, Font, float.PositiveInfinity, EvenDigits).Width * FontSize;
+    public float PreferredWidth => unbroken.Set(Text, Font, float.PositiveInfinity, EvenDigits, SpaceGap).Width * FontSize;
 
     public float PreferredHeight(float width) => Break(measured, width, FontSize).Height * FontSize;
 
@@ -117,5 +117,8 @@ public sealed class Label : Graphic, IContent
         block.Width <= room.X + 0.01f && block.Height - (Font.LineHeight - 1) <= room.Y;
 
     TextBlock Break(TextBlock block, float width, float size) =>
-        block.Set(Text, Font, Wraps ? width / size : float.PositiveInfinity, EvenDigits);
+        block.Set(Text, Font, Wraps ? width / size : float.PositiveInfinity, EvenDigits, SpaceGap);
+
+    /// <summary>The outline swells each letter on both sides of a space, and this gives that width back.</summary>
+    float SpaceGap => FontSize > 0 ? 2 * Outline / FontSize : 0;
 }

@@ -3,19 +3,21 @@ namespace Cragloft.Engine.Ui;
 /// <summary>A text broken into lines. Widths are in font sizes. It is worked out again only when something differs.</summary>
 sealed class TextBlock
 {
-    (string Text, Font Font, float Room, bool EvenDigits) source;
+    (string Text, Font Font, float Room, bool EvenDigits, float SpaceGap) source;
 
     public List<(int Start, int End, float Width)> Lines { get; } = [];
     public float Width { get; private set; }
     public float Height => Lines.Count * Font.LineHeight;
 
-    public float Advance(char letter) => source.Font.Advance(source.EvenDigits && char.IsAsciiDigit(letter) ? '0' : letter);
+    public float Advance(char letter) => source.Font.Advance(source.EvenDigits && char.IsAsciiDigit(letter) ? '0' : letter)
+        + (letter == ' ' ? source.SpaceGap : 0);
 
-    public TextBlock Set(string text, Font font, float room, bool evenDigits)
+    /// <param name="spaceGap">Widens each space, so that outlines that swell the letters do not close the gaps between words.</param>
+    public TextBlock Set(string text, Font font, float room, bool evenDigits, float spaceGap = 0)
     {
-        if (source == (text, font, room, evenDigits))
+        if (source == (text, font, room, evenDigits, spaceGap))
             return this;
-        source = (text, font, room, evenDigits);
+        source = (text, font, room, evenDigits, spaceGap);
         Lines.Clear();
         Width = 0;
         for (int start = 0; start <= text.Length;)

@@ -205,6 +205,16 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void AnOutlineWidensTheGapBetweenWordsByItsWidthOnBothSides()
+    {
+        float Width(string text, float outline) =>
+            new Label { Text = text, Font = Font.Black, FontSize = 20, Outline = outline }.PreferredWidth;
+
+        Assert.Equal(Width("BUTTONF", 2), Width("BUTTONF", 0));
+        Assert.Equal(Width("BUTTON F", 0) + 4, Width("BUTTON F", 2), 3);
+    }
+
+    [Fact]
     public void AGridThatSizesItsCellsFromItsWidthPutsThemSideBySide()
     {
         run.Load("Widgets");

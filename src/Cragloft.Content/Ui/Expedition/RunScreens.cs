@@ -54,8 +54,34 @@ static class RunScreens
                 Ui.Button("Settings", Icon.Gear, view.OnSettingsClick).Growing()))
             .Stretching().Then(buttons => view.buttons = buttons.Transform)).DialogWidth(500));
 
-    /// <summary>Its face is light, because the HUD tints it red for the second camera.</summary>
-    static SceneObject CameraButton(HudScreenView view) =>
-        Ui.IconButton(Icon.Camera, view.OnChangeCameraClick, Theme.Muted.Lighter(0.7f))
+    /// <summary>Its face is light, because the HUD tints it red for the second camera. A pure red tint would glare, so
+    /// while it lasts a face in the game's own red covers it.</summary>
+    static SceneObject CameraButton(HudScreenView view)
+    {
+        var button = Ui.IconButton(Icon.Camera, view.OnChangeCameraClick, Theme.Muted.Lighter(0.7f))
             .Then(button => button.Transform.Children[0].SceneObject.Tinted(Theme.Panel)).Into(out view.ChangeCameraButton);
+        var red = Ui.Box("Second camera").Filling().With(new Image
+        {
+            Sprite = Skins.Face(Theme.Danger),
+            HoverSprite = Skins.Face(Theme.Danger.Shaded(1.06f).Lighter(0.1f)),
+            BlocksPointer = false,
+        }).Inactive();
+        button.Holding(red);
+        red.Transform.SiblingIndex = 0;
+        return button.With(new TintedFace { Face = view.ChangeCameraButton.Require<Image>(), Cover = red });
+    }
+
+    /// <summary>Shows its cover while the face is tinted pure red.</summary>
+    sealed class TintedFace : Component
+    {
+        public Image Face { get; set; } = null!;
+        public SceneObject Cover { get; set; } = null!;
+
+        protected override void OnLateFrame()
+        {
+            bool red = Face.Color == Color.Red;
+            if (Cover.ActiveSelf != red)
+                Cover.SetActive(red);
+        }
+    }
 }

@@ -8,6 +8,14 @@ public sealed class FallController : PlayerTriggerView
     /// <summary>The camera looks where the car will be after this many seconds.</summary>
     const float LookAhead = 0.4f;
 
+    /// <summary>The camera looks down on the fall no more steeply than this, in degrees, so that the fail screen stands
+    /// over the valley and its far side rather than over the shaded floor straight below.</summary>
+    const float SteepestLook = 30;
+
+    /// <summary>By the time the car is this low, the chasing camera has followed it down between the rocks; it rises
+    /// this many metres to watch from above them.</summary>
+    const float Rise = 6;
+
     /// <summary>The pose from which the camera watches the latest fall.</summary>
     public Vector3 camLastPos { get; private set; }
 
@@ -17,9 +25,16 @@ public sealed class FallController : PlayerTriggerView
     protected override void OnPlayerEnter(Collider player)
     {
         var landing = player.Transform.Position + (player.Body?.Velocity ?? default) * LookAhead;
-        camLastPos = MainCameraRig.Object?.Transform.Position ?? landing;
-        camLastQuat = Quaternion.Facing(landing - camLastPos);
+        camLastPos = (MainCameraRig.Object?.Transform.Position ?? landing) + Vector3.Up * Rise;
+        camLastQuat = Quaternion.Facing(Watching(landing - camLastPos));
         Dispatch(ResultEvent);
+    }
+
+    static Vector3 Watching(Vector3 toLanding)
+    {
+        var across = new Vector3(toLanding.X, 0, toLanding.Z);
+        float steepest = MathF.Tan(SteepestLook * MathF.PI / 180) * across.Length();
+        return across.Length() < 1e-3f ? toLanding : across + Vector3.Up * MathF.Max(toLanding.Y, -steepest);
     }
 }
 

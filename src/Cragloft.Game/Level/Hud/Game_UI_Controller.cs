@@ -114,7 +114,11 @@ public sealed class Game_UI_Controller : ControlChooser
     protected override void OnCreate()
     {
         SharedInstance<Game_UI_Controller>.Value = this;
-        SceneLoader.Load(SceneLoader.Active.BuildIndex + 1, LoadMode.Additive);
+        // The level is built at the start of the next frame, which holds the screen on the frame before it: that frame
+        // shows the loading panel, and not the controls over an empty world.
+        loadingPanel.SetActive(true);
+        SceneLoader.Load(SceneLoader.Active.BuildIndex + 1, LoadMode.Additive)
+            .WhenDone(() => loadingPanel.OrNull()?.SetActive(false));
     }
 
     protected override void OnStart()

@@ -11,6 +11,13 @@ public static class MainCameraRig
 
     const float ViewHeightRatio = 0.5f;
 
+    /// <summary>The lap round a finished car sees this wide, in degrees, so that from the side the car stays clear of
+    /// the results at the right; moving the camera back instead would put scenery between it and the car.</summary>
+    const float CelebrationView = 90;
+
+    /// <summary>The field of view to go back to after a lap round the car.</summary>
+    static float? drivingView;
+
     public static SceneObject? Object => SceneObject.FindWithTag(Camera.MainTag);
 
     public static void PlaceBehind(Transform start)
@@ -19,6 +26,9 @@ public static class MainCameraRig
             return;
         Tween.StopAll(camera);
         camera.Get<SuccessCameraController>()?.Enabled = false;
+        if (drivingView is { } view && camera.Get<Camera>() is { } lens)
+            lens.FieldOfView = view;
+        drivingView = null;
         camera.Get<CapsuleCollider>()?.Enabled = true;
         if (camera.Get<VehicleCameraController>() is not { } controller)
             return;
@@ -42,12 +52,14 @@ public static class MainCameraRig
         controller.target = car.Transform;
     }
 
-    /// <summary>Circles a car that has finished.</summary>
+    /// <summary>Circles a car that has finished, through a wider lens.</summary>
     public static void Celebrate(Transform car)
     {
         Object?.Get<VehicleCameraController>()?.Enabled = false;
         if (Object?.Get<SuccessCameraController>() is not { } controller)
             return;
+        if (controller.Get<Camera>() is { } lens && drivingView is null)
+            (drivingView, lens.FieldOfView) = (lens.FieldOfView, MathF.Max(lens.FieldOfView, CelebrationView));
         controller.Target = car;
         controller.Enabled = true;
         controller.Reset();

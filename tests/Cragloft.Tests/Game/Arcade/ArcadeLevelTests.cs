@@ -100,7 +100,10 @@ public sealed class ArcadeLevelTests : IDisposable
         run.Until(() => Hud.failPanel.ActiveSelf, 60);
         Assert.Equal(how == "rival", Hud.multiplayerFailText.ActiveSelf);
 
+        var failed = Hud;
         run.Click("Retry");
+        run.Until(() => Hud != failed);
+        Assert.True(Hud.loadingPanel.ActiveSelf && SceneLoader.IsLoading, "The new controls stand over a level not yet built.");
         Assert.True(run.UntilArcadeLevel().IsOpen && Clock.Scale == 1 && !Listener.Paused);
     }
 

@@ -112,12 +112,15 @@ public sealed class RunScreenTests : IDisposable
     {
         run.EnterLevel();
         var (vehicle, button) = (run.Model<IVehicleModel>(), run.Widget<Button>("Camera"));
+        var cover = button.Transform.Children.Single(child => child.Name == "Second camera").SceneObject;
         run.Click("Camera");
-        Assert.Equal((CameraMode.Top, Color.Red), (vehicle.CameraMode, button.Require<Image>().Color));
+        run.Pass(0.1f);
+        Assert.Equal((CameraMode.Top, Color.Red, true), (vehicle.CameraMode, button.Require<Image>().Color, cover.ActiveSelf));
 
         run.DriveLevel(() => Game.CurrentTime > 1);
-        Assert.Equal((CameraMode.Follow, Color.White, false),
-            (vehicle.CameraMode, button.Require<Image>().Color, button.Interactable));
+        run.Pass(0.1f);
+        Assert.Equal((CameraMode.Follow, Color.White, false, false),
+            (vehicle.CameraMode, button.Require<Image>().Color, button.Interactable, cover.ActiveSelf));
     }
 
     [Fact]
