@@ -18,6 +18,12 @@ public sealed class VehicleAudio : Component
 
     const float SecondsBetweenKnocks = 0.25f;
 
+    /// <summary>
+    /// In metres a second of the slidiest wheel: where the squeal begins, and where it is loudest. The car's grip and its slide
+    /// catching keep even a braking turn at full lock to a few metres a second, so the band starts just above a brisk corner's slip.
+    /// </summary>
+    const float QuietestSlide = 1.2f, LoudestSlide = 4;
+
     VehicleController car = null!;
     float revs, load, lastKnock = float.NegativeInfinity, fallSpeed;
 
@@ -49,13 +55,14 @@ public sealed class VehicleAudio : Component
         load = Maths.Lerp(load, throttle, LoadResponse * Clock.Delta);
         revs = Maths.Lerp(revs, car.GroundedWheels > 0 ? RevsInGear(speed) : 0.3f + 0.75f * throttle, RevsResponse * Clock.Delta);
 
+        // The slidiest wheel, because a slide is mostly on one axle or one side, and a wheel in the air does not slide at all.
         float slide = 0;
         foreach (var wheel in car.Wheels)
-            slide += wheel.SlideSpeed / car.Wheels.Length;
+            slide = MathF.Max(slide, wheel.SlideSpeed);
         float rolling = Maths.InverseLerp(0, 22, speed);
         Sound(Engine, 0.3f + 0.22f * load + 0.13f * revs, float.Lerp(IdlePitch, TopPitch, revs));
         Sound(Tyres, 0.3f * rolling * car.GroundedWheels / car.Wheels.Length, 0.8f + 0.5f * rolling);
-        Sound(Skid, 0.4f * Maths.Smooth(2, 7, slide), 0.9f + 0.2f * rolling);
+        Sound(Skid, 0.4f * Maths.Smooth(QuietestSlide, LoudestSlide, slide), 0.9f + 0.2f * rolling);
     }
 
     protected internal override void OnPhysicsStep()

@@ -28,6 +28,8 @@ public sealed class PaintShopMediator(IApplicationLogger appLogger, ILevelModel 
         int worn = BodyColor.MaterialOf(vehicleModel.Vehicle) is { } body ? Array.IndexOf(View.ColorList, body.Color) : -1;
         var button = View.ColorButtons.ElementAtOrDefault(worn)?.SceneObject;
         View.Frame(button);
+        if (button is not null)
+            View.ShowPageOf(button);
         View.PaintButton.SetActive(false);
 
         // A player who comes back from earning the coins finds the colour still on offer.

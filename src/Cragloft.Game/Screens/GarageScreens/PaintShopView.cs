@@ -37,6 +37,16 @@ public sealed class PaintShopView : View, IDragEnd
     public void Frame(SceneObject? chosen) =>
         ColorButtons.ForEach(button => button.Transform.Find(ChosenName)?.SceneObject.SetActive(button.SceneObject == chosen));
 
+    /// <summary>Turns to the page that holds a colour button, so that the marked colour is seen.</summary>
+    public void ShowPageOf(SceneObject button)
+    {
+        var page = button.Transform;
+        while (page.Parent is { } parent && parent != ContentContainer)
+            page = parent;
+        if (page.Parent == ContentContainer)
+            SetPage(page.SiblingIndex);
+    }
+
     public void OnPaintClick() => Dispatch(PaintShopEvent.Paint);
 
     public void OnPreClick() => TurnPage(PageCount - 1);

@@ -206,6 +206,25 @@ public sealed class FeelTests
         Assert.False(audio.Engine.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(0f, 0f, 0f, false)]
+    [InlineData(1f, 0f, 0.5f, false)]
+    [InlineData(1f, 0f, 1f, true)]
+    [InlineData(0f, 1f, 1f, true)]
+    [InlineData(0f, 1f, 0f, false)]
+    public void TheTyresSquealInAHardTurnAndNotInAGentleOne(float throttle, float brake, float steer, bool squeals)
+    {
+        using var ground = new ProvingGround().OnPlane();
+        var skid = ground.Car.Require<VehicleAudio>().Skid;
+        ground.Drive(5, throttle: 1);
+        float loudest = 0;
+        ground.Drive(1.5f, throttle, brake, steer, () => loudest = MathF.Max(loudest, skid.Volume));
+        if (squeals)
+            Assert.InRange(loudest, 0.15f, 0.4f);
+        else
+            Assert.Equal(0, loudest);
+    }
+
     [Theory, MemberData(nameof(EveryCar))]
     public void TheTestDriverTakesANarrowHillRoadBrisklyWithInputsAndWithKeys(string car)
     {

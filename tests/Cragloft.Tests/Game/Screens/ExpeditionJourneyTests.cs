@@ -111,7 +111,7 @@ public sealed class ExpeditionJourneyTests : IDisposable
         run.ClickAt(pay);
         run.Click("Upgrades");
         run.Click(SceneObject.Find<UpgradeButtonView>()!.Button.Require<Button>());
-        run.ClickAll("Pay", "Paint", "ColorButton 4", "Buy", "Play");
+        run.ClickAll("Pay", "Paint", "Previous page", "ColorButton 4", "Buy", "Play");
         var car = run.Model<IVehicleModel>().CurrentVehicle;
         Assert.Equal(5000 - car.Price - car.UpdrageMap[UpgradeType.Engine].PriceList[0] - GameConfig.PaintPrice, Player.Coin);
 

@@ -84,6 +84,21 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void ThePaintShopOpensOnThePageOfTheColourThatTheCarWears()
+    {
+        run.OpenGarage(coins: 5000);
+        run.ClickAll("Next car", "Buy", "Pay", "Paint");
+        var shop = SceneObject.Find<PaintShopView>()!;
+        int worn = Array.IndexOf(shop.ColorList, Worn);
+        Assert.True(worn >= 8, $"the second car wears colour {worn}, which is not on the second page");
+        Assert.Equal("2 / 2", shop.PageLabel.Text);
+        Assert.True(shop.ColorButtons[worn].Transform.Find(PaintShopView.ChosenName)!.SceneObject.IsActive);
+
+        run.ClickAll("Cars", "Previous car", "Paint");
+        Assert.Equal("1 / 2", shop.PageLabel.Text);
+    }
+
+    [Fact]
     public void AColourIsStillOnOfferAfterTheVideoThatPaysForIt()
     {
         run.OpenGarage(coins: GameConfig.PaintPrice - GameConfig.RewardCoinAmount);
