@@ -37,7 +37,7 @@ public sealed class CameraSmoothFollow : CameraMode
         float yaw = Maths.LerpAngle(self.Angles.Y, targetAngle, rotationDamping * delta);
         var place = aim - Quaternion.Euler(0, yaw, 0) * Vector3.Forward * distance;
         place.Y = Maths.Lerp(self.Position.Y, aim.Y + height, heightDamping * delta);
-        self.Position = GroundClearance.Lifted(place, aim);
+        self.Position = GroundClearance.InFrontOfWalls(GroundClearance.Lifted(place, aim), aim);
         self.LookAt(aim + Vector3.Up * (height * viewHeightRatio));
     }
 

@@ -53,6 +53,29 @@ public sealed class CameraTests : IDisposable
         }
     }
 
+    /// <summary>A wall as wide as a cliff across the way back to the camera, this many metres behind the car.</summary>
+    [Theory]
+    [InlineData(6, 9, false, true)]
+    [InlineData(1.5f, 1.6f, false, false)]
+    [InlineData(6, 9, true, false)]
+    public void TheFollowCameraComesInFrontOfARockWallButNotOfAFenceBesideTheCarNorALooseThing(
+        float behind, float height, bool loose, bool comesIn)
+    {
+        ground.OnPlane().Drive(3);
+        var car = ground.Car.Transform;
+        var wall = new SceneObject("Wall").At(car.Position - car.Forward.Flat.Normalized * behind)
+            .Turned(car.Rotation).With(new BoxCollider(new Vector3(30, height * 2, 0.4f)));
+        if (loose)
+            wall.Add(new RigidBody { Mass = 500 });
+        Run.Step(3);
+
+        float away = (follow.Transform.Position - car.Position).Flat.Length();
+        if (comesIn)
+            Assert.InRange(away, 3, behind - 0.3f);
+        else
+            Assert.InRange(away, behind + 1, 12);
+    }
+
     [Fact]
     public void APauseLeavesTheFollowCameraWhereItWas()
     {
