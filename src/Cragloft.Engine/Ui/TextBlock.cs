@@ -12,7 +12,7 @@ sealed class TextBlock
     public float Advance(char letter) => source.Font.Advance(source.EvenDigits && char.IsAsciiDigit(letter) ? '0' : letter)
         + (letter == ' ' ? source.SpaceGap : 0);
 
-    /// <param name="spaceGap">Widens each space, so that outlines that swell the letters do not close the gaps between words.</param>
+    /// <param name="spaceGap">Widens each space, so that outlines that swell the letters keep the gaps between words.</param>
     public TextBlock Set(string text, Font font, float room, bool evenDigits, float spaceGap = 0)
     {
         if (source == (text, font, room, evenDigits, spaceGap))

@@ -20,7 +20,8 @@ public sealed class VehicleAudio : Component
 
     /// <summary>
     /// In metres a second of the slidiest wheel: where the squeal begins, and where it is loudest. The car's grip and its slide
-    /// catching keep even a braking turn at full lock to a few metres a second, so the band starts just above a brisk corner's slip.
+    /// catching keep even a braking turn at full lock to a few metres a second, so the band starts just above a brisk corner's
+    /// slip.
     /// </summary>
     const float QuietestSlide = 1.2f, LoudestSlide = 4;
 
