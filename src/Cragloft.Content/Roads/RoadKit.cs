@@ -15,8 +15,9 @@ public sealed partial class RoadKit
     /// <summary>Legacy pieces are modelled ten times too large and placed at this scale.</summary>
     public const float LegacyScale = 0.1f;
 
-    /// <summary>The short fence that stands on its own.</summary>
+    /// <summary>The short fence that stands on its own, and its length in metres.</summary>
     public const string FenceName = "WoodenFence";
+    public const float FenceLength = 6;
 
     static readonly RoadModel[] NewModels = [.. RoadShapes.New.Select(course => new RoadModel(course))];
     static readonly RoadModel[] LegacyModels = [.. RoadShapes.Legacy.Select(course => new RoadModel(course))];
@@ -31,7 +32,7 @@ public sealed partial class RoadKit
         Coin = Placeable(PieceNames.Coin, () => RoadProps.Coin().Then(fittings.Coin));
         Checkpoint = Placeable(PieceNames.CheckPoint, () => RoadProps.Checkpoint(fittings));
         Column = Placeable("Column", RoadProps.Column);
-        Fences = [Placeable(FenceName, Fenced(RoadProps.Fence(6))),
+        Fences = [Placeable(FenceName, Fenced(RoadProps.Fence(FenceLength))),
             Placeable("Fence_106_Long" + PieceNames.NewSet, Fenced(RoadProps.Fence(18)))];
 
         var roads = Array.ConvertAll(NewModels, model => Road(NameOf(model.Course), model, legacy: false));

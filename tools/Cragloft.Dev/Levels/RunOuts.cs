@@ -13,9 +13,11 @@ public static class RunOuts
     /// <summary>The fence that stands on its own, and its length in metres.</summary>
     public const string Fence = RoadKit.FenceName;
 
-    public const float Bay = 6;
+    public const float Bay = RoadKit.FenceLength;
 
     const float AfterBend = 24, BesideBridge = 12;
+
+    static readonly int[] Sides = [-1, 1];
 
     /// <summary>Metres beyond the road's edge: as far as a bend's fence stands, and a little further at the ends.</summary>
     const float Out = 1.2f, Flared = 1.8f;
@@ -37,13 +39,13 @@ public static class RunOuts
             var (ground, onto) = next.Has(Features.Bridge) ? (before, true) : (after, false);
             float length = MathF.Floor(MathF.Min(BesideBridge, ground.Course.Drivable[onto ? ^1 : 0].Length - 2) / Bay) * Bay;
             float end = ground.Course.Length - 1;
-            foreach (int side in new[] { -1, 1 })
+            foreach (int side in Sides)
                 yield return onto ? (ground, side, end - length, end) : (ground, side, 1, 1 + length);
         }
         else if (shape.Turn != 0 && !next.Has(Features.Bridge))
         {
             float length = MathF.Floor(MathF.Min(AfterBend, after.Course.Drivable[0].To - 1) / Bay) * Bay;
-            foreach (int side in new[] { -1, 1 }.Where(shape.HasFence))
+            foreach (int side in Sides.Where(shape.HasFence))
                 yield return (after, before.Mirrored == after.Mirrored ? side : -side, 0, length);
         }
     }

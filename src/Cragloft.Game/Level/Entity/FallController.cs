@@ -32,9 +32,10 @@ public sealed class FallController : PlayerTriggerView
 
     static Vector3 Watching(Vector3 toLanding)
     {
-        var across = new Vector3(toLanding.X, 0, toLanding.Z);
-        float steepest = MathF.Tan(SteepestLook * MathF.PI / 180) * across.Length();
-        return across.Length() < 1e-3f ? toLanding : across + Vector3.Up * MathF.Max(toLanding.Y, -steepest);
+        var across = toLanding.Flat;
+        float away = across.Length();
+        return away < 1e-3f ? toLanding
+            : across + Vector3.Up * MathF.Max(toLanding.Y, -MathF.Tan(SteepestLook * Maths.DegToRad) * away);
     }
 }
 

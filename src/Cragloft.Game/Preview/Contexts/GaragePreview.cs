@@ -1,4 +1,3 @@
-
 namespace Cragloft.Game.Preview.Contexts;
 
 public sealed class GarageTestBootstrap : ScreenTestBootstrap<GarageTestContext>;
