@@ -53,7 +53,8 @@ public sealed class InputManager : Component
         HandleReverseInput(car);
     }
 
-    static float Eased(float steer, bool left, bool right)
+    /// <summary>Where the steering input goes this frame while keys or arrow buttons are held or let go.</summary>
+    public static float Eased(float steer, bool left, bool right)
     {
         float target = left ? -1 : right ? 1 : 0;
         return Maths.Lerp(steer, target, (target == 0 ? SteerOutRate : SteerInRate) * Clock.Delta);
