@@ -12,7 +12,7 @@ namespace Cragloft.Dev.Driving;
 public readonly record struct SteeringAnswer(float Degrees, float SettleSeconds);
 
 /// <summary>
-/// Holds the gas and taps a steering key once, through the same easing that Arcade gives the keys, and watches the yaw.
+/// Holds the gas and taps a steering key once, through the same path as Arcade's keys, and watches the yaw.
 /// </summary>
 public static class SteeringTap
 {
@@ -23,7 +23,7 @@ public static class SteeringTap
 
     const float SettleSeconds = 0.5f, LongestWatch = 3;
 
-    public static SteeringAnswer Of(string carName = LevelDrive.FirstCar)
+    public static SteeringAnswer Of(string carName = LevelDrive.FirstCar, float speed = Speed)
     {
         using var run = new ScriptedRun { FrameSeconds = Clock.PhysicsDelta };
         Ground();
@@ -33,7 +33,7 @@ public static class SteeringTap
         car.Reset(Vector3.Zero, Quaternion.Identity);
         run.Pass(SettleSeconds);
 
-        car.Body.Velocity = car.Transform.Forward * Speed;
+        car.Body.Velocity = car.Transform.Forward * speed;
         InputState.Current.ReportKey(Key.W, true);
         InputState.Current.ReportKey(Key.D, true);
         run.Pass(TapSeconds);
@@ -65,7 +65,7 @@ public static class SteeringTap
         {
             var car = Require<VehicleController>();
             car.Throttle = DrivingKeys.Gas ? 1 : 0;
-            car.Steer = InputManager.Eased(car.Steer, DrivingKeys.Left, DrivingKeys.Right);
+            car.Steer = InputManager.ByKeys;
         }
     }
 }
