@@ -10,7 +10,7 @@ public sealed partial class VehicleController
     /// Between these speeds, in metres a second, the wheels turn in ever more slowly, so that a tap of a key at speed
     /// gives a nudge and not a swerve. Below them hairpins keep the quick steering.
     /// </summary>
-    const float QuickSteeringSpeed = 6, SlowSteeringSpeed = 20, SecondsToFullLockAtSpeed = 0.4f;
+    const float QuickSteeringSpeed = 6, SlowSteeringSpeed = 20, SecondsToFullLockAtSpeed = 0.35f;
 
     /// <summary>Degrees beyond the tightest line that the tyres can hold, which they need as slip.</summary>
     const float SlipAllowance = 3;
