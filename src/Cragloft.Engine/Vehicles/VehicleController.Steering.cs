@@ -6,6 +6,12 @@ public sealed partial class VehicleController
     const float UsualSteerAngle = 38;
     const float SecondsToFullLock = 0.2f, SecondsToCenter = 0.11f;
 
+    /// <summary>
+    /// Between these speeds, in metres a second, the wheels turn in ever more slowly, so that a tap of a key at speed
+    /// gives a nudge and not a swerve. Below them hairpins keep the quick steering.
+    /// </summary>
+    const float QuickSteeringSpeed = 6, SlowSteeringSpeed = 20, SecondsToFullLockAtSpeed = 0.35f;
+
     /// <summary>Degrees beyond the tightest line that the tyres can hold, which they need as slip.</summary>
     const float SlipAllowance = 3;
 
@@ -25,7 +31,9 @@ public sealed partial class VehicleController
     {
         float wanted = Limited(Steer, -1);
         bool returning = (wanted - Steering) * Steering < 0;
-        Steering = Maths.MoveTowards(Steering, wanted, Clock.PhysicsDelta / (returning ? SecondsToCenter : SecondsToFullLock));
+        float turningIn = float.Lerp(SecondsToFullLock, SecondsToFullLockAtSpeed,
+            Maths.InverseLerp(QuickSteeringSpeed, SlowSteeringSpeed, MathF.Abs(Speed)));
+        Steering = Maths.MoveTowards(Steering, wanted, Clock.PhysicsDelta / (returning ? SecondsToCenter : turningIn));
         Wheels[0].SteerAngle = Wheels[1].SteerAngle = Steering * LockAt(Speed);
     }
 }

@@ -13,6 +13,41 @@ public sealed record Habits(float LookAheadSeconds, float Pace, float LagSeconds
 
     /// <summary>A person at the keyboard who never lifts off.</summary>
     public static Habits Reckless { get; } = Careful with { Pace = float.PositiveInfinity };
+
+    /// <summary>
+    /// A beginner at the keyboard: looks close ahead, sees late, steers too much once it reacts, wavers, and lifts off
+    /// the gas for a bend but never brakes.
+    /// </summary>
+    public static Habits Clumsy { get; } =
+        new(0.4f, Pace: 1, LagSeconds: 0.3f) { Overshoot = 1.5f, Waver = 0.25f, BrakesAhead = false };
+
+    /// <summary>How much more it steers than the road asks for.</summary>
+    public float Overshoot { get; init; } = 1;
+
+    /// <summary>How far its steering strays of its own accord, as a share of full lock.</summary>
+    public float Waver { get; init; }
+
+    /// <summary>Whether it brakes for what lies ahead, or only lifts off the gas.</summary>
+    public bool BrakesAhead { get; init; } = true;
+}
+
+/// <summary>A drift that wanders slowly about zero and repeats from its seed.</summary>
+sealed class Drift(float spread, int seed)
+{
+    /// <summary>About how long a stray lasts.</summary>
+    const float Seconds = 0.6f;
+
+    readonly Random random = new(seed);
+    float value;
+
+    public float Next(float seconds)
+    {
+        if (spread == 0)
+            return 0;
+        float normal = MathF.Sqrt(-2 * MathF.Log(1 - random.NextSingle())) * MathF.Cos(MathF.Tau * random.NextSingle());
+        value += -value * seconds / Seconds + spread * MathF.Sqrt(2 * seconds / Seconds) * normal;
+        return value;
+    }
 }
 
 /// <summary>Turns wishes into what fingers make of them: late, off or full, and in taps that cannot be very short.</summary>

@@ -25,15 +25,18 @@ public sealed class TestDriver
     readonly SpeedPlan plan;
     readonly Habits habits;
     readonly Fingers? fingers;
+    readonly Drift waver;
     readonly bool[] heldKeys = new bool[Enum.GetValues<Key>().Length];
     float furthest, secondsWithoutGain;
 
     /// <summary>Plans for the car as it is tuned now, from wherever on the line it stands.</summary>
-    public TestDriver(VehicleController car, IReadOnlyList<CoursePoint> line, Habits? habits = null)
+    /// <param name="seed">Of the driver's own waver.</param>
+    public TestDriver(VehicleController car, IReadOnlyList<CoursePoint> line, Habits? habits = null, int seed = 1)
     {
         this.car = car;
         this.habits = habits ?? Habits.Machine;
         fingers = this.habits.LagSeconds > 0 ? new Fingers(this.habits.LagSeconds) : null;
+        waver = new Drift(this.habits.Waver, seed);
         course = new Course(line);
         plan = new SpeedPlan(course, car);
         furthest = Progress = course.Nearest(car.Transform.Position, 0, course.Length);
@@ -46,7 +49,10 @@ public sealed class TestDriver
     public bool HasArrived => Progress >= Length - ArrivalDistance;
 
     /// <summary>Metres beside the line.</summary>
-    public float Offset => (car.Transform.Position - course.At(Progress)).Flat.Length();
+    public float Offset => (car.Transform.Position - OnLine).Flat.Length();
+
+    /// <summary>The point of the line where the car has got to.</summary>
+    public Vector3 OnLine => course.At(Progress);
 
     /// <summary>The car has fallen off the road, or has got no further for a long time.</summary>
     public bool IsLost => secondsWithoutGain > SecondsToGiveUp || car.Transform.Position.Y < course.At(Progress).Y - FallenDepth;
@@ -80,7 +86,8 @@ public sealed class TestDriver
         if (Progress > furthest + 1)
             (furthest, secondsWithoutGain) = (Progress, 0);
 
-        float speed = car.Speed, steer = SteerFor(MathF.Max(0, speed));
+        float speed = car.Speed, waving = waver.Next(Clock.Delta);
+        float steer = Math.Clamp(SteerFor(MathF.Max(0, speed)) * habits.Overshoot + waving, -1, 1);
         if (HasArrived)
             return new Controls(0, 1, 0);
         if (secondsWithoutGain % (2 * SecondsToBackOff) is > SecondsToBackOff and < SecondsToBackOff + BackOffSeconds)
@@ -88,7 +95,7 @@ public sealed class TestDriver
 
         float ahead = speed * (ReactionSeconds + habits.LagSeconds);
         float wanting = MathF.Min(plan.At(Progress), plan.At(Progress + ahead)) * habits.Pace - speed;
-        return new Controls(Maths.Clamp01(wanting + 0.5f), Maths.Clamp01(-wanting - 0.3f), steer);
+        return new Controls(Maths.Clamp01(wanting + 0.5f), habits.BrakesAhead ? Maths.Clamp01(-wanting - 0.3f) : 0, steer);
     }
 
     /// <summary>Takes the arc that leads from the car's way of travel through a point ahead.</summary>

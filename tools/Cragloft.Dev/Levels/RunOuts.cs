@@ -5,8 +5,9 @@ namespace Cragloft.Dev.Levels;
 
 /// <summary>
 /// The fences that stand on their own beside a level's road. The land beside every road lies low enough to wreck a car, so they
-/// stand where a car is most likely to leave it: where a bend's fence ends and a car that took the bend too fast runs wide, and
-/// on both sides of the way onto and off a bridge, whose ends are the brinks of a gorge.
+/// stand where a car is most likely to leave it: where a bend's fence ends and a car that took the bend too fast runs wide,
+/// on both sides of the way onto and off a bridge, whose ends are the brinks of a gorge, and on both sides of a jump from its
+/// kicker to its end, where a car that comes at the lip askew flies off sideways and one that lands askew runs off.
 /// </summary>
 public static class RunOuts
 {
@@ -17,6 +18,9 @@ public static class RunOuts
 
     const float AfterBend = 24, BesideBridge = 12;
 
+    /// <summary>Metres before the lip of a jump where its kicker begins to rise.</summary>
+    const float BeforeLip = 16;
+
     static readonly int[] Sides = [-1, 1];
 
     /// <summary>Metres beyond the road's edge: as far as a bend's fence stands, and a little further at the ends.</summary>
@@ -24,7 +28,7 @@ public static class RunOuts
 
     /// <summary>The ends of each bay, in the route's space.</summary>
     internal static IEnumerable<(Vector3 From, Vector3 To)> Of(Route route) => route.Pieces.Zip(route.Pieces.Skip(1))
-        .SelectMany(pair => Stretches(pair.First, pair.Second))
+        .SelectMany(pair => Stretches(pair.First, pair.Second).Concat(BesideJump(pair.First)))
         .Where(stretch => !stretch.Piece.Course.Shape.HasFence(stretch.Side))
         .Where(stretch => !stretch.Piece.Course.Shape.HasCliff(stretch.Side))
         .SelectMany(Bays);
@@ -47,6 +51,19 @@ public static class RunOuts
             float length = MathF.Floor(MathF.Min(AfterBend, after.Course.Drivable[0].To - 1) / Bay) * Bay;
             foreach (int side in Sides.Where(shape.HasFence))
                 yield return (after, before.Mirrored == after.Mirrored ? side : -side, 0, length);
+        }
+    }
+
+    /// <summary>A leap has no road over its gap, and so no fence there.</summary>
+    static IEnumerable<(LaidPiece Piece, int Side, float From, float To)> BesideJump(LaidPiece piece)
+    {
+        if (!piece.Course.Shape.IsJump)
+            yield break;
+        foreach (var stretch in piece.Course.Drivable.Where(stretch => stretch.To > RoadCourse.Lip - BeforeLip))
+        {
+            float from = MathF.Max(stretch.From, RoadCourse.Lip - BeforeLip), to = MathF.Min(stretch.To, piece.Course.Length - 1);
+            foreach (int side in Sides)
+                yield return (piece, side, from, from + MathF.Floor((to - from) / Bay) * Bay);
         }
     }
 

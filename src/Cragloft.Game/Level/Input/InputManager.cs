@@ -53,6 +53,12 @@ public sealed class InputManager : Component
         HandleReverseInput(car);
     }
 
+    /// <summary>
+    /// The keys give all or nothing: the car turns its wheels in over a moment and brings them back at once, so the keys
+    /// are not eased a second time here, or the car would go on turning after a key is let go.
+    /// </summary>
+    public static float ByKeys => DrivingKeys.Left ? -1 : DrivingKeys.Right ? 1 : 0;
+
     static float Eased(float steer, bool left, bool right)
     {
         float target = left ? -1 : right ? 1 : 0;
@@ -60,7 +66,7 @@ public sealed class InputManager : Component
     }
 
     void HandleSteeringInput(VehicleController car) => car.Steer = DrivingKeys.Any
-        ? Eased(car.Steer, DrivingKeys.Left, DrivingKeys.Right)
+        ? ByKeys
         : SaveManager.Record.controllerType switch
         {
             2 or 3 => Tilt.Acceleration.X * GameConfig.AccelerometerSensitivity,

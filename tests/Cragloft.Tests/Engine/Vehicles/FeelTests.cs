@@ -86,6 +86,16 @@ public sealed class FeelTests
     }
 
     [Theory, MemberData(nameof(EveryCar))]
+    public void AShortTapOfASteeringKeyAtSpeedNudgesTheCarAndItsYawDiesSoonAfter(string car)
+    {
+        foreach (float speed in new[] { 16, SteeringTap.Speed, 20 })
+        {
+            var answer = SteeringTap.Of(car, speed);
+            Assert.True(answer.Degrees is >= 6 and <= 12 && answer.SettleSeconds <= 0.4f, $"{speed} m/s: {answer}");
+        }
+    }
+
+    [Theory, MemberData(nameof(EveryCar))]
     public void LandsOnItsWheelsAndSettlesAfterAnyFall(string car)
     {
         using var ground = new ProvingGround(car).OnPlane();

@@ -24,10 +24,9 @@ sealed class ProvingGround : IDisposable
     /// <summary>Degrees between where the car points and where it goes.</summary>
     public float Slide => Vector3.Angle(Car.Transform.Forward.Flat, Car.Body.Velocity.Flat);
 
-    public static Mesh Square { get; } = Strip(new(-0.5f, 0, -0.5f), new(0.5f, 0, -0.5f), new(-0.5f, 0, 0.5f),
-        new(0.5f, 0, 0.5f));
+    public static Mesh Square => SteeringTap.Square;
 
-    public static SceneObject Plane(float size = 2000) => new SceneObject("Ground").Scaled(size).With(new MeshCollider(Square));
+    public static SceneObject Plane(float size = 2000) => SteeringTap.Ground(size);
 
     /// <summary>Lays a road of 2 m slabs, each a collider of its own, from stretches that each end at their slope.</summary>
     public static List<CoursePoint> Road(float width, params (float Length, float Turn, float Slope)[] stretches)

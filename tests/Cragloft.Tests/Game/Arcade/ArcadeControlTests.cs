@@ -62,6 +62,19 @@ public sealed class ArcadeControlTests : IDisposable
     }
 
     [Fact]
+    public void ASteeringKeySteersFullyAtOnceAndStopsInTheFrameThatItIsLetGo()
+    {
+        run.EnterMode(ArcadeMode.Hills);
+        run.Hold(Key.W);
+        run.Hold(Key.A);
+        run.Step();
+        Assert.Equal(-1, Car.Steer);
+        run.Release(Key.A);
+        run.Step();
+        Assert.Equal(0, Car.Steer);
+    }
+
+    [Fact]
     public void NoKeyOrPedalSticksThroughALostFocusOrAPause()
     {
         run.EnterMode(ArcadeMode.Hills);
