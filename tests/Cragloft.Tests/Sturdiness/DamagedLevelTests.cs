@@ -1,5 +1,7 @@
 using Cragloft.Content;
 using Cragloft.Content.Arcade;
+using Cragloft.Content.Scenes;
+using Cragloft.Game.Level.Arcade;
 using Cragloft.Game.Level.Format;
 
 namespace Cragloft.Tests.Sturdiness;
@@ -34,6 +36,26 @@ public sealed class DamagedLevelTests
         run.Step(3);
         Assert.Equal(damaged, File.ReadAllText(files[0]));
     });
+
+    [Theory]
+    [InlineData("Hills", 1)]
+    [InlineData("Speed", 3)]
+    public void ACutShortShippedLevelIsNamedAndLeadsHome(string scene, int level)
+    {
+        var mode = ArcadeMode.All.Single(mode => mode.Scene == scene);
+        string shipped = $"Levels/Level{mode.Roads[level - 1]}";
+        Damage.Try(Harm.CutShort, (string)GameContent.Catalog.FindResource(shipped)!, copies: 2, damaged =>
+        {
+            using var run = new ScriptedRun();
+            BuiltIn.Replace(shipped, damaged);
+            run.LoadMode(mode, level);
+
+            run.UntilSees($"{mode.Name} level {level} cannot be built from the built-in {shipped}.");
+            Assert.Null(GameManager.Instance!.currentPlayer);
+            run.Click("Home");
+            run.Until(() => SceneLoader.Active.Name == HomeScene.Name);
+        });
+    }
 
     static void Play(string downloaded)
     {

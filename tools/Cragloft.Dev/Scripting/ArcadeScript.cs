@@ -14,6 +14,13 @@ public static class ArcadeScript
         /// <summary>Starts a level of a mode, past the chooser of the first run.</summary>
         public GameManager EnterMode(ArcadeMode mode, int level = 1)
         {
+            run.LoadMode(mode, level);
+            return run.UntilArcadeLevel();
+        }
+
+        /// <summary>Loads the scene of a mode on a level, without waiting for the level to be there.</summary>
+        public void LoadMode(ArcadeMode mode, int level = 1)
+        {
             if (!SaveManager.Instance.Exists())
             {
                 Template.Assemble(ArcadeProgress.SceneObjects);
@@ -21,7 +28,6 @@ public static class ArcadeScript
             }
             (SaveManager.Record.currentLevel, SaveManager.Record.showControlFirstTime) = (level, 1);
             run.Load(mode.Scene);
-            return run.UntilArcadeLevel();
         }
 
         public GameManager UntilArcadeLevel()

@@ -2,6 +2,7 @@ using Cragloft.Content.Arcade;
 using Cragloft.Dev.Scripting;
 using Cragloft.Game.Core.Persistence;
 using Cragloft.Game.Level.Arcade;
+using Cragloft.Game.Level.Format;
 
 namespace Cragloft.Dev.Shots;
 
@@ -118,6 +119,11 @@ sealed class ArcadeShots : IShotSet
             run.Pass(1);
             run.Picture("time-up");
             run.ClickAndPicture("Give up");
+            string shipped = LevelFiles.Shipped("Level1")!;
+            BuiltIn.Replace(LevelFiles.ShippedName("Level1"), shipped[..(shipped.Length / 2)]);
+            run.LoadMode(ArcadeMode.Hills);
+            run.UntilSees("cannot be built");
+            run.Picture("cannot-be-built");
         }),
         .. new[] { "DailyCalendar", "FlyThrough", "OlderMenu", "LegacySplash", "LegacyMenu", "LegacyLevels",
             "LegacyLevel" }.Select(scene =>

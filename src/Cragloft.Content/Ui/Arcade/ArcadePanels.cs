@@ -22,6 +22,7 @@ static class ArcadePanels
         hud.failPanel = Fail(hud, mode).WithInterstitial(AdsController.PanelType.Fail).Reporting(GAProgressionStatus.Fail),
         hud.completePanel = Complete(hud).WithInterstitial(AdsController.PanelType.Complete)
             .Reporting(GAProgressionStatus.Complete),
+        hud.problemPanel = Problem(hud),
         hud.loadingPanel = Loading(),
     ];
 
@@ -55,6 +56,12 @@ static class ArcadePanels
         Ui.Primary("Retry", Icon.Retry, hud.RestartLevel),
         AdUi.RewardedButton("Skip level", "SkipLevel", hud.SkipLevel).Then(skip => skip.SetActive(mode != ArcadeMode.Stunt)),
         Ui.Button("Home", Icon.Home, hud.Home));
+
+    /// <summary>A level that cannot be built can only be left.</summary>
+    static SceneObject Problem(Game_UI_Controller hud) => Panel("Loading failed",
+        Ui.Row(Ui.Picture(Icon.Warning, 96).Tinted(Theme.Gold)),
+        Ui.Paragraph("").Into(out hud.problemText),
+        Ui.Primary("Home", Icon.Home, hud.Home));
 
     static SceneObject Complete(Game_UI_Controller hud)
     {

@@ -3,6 +3,7 @@ using Cragloft.Content.Scenes;
 using Cragloft.Content.Ui.Ads;
 using Cragloft.Content.Ui.Arcade;
 using Cragloft.Game.Ads.Placement;
+using Cragloft.Game.Core.Loading;
 using Cragloft.Game.Menu.Garage;
 using Cragloft.Game.Menu.Panels;
 using Cragloft.Game.Menu.Selection;
@@ -74,6 +75,7 @@ static class HomeMenu
     static void OpenExpedition()
     {
         AdsController.Instance?.HideAllBanners();
+        ExpeditionEntrance.ReturnScene = HomeScene.Name;
         SceneLoader.Load(RootScene.Name);
     }
 }

@@ -17,11 +17,12 @@ public sealed class MainBootstrap : Bootstrap
 {
     protected override SceneContext CreateContext() => new MainContext(this);
 
-    /// <summary>The Arcade may follow, and does not set a frame rate of its own.</summary>
+    /// <summary>The Arcade may follow. It sets no frame rate or master volume of its own, and not always the time.</summary>
     protected override void OnDestroy()
     {
         base.OnDestroy();
         App.TargetFrameRate = App.DefaultFrameRate;
+        (Listener.Volume, Listener.Paused, Clock.Scale) = (1, false, 1);
     }
 }
 

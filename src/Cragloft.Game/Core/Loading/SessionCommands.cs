@@ -7,7 +7,10 @@ public sealed class SaveCommand(IPlayerModel playerModel, IBackEndService backEn
     public override void Execute() => backEnd.SaveGame(playerModel);
 }
 
-/// <summary>Asks before quitting. It does not save.</summary>
+/// <summary>
+/// Asks before quitting, which does not save. An Expedition that another scene opened asks instead before going back
+/// there, as a back key would, and saves first; that scene has its own way to quit.
+/// </summary>
 public sealed class QuitCommand(IScreenModel screenModel) : Command
 {
     public override void Execute()
@@ -16,7 +19,34 @@ public sealed class QuitCommand(IScreenModel screenModel) : Command
         screenModel.ClearCallbacks();
         screenModel.OnConfirm = App.Quit;
         screenModel.Icon = "errorIcon";
+        if (ExpeditionEntrance.ReturnScene is { } opener)
+        {
+            screenModel.Title = "Leave the Expedition";
+            screenModel.Description = "Go back to the home screen? Your progress is saved.";
+            (screenModel.ButtonLabel, screenModel.CancelButtonLabel, screenModel.Icon) = ("Home", "Stay", "infoIcon");
+            screenModel.OnConfirm = () => GoBack(opener);
+        }
         Dispatch(ScreenEvent.OpenPanel, GameElement.ConfirmPanel);
+    }
+
+    void GoBack(string opener)
+    {
+        Dispatch(GameEvent.SaveGame);
+        Preferences.Save();
+        SceneLoader.Load(opener);
+    }
+}
+
+/// <summary>The scene that opened the Expedition, for this engine run.</summary>
+public static class ExpeditionEntrance
+{
+    static readonly RunValue<string?> Opener = new();
+
+    /// <summary>Where the quit question leads back to; null while the Expedition has been started on its own.</summary>
+    public static string? ReturnScene
+    {
+        get => Opener.Value;
+        set => Opener.Value = value;
     }
 }
 

@@ -1,5 +1,6 @@
 using Cragloft.Game.Core.Persistence;
 using Cragloft.Game.Level.Cameras;
+using Cragloft.Game.Level.Format;
 using Cragloft.Game.Level.Hud;
 
 namespace Cragloft.Game.Level.Arcade;
@@ -36,6 +37,7 @@ public sealed partial class GameManager : Component
 
     static Game_UI_Controller Hud => Game_UI_Controller.Instance;
     static SaveManager.SavedPlayerData Saved => SaveManager.Record;
+    static string ModeName => SaveManager.Instance.otherPlayerData.modeData[Saved.currentMode].modeName;
     ModesData Mode => modesData[0];
     VehicleController Car => currentPlayer!;
 
@@ -65,6 +67,11 @@ public sealed partial class GameManager : Component
         if (SceneIs("stunt"))
             return;
         currentLevel = Mode.levelObjs[level - 1].Copy();
+        if (currentLevel.GetInChildren<LevelBuilder>() is { Built: false } builder)
+        {
+            CannotBuild(builder.ShippedLevel);
+            return;
+        }
         gameTime = Mode.levelData[level - 1].levelTime = Chance.Range(ShortestLimit, LongestLimit + 1);
         Atmosphere.Current.Sky = Mode.skyboxIfAny ?? Atmosphere.Current.Sky;
         ShowClock();
@@ -100,7 +107,7 @@ public sealed partial class GameManager : Component
     public void LevelIndicator()
     {
         Hud.levelIndicator.Text = Hud.levelIndicator2.Text = $"{Saved.currentLevel}";
-        Hud.modeIndicator.Text = SaveManager.Instance.otherPlayerData.modeData[Saved.currentMode].modeName;
+        Hud.modeIndicator.Text = ModeName;
     }
 
     protected override void OnCreate() => SharedInstance<GameManager>.Value = this;
@@ -109,6 +116,8 @@ public sealed partial class GameManager : Component
     {
         ResumeGame();
         LevelActivator();
+        if (!IsOpen)
+            return;
         PlayerActivateAndTransformer();
         LevelIndicator();
     }
@@ -119,6 +128,15 @@ public sealed partial class GameManager : Component
             return;
         WatchSpeed();
         WatchTilt();
+    }
+
+    /// <summary>An empty level would drop the car into the void: the player learns which level it is, and goes home.</summary>
+    void CannotBuild(string shippedLevel)
+    {
+        Decide(Outcome.Lost);
+        HoldGame();
+        Hud.ShowProblem(
+            $"{ModeName} level {Saved.currentLevel} cannot be built from the built-in {LevelFiles.ShippedName(shippedLevel)}.");
     }
 
     static bool SceneIs(string kind) => SceneLoader.Active.Name.Contains(kind, StringComparison.OrdinalIgnoreCase);

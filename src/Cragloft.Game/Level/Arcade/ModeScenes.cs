@@ -32,7 +32,10 @@ public sealed class BorrowedRoad : LevelBuilder
 
     protected override void OnCreate()
     {
-        LevelData = Json.Read<CurrentLevelSaver.LevelData>(LevelFiles.Shipped($"Level{Number}")!);
+        ShippedLevel = $"Level{Number}";
+        if (LevelFiles.ReadShipped(ShippedLevel) is not { } record)
+            return;
+        LevelData = record;
         Spawn();
     }
 }

@@ -16,12 +16,13 @@ public sealed class GameData : LevelBuilder
     protected override void OnCreate()
     {
         int number = SaveManager.Instance.savedPlayerData.currentLevel;
+        ShippedLevel = $"Level{number}";
         var downloaded = ReadDownloaded(number);
         LoadData("LevelData");
 
         // A download that is unreadable or refused must not leave the level empty for good.
         if (!Builds(downloaded))
-            Builds(ReadShipped(number));
+            Builds(LevelFiles.ReadShipped(ShippedLevel));
     }
 
     bool Builds(CurrentLevelSaver.LevelData? record)
@@ -49,17 +50,6 @@ public sealed class GameData : LevelBuilder
             Log.Warning(failure.Message);
         }
         Log.Warning("Failed to load data from file.");
-        return null;
-    }
-
-    static CurrentLevelSaver.LevelData? ReadShipped(int number)
-    {
-        if (LevelFiles.Shipped($"Level{number}") is not { } text)
-            Log.Warning("Failed to load text asset from file.");
-        else if (Json.TryRead<CurrentLevelSaver.LevelData>(text, out var record))
-            return record;
-        else
-            Log.Warning("Failed to deserialize JSON data.");
         return null;
     }
 }

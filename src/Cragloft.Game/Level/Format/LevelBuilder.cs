@@ -9,8 +9,14 @@ public abstract class LevelBuilder : Component
     public SceneObject levelRootObject = null!, environmentRoot = null!;
     public List<Template> oldSceneObjects = [], newSceneObjects = [], environmentObjects = [];
 
+    /// <summary>Whether a record has been built. A level whose every source was unreadable or refused stays unbuilt.</summary>
+    public bool Built { get; private set; }
+
+    /// <summary>The shipped level that it falls back on, such as "Level7"; empty for a builder that has none.</summary>
+    public string ShippedLevel { get; protected set; } = "";
+
     /// <summary>Builds <see cref="LevelData"/>; false when the record is refused.</summary>
-    protected bool Spawn() => new LevelSpawner
+    protected bool Spawn() => Built = new LevelSpawner
     {
         LevelRoot = levelRootObject,
         EnvironmentRoot = environmentRoot,

@@ -20,5 +20,20 @@ public static class LevelFiles
         Path.Combine(App.DataFolder, FormattableString.Invariant($"{EnvironmentSetPrefix}{index}.json"));
 
     /// <summary>The text of a level that ships with the game, such as "Level7"; null when there is none.</summary>
-    public static string? Shipped(string levelName) => BuiltIn.Load<string>("Levels" + "/" + levelName);
+    public static string? Shipped(string levelName) => BuiltIn.Load<string>(ShippedName(levelName));
+
+    /// <summary>The built-in name of a shipped level, by which the player is told which one cannot be read.</summary>
+    public static string ShippedName(string levelName) => "Levels" + "/" + levelName;
+
+    /// <summary>The record of a shipped level such as "Level7"; null, with a warning, when it is missing or unreadable.</summary>
+    public static CurrentLevelSaver.LevelData? ReadShipped(string levelName)
+    {
+        if (Shipped(levelName) is not { } text)
+            Log.Warning("Failed to load text asset from file.");
+        else if (Json.TryRead<CurrentLevelSaver.LevelData>(text, out var record))
+            return record;
+        else
+            Log.Warning("Failed to deserialize JSON data.");
+        return null;
+    }
 }

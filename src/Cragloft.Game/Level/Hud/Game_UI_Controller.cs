@@ -15,10 +15,10 @@ public sealed class Game_UI_Controller : ControlChooser
 
     public SceneObject controlPanel = null!, pausePanel = null!, completePanel = null!, failPanel = null!, timerFailPanel = null!;
     public SceneObject loadingPanel = null!, samplePanel = null!, infoPanel = null!, controller_Panel = null!;
-    public SceneObject nextButton = null!, multiplayerFailText = null!;
+    public SceneObject nextButton = null!, multiplayerFailText = null!, problemPanel = null!;
     public Label levelIndicator = null!, levelIndicator2 = null!, modeIndicator = null!, Vehicle_Ult_Timer = null!;
     public Label timeIndicator = null!, timeAdditionIndicator = null!, coinIndicator = null!, levelPercentageIndicator = null!;
-    public Label infoText = null!, speedText = null!, bombSpeedText = null!, objectiveText = null!;
+    public Label infoText = null!, speedText = null!, bombSpeedText = null!, objectiveText = null!, problemText = null!;
 
     /// <summary>They show the time that the run has taken.</summary>
     public List<Label> timeIndicatorPlus = [];
@@ -92,9 +92,20 @@ public sealed class Game_UI_Controller : ControlChooser
 
     public void ShowLoading()
     {
-        foreach (var panel in (SceneObject[])[failPanel, timerFailPanel, controlPanel, completePanel, pausePanel])
+        foreach (var panel in (SceneObject[])[failPanel, timerFailPanel, controlPanel, completePanel, pausePanel, problemPanel])
             panel.SetActive(false);
         loadingPanel.SetActive(true);
+    }
+
+    /// <summary>Says why the level cannot be played, in place of the controls; the chooser waits for a level that can.</summary>
+    public void ShowProblem(string problem)
+    {
+        if (controller_Panel.ActiveSelf)
+            SaveManager.Record.showControlFirstTime = 0;
+        controller_Panel.SetActive(false);
+        controlPanel.SetActive(false);
+        problemText.Text = problem;
+        problemPanel.SetActive(true);
     }
 
     public void TimerLevelFail(bool isFailed) => Game.TimerLevelFail(isFailed);

@@ -1,10 +1,12 @@
 using Cragloft.Content.Cars;
+using Cragloft.Content.Scenes;
 using Cragloft.Game.Ads.Remote;
 using Cragloft.Game.Core.Model;
 using Cragloft.Game.Core.Persistence;
 using Cragloft.Game.Core.Util;
 using Cragloft.Game.Level.Arcade;
 using Cragloft.Game.Menu.Panels;
+using Cragloft.Wiring;
 
 namespace Cragloft.Tests.Game.Menu;
 
@@ -45,6 +47,39 @@ public sealed class HomeJourneyTests : IDisposable
         run.UntilPlaying();
         run.DriveLevel();
         run.Until(() => run.Screen == GameElement.SuccessScreen);
+    }
+
+    [Fact]
+    public void TheExpeditionLeadsBackHomeWithItsProgressSavedTwiceOverAndLeavesNothingBehind()
+    {
+        run.Load("Home");
+        List<(int Objects, int Renderers, int Listeners)> leftAtHome = [];
+        foreach (string[] way in (string[][])[["Close", "Expedition", "Accept"], ["Close", "Expedition"]])
+        {
+            run.ClickAll(way);
+            run.Until(() => SceneContext.Root is not null && run.Model<ISceneModel>().CarLoaded);
+            var player = run.Model<IPlayerModel>();
+            player.CashIn(100);
+            player.Settings.Volume = 0.3f;
+            run.Press(Key.Escape);
+            run.Click("Home");
+            run.Until(() => SceneLoader.Active.Name == HomeScene.Name);
+            run.Pass(1);
+
+            Assert.Equal([HomeScene.Name], SceneLoader.LoadedScenes.Select(scene => scene.Name));
+            Assert.Equal((null, 1, 1, false, App.DefaultFrameRate),
+                (SceneContext.Root, Clock.Scale, Listener.Volume, Listener.Paused, App.TargetFrameRate));
+            leftAtHome.Add((SceneObject.All(includeInactive: true).Count, Roster<Renderer>.All.Length,
+                App.ListenerCount + Log.ListenerCount + SceneLoader.ListenerCount));
+        }
+        Assert.Equal(leftAtHome[0], leftAtHome[1]);
+
+        run.ClickAll("Close", "Play", "Select", "Hill Climb", "Level 1");
+        var game = run.UntilArcadeLevel();
+        run.DriveArcade(() => game.ClockHasStarted);
+        run.Restart();
+        run.StartExpedition(openGarage: false);
+        Assert.Equal(200, run.Model<IPlayerModel>().Coin);
     }
 
     [Fact]

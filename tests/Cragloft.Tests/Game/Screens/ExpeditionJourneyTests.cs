@@ -153,6 +153,16 @@ public sealed class ExpeditionJourneyTests : IDisposable
     }
 
     [Fact]
+    public void StartedOnItsOwnTheGarageAsksBeforeQuitting()
+    {
+        run.OpenGarage();
+        run.Press(Key.Escape);
+        run.UntilSees("Do you really want to leave the game?");
+        run.Click("Quit");
+        Assert.True(App.QuitRequested);
+    }
+
+    [Fact]
     public void ThePhotoIsStoredAndTheSideScreensLeadBackToTheCar()
     {
         run.OpenGarage();
