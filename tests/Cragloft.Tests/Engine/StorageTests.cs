@@ -7,6 +7,7 @@ public sealed class StorageTests : IDisposable
     readonly ScriptedRun run = new();
 
     string StoreFile => Path.Combine(run.DataFolder, "preferences.json");
+    string PreviousFile => Path.Combine(run.DataFolder, "preferences.previous.json");
 
     public void Dispose()
     {
@@ -65,6 +66,56 @@ public sealed class StorageTests : IDisposable
         File.WriteAllText(obstacle.FullName, "{\"check");
         run.Restart();
         Assert.Equal(200, Preferences.GetInt("coins"));
+    }
+
+    [Fact]
+    public void AKillAtAnyStepOfASaveLeavesTwoGoodCopiesOrTheOldTwo()
+    {
+        string[] saved = [.. new[] { 100, 200, 300 }.Select(coins =>
+        {
+            SaveCoins(coins);
+            return File.ReadAllText(StoreFile);
+        })];
+        List<(string Latest, string Previous)> left = [];
+        File.WriteAllText(StoreFile, saved[1]);
+        File.WriteAllText(PreviousFile, saved[0]);
+        SafeFile.WriteText(StoreFile, saved[2], PreviousFile,
+            () => left.Add((File.ReadAllText(StoreFile), File.ReadAllText(PreviousFile))));
+
+        Assert.Equal((saved[2], saved[1]), left[^1]);
+        Assert.All(left, copies =>
+        {
+            Assert.Contains(copies, (IEnumerable<(string, string)>)[(saved[1], saved[0]), (saved[1], saved[1]), (saved[2], saved[1])]);
+            File.WriteAllText(StoreFile, copies.Latest);
+            File.WriteAllText(PreviousFile, copies.Previous);
+            run.Restart();
+            Assert.Equal(copies.Latest == saved[2] ? 300 : 200, Preferences.GetInt("coins"));
+            Assert.Empty(Directory.GetFiles(run.DataFolder, "*.unreadable-*"));
+        });
+    }
+
+    /// <summary>A process killed at any moment leaves what another one sees at that moment.</summary>
+    [Fact]
+    public void ThroughoutManySavesBothCopiesAreAlwaysThere()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        bool saving = true;
+        int gaps = 0;
+        var watcher = new Thread(() =>
+        {
+            while (Volatile.Read(ref saving))
+            {
+                if (!File.Exists(StoreFile) || !File.Exists(PreviousFile))
+                    gaps++;
+            }
+        });
+        watcher.Start();
+        for (int coins = 3; coins < 1000; coins++)
+            SaveCoins(coins);
+        Volatile.Write(ref saving, false);
+        watcher.Join();
+        Assert.Equal(0, gaps);
     }
 
     [Fact]
