@@ -33,9 +33,30 @@ public static class SafeFile
     public static string ReadText(string path, int sizeLimit = DefaultSizeLimit) =>
         Encoding.UTF8.GetString(ReadBytes(path, sizeLimit)).TrimStart('\uFEFF');
 
-    public static byte[] ReadBytes(string path, int sizeLimit = DefaultSizeLimit) => new FileInfo(path).Length <= sizeLimit
-        ? File.ReadAllBytes(path)
-        : throw new IOException($"{Path.GetFileName(path)} is larger than {sizeLimit} bytes.");
+    /// <summary>
+    /// Reads a whole regular file of at most so many bytes, however large it says it is. Anything else, such as a pipe or
+    /// a device, is refused before it is read.
+    /// </summary>
+    public static byte[] ReadBytes(string path, int sizeLimit = DefaultSizeLimit)
+    {
+        using var file = RegularFile.OpenForReading(path);
+        long claimed = RandomAccess.GetLength(file);
+        if (claimed > sizeLimit)
+            throw TooLarge(path, sizeLimit);
+
+        // A file may grow while it is read, so the size it gives is no more than a first guess.
+        byte[] buffer = new byte[claimed + 1];
+        int read = 0;
+        while (RandomAccess.Read(file, buffer.AsSpan(read), read) is > 0 and var count)
+        {
+            read += count;
+            if (read > sizeLimit)
+                throw TooLarge(path, sizeLimit);
+            if (read == buffer.Length)
+                Array.Resize(ref buffer, (int)Math.Min(sizeLimit + 1L, 2L * buffer.Length));
+        }
+        return buffer[..read];
+    }
 
     /// <summary>The path of a file directly in a folder. A name that could lead anywhere else is refused.</summary>
     public static string Inside(string folder, string fileName) =>
@@ -45,6 +66,9 @@ public static class SafeFile
 
     /// <summary>Whether an exception is the file system's way of saying no.</summary>
     public static bool IsFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    static IOException TooLarge(string path, int sizeLimit) =>
+        new($"{Path.GetFileName(path)} is larger than {sizeLimit} bytes.");
 
     /// <summary>Writes the content beside its file and flushes it to disk, and gives the draft's path.</summary>
     static string WriteDraft(string path, ReadOnlySpan<byte> bytes, Action? afterStep)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Cragloft.Tests.Engine;
 
@@ -118,6 +119,47 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(0, gaps);
     }
 
+    [Theory]
+    [InlineData("preferences.json", "pipe")]
+    [InlineData("preferences.json", "/dev/zero")]
+    [InlineData("settings.json", "pipe")]
+    [InlineData("settings.json", "/dev/urandom")]
+    public void APipeOrADeviceInAFilesPlaceIsRefusedAtOnce(string name, string kind)
+    {
+        SaveCoins(700);
+        SaveCoins(800);
+        string file = Path.Combine(run.DataFolder, name);
+        File.Delete(file);
+        if (kind == "pipe")
+            Assert.Equal(0, mkfifo(file, 0b110_000_000));
+        else
+            File.CreateSymbolicLink(file, kind);
+
+        Exception? refusal = null;
+        var reading = new Thread(() => refusal = Record.Exception(() => SafeFile.ReadBytes(file)));
+        reading.Start();
+        if (!reading.Join(TimeSpan.FromSeconds(10)))
+        {
+            // A writer lets a reader that waits for one go.
+            if (kind == "pipe")
+                File.OpenWrite(file).Dispose();
+            Assert.Fail($"Reading {name} did not end.");
+        }
+        Assert.IsType<IOException>(refusal);
+
+        if (name == Settings.FileName)
+        {
+            Assert.Matches(@"^\S*settings\.json cannot be read\. Correct or delete the file\.$",
+                Assert.Throws<InvalidDataException>(Settings.Load).Message);
+            return;
+        }
+        run.Restart();
+        Assert.Equal(700, Preferences.GetInt("coins"));
+        Assert.Single(Directory.GetFiles(run.DataFolder, "preferences.json.unreadable-*"));
+        run.Step(2);
+        Assert.Equal(["The saved progress was damaged, so its previous copy is used."], run.Notices);
+    }
+
     [Fact]
     public void ASecondCopyOfTheGameReadsButDoesNotOverwrite()
     {
@@ -160,6 +202,9 @@ public sealed class StorageTests : IDisposable
         File.WriteAllText(Path.Combine(run.DataFolder, Settings.FileName), text);
         Assert.DoesNotContain('\n', Assert.Throws<InvalidDataException>(Settings.Load).Message);
     }
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int mkfifo(string path, uint mode);
 
     static bool SaveCoins(int coins)
     {
