@@ -58,6 +58,26 @@ public sealed class RemoteTuningTests : AdsRun
         run.Until(() => limits.dailyAdsPerDay == 5, DocumentRemoteConfig.UpdateInterval + 10);
     }
 
+    [Theory]
+    [InlineData("\"seven\"")]
+    [InlineData("4.0")]
+    public void ARemoteValueThatIsNoWholeNumberLeavesWhatARemoteTextSet(string value)
+    {
+        using var server = new LoopbackServer();
+        server[Texts + "tuning.json"] = """{"interstitialFrquency":7}""";
+        server["/config"] = "{}";
+        Settings.Current = new Settings { RemoteTextsAddress = server.Address, RemoteConfigAddress = server.Address + "/config" };
+        run.PassSplash(allowAds: false);
+        run.Until(() => RemoteSetup.isValuesFetched && run.HasLogged("Remote data loaded and ready"));
+        Assert.Equal(7, Tuning.interstitialFrquency);
+
+        var limits = Firebase_Starter.Instance!;
+        limits.EnableAutoFetch();
+        server["/config"] = $$"""{"interstitialFrquency":{{value}},"dailyAdsPerDay":2}""";
+        run.Until(() => limits.dailyAdsPerDay == 2, DocumentRemoteConfig.UpdateInterval + 10);
+        Assert.Equal(7, Tuning.interstitialFrquency);
+    }
+
     [Fact]
     public void ADownloadedLevelIsDrivenInPlaceOfTheShippedOne()
     {
