@@ -71,12 +71,16 @@ public class Texture
         return texture;
     }
 
-    /// <summary>Reads a PNG or JPEG; null when the bytes are no picture or an unreasonably large one.</summary>
-    public static Texture? Decode(byte[] file)
+    /// <summary>
+    /// Reads a PNG or JPEG; null when the bytes are no picture, or one wider or taller than allowed, which its header tells
+    /// before any pixel is decoded.
+    /// </summary>
+    public static Texture? Decode(byte[] file, int largestWidth = LargestSide, int largestHeight = LargestSide)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec is null || codec.Info.Width > LargestSide || codec.Info.Height > LargestSide)
+        if (codec is null || codec.Info.Width > Math.Min(largestWidth, LargestSide)
+            || codec.Info.Height > Math.Min(largestHeight, LargestSide))
             return null;
         var texture = new Texture(codec.Info.Width, codec.Info.Height);
         if (codec.GetPixels(texture.Layout, out byte[] rows) != SKCodecResult.Success)

@@ -7,32 +7,56 @@ public static class SafeFile
 {
     public const int DefaultSizeLimit = 32 << 20;
 
-    public static void WriteText(string path, string text, string? previousCopy = null) =>
-        WriteBytes(path, Encoding.UTF8.GetBytes(text), previousCopy);
+    public static void WriteText(string path, string text, string? previousCopy = null, Action? afterStep = null) =>
+        WriteBytes(path, Encoding.UTF8.GetBytes(text), previousCopy, afterStep);
 
-    /// <summary>Whenever this is cut short, the path holds either its old content or the new. Missing folders are made.</summary>
+    /// <summary>
+    /// Whenever this is cut short, the path holds either its old content or the new. Missing folders are made.
+    /// With a previous copy, the old previous copy gives way only to a whole copy of the old content, and that only before
+    /// the new content takes the path's place: at every moment there are two good copies, or the old two.
+    /// </summary>
     /// <param name="previousCopy">Where the old content is kept, if anywhere.</param>
-    public static void WriteBytes(string path, ReadOnlySpan<byte> bytes, string? previousCopy = null)
+    /// <param name="afterStep">Called after each change on disk, where a process that is killed would leave it.</param>
+    public static void WriteBytes(string path, ReadOnlySpan<byte> bytes, string? previousCopy = null, Action? afterStep = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        string draft = path + ".tmp";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
-        {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
+        string draft = WriteDraft(path, bytes, afterStep);
         if (previousCopy is not null && File.Exists(path))
-            File.Replace(draft, path, previousCopy);
-        else
-            File.Move(draft, path, overwrite: true);
+        {
+            File.Move(WriteDraft(previousCopy, ReadBytes(path), afterStep), previousCopy, overwrite: true);
+            afterStep?.Invoke();
+        }
+        File.Move(draft, path, overwrite: true);
+        afterStep?.Invoke();
     }
 
     public static string ReadText(string path, int sizeLimit = DefaultSizeLimit) =>
         Encoding.UTF8.GetString(ReadBytes(path, sizeLimit)).TrimStart('\uFEFF');
 
-    public static byte[] ReadBytes(string path, int sizeLimit = DefaultSizeLimit) => new FileInfo(path).Length <= sizeLimit
-        ? File.ReadAllBytes(path)
-        : throw new IOException($"{Path.GetFileName(path)} is larger than {sizeLimit} bytes.");
+    /// <summary>
+    /// Reads a whole regular file of at most so many bytes, however large it says it is. Anything else, such as a pipe or
+    /// a device, is refused before it is read.
+    /// </summary>
+    public static byte[] ReadBytes(string path, int sizeLimit = DefaultSizeLimit)
+    {
+        using var file = RegularFile.OpenForReading(path);
+        long claimed = RandomAccess.GetLength(file);
+        if (claimed > sizeLimit)
+            throw TooLarge(path, sizeLimit);
+
+        // A file may grow while it is read, so the size it gives is no more than a first guess.
+        byte[] buffer = new byte[claimed + 1];
+        int read = 0;
+        while (RandomAccess.Read(file, buffer.AsSpan(read), read) is > 0 and var count)
+        {
+            read += count;
+            if (read > sizeLimit)
+                throw TooLarge(path, sizeLimit);
+            if (read == buffer.Length)
+                Array.Resize(ref buffer, (int)Math.Min(sizeLimit + 1L, 2L * buffer.Length));
+        }
+        return buffer[..read];
+    }
 
     /// <summary>The path of a file directly in a folder. A name that could lead anywhere else is refused.</summary>
     public static string Inside(string folder, string fileName) =>
@@ -42,4 +66,20 @@ public static class SafeFile
 
     /// <summary>Whether an exception is the file system's way of saying no.</summary>
     public static bool IsFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    static IOException TooLarge(string path, int sizeLimit) =>
+        new($"{Path.GetFileName(path)} is larger than {sizeLimit} bytes.");
+
+    /// <summary>Writes the content beside its file and flushes it to disk, and gives the draft's path.</summary>
+    static string WriteDraft(string path, ReadOnlySpan<byte> bytes, Action? afterStep)
+    {
+        string draft = path + ".tmp";
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        afterStep?.Invoke();
+        return draft;
+    }
 }

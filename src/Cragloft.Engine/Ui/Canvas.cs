@@ -8,6 +8,12 @@ public sealed class Canvas : Component
     /// <summary>Higher ones are drawn later and get the pointer first; among equals, the one enabled last.</summary>
     public int SortOrder { get; set; }
 
+    /// <summary>
+    /// Pixels for each unit at the default sizes on a 4K display, the largest that the interface is made for: what is
+    /// drawn in an interface never needs a picture larger than its size in units times this.
+    /// </summary>
+    public const float LargestScaleFactor = 3;
+
     /// <summary>The display size at which a unit is a pixel.</summary>
     public Vector2 ReferenceSize { get; set; } = new(1280, 720);
 

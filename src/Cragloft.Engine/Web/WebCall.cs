@@ -25,8 +25,8 @@ public sealed class WebCall : Operation
 
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
-    /// <summary>The body as a picture; null when it is none.</summary>
-    public Texture? Texture => field ??= Texture.Decode(Bytes);
+    /// <summary>The body as a picture of at most so many pixels; null when it is none or a larger one.</summary>
+    public Texture? Picture(Vector2 largest) => Texture.Decode(Bytes, (int)largest.X, (int)largest.Y);
 
     /// <param name="timeoutSeconds">Real time for the whole exchange.</param>
     public static WebCall Get(string? address, float timeoutSeconds = DefaultTimeoutSeconds, int sizeLimit = DefaultSizeLimit)

@@ -59,6 +59,13 @@ public sealed class DocumentRemoteConfig : IRemoteConfig
 
     public long GetLong(string key) => Whole(active, key) ?? Whole(defaults, key) ?? 0;
 
+    public bool TryGetRemoteLong(string key, out long value)
+    {
+        long? remote = Whole(active, key);
+        value = remote ?? 0;
+        return remote is not null;
+    }
+
     static long? Whole(Dictionary<string, string> values, string key) =>
         long.TryParse(values.GetValueOrDefault(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out long number)
             ? number : null;

@@ -39,4 +39,7 @@ public interface IRemoteConfig
 
     /// <summary>The active value if it is a whole number, else the default, else 0.</summary>
     long GetLong(string key);
+
+    /// <summary>Whether the key has an active value that is a whole number, and that value.</summary>
+    bool TryGetRemoteLong(string key, out long value);
 }

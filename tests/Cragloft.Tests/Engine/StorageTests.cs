@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Cragloft.Tests.Engine;
 
@@ -7,6 +8,7 @@ public sealed class StorageTests : IDisposable
     readonly ScriptedRun run = new();
 
     string StoreFile => Path.Combine(run.DataFolder, "preferences.json");
+    string PreviousFile => Path.Combine(run.DataFolder, "preferences.previous.json");
 
     public void Dispose()
     {
@@ -68,6 +70,97 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void AKillAtAnyStepOfASaveLeavesTwoGoodCopiesOrTheOldTwo()
+    {
+        string[] saved = [.. new[] { 100, 200, 300 }.Select(coins =>
+        {
+            SaveCoins(coins);
+            return File.ReadAllText(StoreFile);
+        })];
+        List<(string Latest, string Previous)> left = [];
+        File.WriteAllText(StoreFile, saved[1]);
+        File.WriteAllText(PreviousFile, saved[0]);
+        SafeFile.WriteText(StoreFile, saved[2], PreviousFile,
+            () => left.Add((File.ReadAllText(StoreFile), File.ReadAllText(PreviousFile))));
+
+        Assert.Equal((saved[2], saved[1]), left[^1]);
+        Assert.All(left, copies =>
+        {
+            Assert.Contains(copies, (IEnumerable<(string, string)>)[(saved[1], saved[0]), (saved[1], saved[1]), (saved[2], saved[1])]);
+            File.WriteAllText(StoreFile, copies.Latest);
+            File.WriteAllText(PreviousFile, copies.Previous);
+            run.Restart();
+            Assert.Equal(copies.Latest == saved[2] ? 300 : 200, Preferences.GetInt("coins"));
+            Assert.Empty(Directory.GetFiles(run.DataFolder, "*.unreadable-*"));
+        });
+    }
+
+    /// <summary>A process killed at any moment leaves what another one sees at that moment.</summary>
+    [Fact]
+    public void ThroughoutManySavesBothCopiesAreAlwaysThere()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        bool saving = true;
+        int gaps = 0;
+        var watcher = new Thread(() =>
+        {
+            while (Volatile.Read(ref saving))
+            {
+                if (!File.Exists(StoreFile) || !File.Exists(PreviousFile))
+                    gaps++;
+            }
+        });
+        watcher.Start();
+        for (int coins = 3; coins < 1000; coins++)
+            SaveCoins(coins);
+        Volatile.Write(ref saving, false);
+        watcher.Join();
+        Assert.Equal(0, gaps);
+    }
+
+    [Theory]
+    [InlineData("preferences.json", "pipe")]
+    [InlineData("preferences.json", "/dev/zero")]
+    [InlineData("settings.json", "pipe")]
+    [InlineData("settings.json", "/dev/urandom")]
+    public void APipeOrADeviceInAFilesPlaceIsRefusedAtOnce(string name, string kind)
+    {
+        SaveCoins(700);
+        SaveCoins(800);
+        string file = Path.Combine(run.DataFolder, name);
+        File.Delete(file);
+        if (kind == "pipe")
+            Assert.Equal(0, mkfifo(file, 0b110_000_000));
+        else
+            File.CreateSymbolicLink(file, kind);
+
+        Exception? refusal = null;
+        var reading = new Thread(() => refusal = Record.Exception(() => SafeFile.ReadBytes(file)));
+        reading.Start();
+        if (!reading.Join(TimeSpan.FromSeconds(10)))
+        {
+            // A writer lets a reader that waits for one go.
+            if (kind == "pipe")
+                File.OpenWrite(file).Dispose();
+            Assert.Fail($"Reading {name} did not end.");
+        }
+        Assert.IsType<IOException>(refusal);
+
+        if (name == Settings.FileName)
+        {
+            Assert.Matches(@"^\S*settings\.json cannot be read\. Correct or delete the file\.$",
+                Assert.Throws<InvalidDataException>(Settings.Load).Message);
+            return;
+        }
+        run.Restart();
+        Assert.Equal(700, Preferences.GetInt("coins"));
+        Assert.Single(Directory.GetFiles(run.DataFolder, "preferences.json.unreadable-*"));
+        run.Step(2);
+        Assert.Equal(["The saved progress was damaged, so its previous copy is used."], run.Notices);
+    }
+
+    [Fact]
     public void ASecondCopyOfTheGameReadsButDoesNotOverwrite()
     {
         SaveCoins(100);
@@ -109,6 +202,9 @@ public sealed class StorageTests : IDisposable
         File.WriteAllText(Path.Combine(run.DataFolder, Settings.FileName), text);
         Assert.DoesNotContain('\n', Assert.Throws<InvalidDataException>(Settings.Load).Message);
     }
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int mkfifo(string path, uint mode);
 
     static bool SaveCoins(int coins)
     {

@@ -28,8 +28,8 @@ public static class AdUi
         Ui.Video(text, null).Rewarded(name, onReward);
 
     /// <summary>A promoted game's picture in a frame. It shows nothing until a remote text lists a game.</summary>
-    public static SceneObject CrossPromoTile(Cross_Promo_Ad_Type kind = Cross_Promo_Ad_Type.Icon, float width = 116,
-        float height = 116)
+    public static SceneObject CrossPromoTile(Cross_Promo_Ad_Type kind = Cross_Promo_Ad_Type.Icon,
+        float width = Game.Ads.InHouse.CrossPromoTile.Side, float height = Game.Ads.InHouse.CrossPromoTile.Side)
     {
         var picture = Ui.Picture(null).Named("Promoted game").Filling(8, 8, 8, 8 + Skins.Lip).Clickable(null)
             .With(new OfflineAdOnOffController { whichAd = kind }, out var view);

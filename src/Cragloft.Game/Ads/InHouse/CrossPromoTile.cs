@@ -5,6 +5,9 @@ namespace Cragloft.Game.Ads.InHouse;
 /// </summary>
 public sealed class CrossPromoTile : Component
 {
+    /// <summary>Of the tile, and so at most of its picture, in interface units.</summary>
+    public const float Side = 116;
+
     public SceneObject Frame = null!;
     public OfflineAdOnOffController View = null!;
 

@@ -1,4 +1,5 @@
 using System.Xml;
+using Cragloft.Game.Screens.Panels;
 
 namespace Cragloft.Game.Ads.InHouse;
 
@@ -19,6 +20,9 @@ public sealed class InHouseAdService(Bootstrap contextView, EventDispatcher disp
     : IInHouseAdService
 {
     const string ExposuresKey = "NOfInHouseAdExposures";
+
+    /// <summary>In pixels: the ad panel's picture on the largest display. A larger one is refused before it is decoded.</summary>
+    static readonly Vector2 LargestPicture = AdPanelView.PictureSize * Canvas.LargestScaleFactor;
 
     List<AdEntry> ads = [];
     bool isInited, isActive;
@@ -72,11 +76,15 @@ public sealed class InHouseAdService(Bootstrap contextView, EventDispatcher disp
         LoadAd();
     }
 
+    /// <summary>Only the ad whose turn it is holds its picture, however long the list.</summary>
     void LoadAd()
     {
         if (ads.Count == 0)
             return;
+        var previous = CurrentAd;
         index = Style == InHouseAdShowStyle.Random ? Chance.Range(0, ads.Count) : (index + 1) % ads.Count;
+        if (previous != CurrentAd)
+            previous?.Image = null;
         if (!ads[index].IsReady)
             contextView.StartRoutine(LoadImage(ads[index]));
     }
@@ -106,12 +114,13 @@ public sealed class InHouseAdService(Bootstrap contextView, EventDispatcher disp
     {
         var call = WebCall.Get(ad.ImagePath);
         yield return call;
-        if (call.Error is null && call.Texture is { } picture)
+        if (call.Error is null && call.Picture(LargestPicture) is { } picture)
         {
-            ad.Image = new Sprite(picture, ad.Name);
+            if (ad == CurrentAd)
+                ad.Image = new Sprite(picture, ad.Name);
             yield break;
         }
-        Log.Info("Error loading image: " + (call.Error ?? "The file is not a picture."));
+        Log.Info("Error loading image: " + (call.Error ?? "The file is not a picture, or larger than the panel draws it."));
         isActive = false;
     }
 }

@@ -29,6 +29,15 @@ public sealed class Game_Cross_Promotion_Data
 /// <summary>Holds the promoted games that a remote text lists, fetches their pictures and picks among them by weight.</summary>
 public sealed class OfflineAdDealer : Component
 {
+    /// <summary>
+    /// The most pictures held, however many a remote text lists: with their largest size, a few megabytes. Later ones
+    /// are not fetched.
+    /// </summary>
+    public const int MostPictures = 16;
+
+    /// <summary>In pixels: the tile's side on the largest display. A larger picture is refused before it is decoded.</summary>
+    public static readonly Vector2 LargestPicture = new(CrossPromoTile.Side * Canvas.LargestScaleFactor);
+
     public float accumulatedFrequency;
     public float corssPrmotionFrequencyOnFail;
     public List<Game_Cross_Promotion_Data> cross_Promotion_Data = [];
@@ -44,16 +53,21 @@ public sealed class OfflineAdDealer : Component
         yield return Wait.Until(() => picture.downloadingAddress != "");
         var call = WebCall.Get(picture.downloadingAddress);
         yield return call;
-        picture.adTexture = call.Error is null ? call.Texture : null;
+        picture.adTexture = call.Error is null ? call.Picture(LargestPicture) : null;
         picture.adLoaded = picture.adTexture is not null;
     }
 
     public IEnumerable<Wait> GetAdsRoutine()
     {
+        int held = 0;
         foreach (var game in cross_Promotion_Data)
         {
-            for (int i = 0; i < game.GameAdsData.Count; i++)
+            for (int i = 0; i < game.GameAdsData.Count && held < MostPictures; i++)
+            {
                 yield return StartRoutine(GetAdTexture(i, game.GameAdsData));
+                if (game.GameAdsData[i].adLoaded)
+                    held++;
+            }
         }
     }
 

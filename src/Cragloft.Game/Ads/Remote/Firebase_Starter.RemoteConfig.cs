@@ -37,11 +37,14 @@ public sealed partial class Firebase_Starter
         Config.Updated -= ConfigUpdateListenerEventHandler;
     }
 
-    /// <summary>A mere default is not copied: it would undo what a remote text has changed since it was registered.</summary>
+    /// <summary>
+    /// A mere default is not copied: it would undo what a remote text has changed since it was registered. Nor is a value
+    /// that is no whole number, which would otherwise give way to that default.
+    /// </summary>
     static void Copy(string key, ref int field)
     {
-        if (Config.IsRemote(key))
-            field = unchecked((int)Config.GetLong(key));
+        if (Config.TryGetRemoteLong(key, out long value))
+            field = unchecked((int)value);
     }
 
     static void StoreLevel(int number)

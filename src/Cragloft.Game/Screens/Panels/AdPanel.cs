@@ -5,6 +5,9 @@ public sealed class AdPanelView : ScreenView
 {
     public const short Confirm = 0, Cancel = 1;
 
+    /// <summary>Of the ad's picture, in interface units.</summary>
+    public static readonly Vector2 PictureSize = new(560, 330);
+
     public Image Image = null!;
 
     public void OnConfirmClick() => Dispatch(ResultEvent, Confirm);

@@ -2,6 +2,7 @@ using Cragloft.Game.Ads.InHouse;
 using Cragloft.Game.Ads.Wrapper;
 using Cragloft.Game.Core.Model;
 using Cragloft.Game.Core.Service;
+using Cragloft.Game.Screens.Panels;
 using Cragloft.Services.Ads;
 using Cragloft.Wiring;
 
@@ -113,9 +114,18 @@ public sealed class ExpeditionAdsTests : AdsRun
     [InlineData("""<ads counter="one" active="true">AD</ads>""")]
     [InlineData("""<!DOCTYPE ads [<!ENTITY n "1">]><ads counter="&n;" active="true">AD</ads>""")]
     [InlineData("""<ads counter="1" active="true">AD</ads>""", "no picture")]
+    [InlineData("""<ads counter="1" active="true">AD</ads>""", "too wide")]
     public void AMalformedInHouseListOrPictureShowsNothing(string list, string? picture = null)
     {
-        using var server = new LoopbackServer { Fallback = picture is null ? new Texture(4, 4).EncodePng() : (Reply)picture };
+        using var server = new LoopbackServer
+        {
+            Fallback = picture switch
+            {
+                null => new Texture(4, 4).EncodePng(),
+                "too wide" => new Texture((int)(AdPanelView.PictureSize.X * Canvas.LargestScaleFactor) + 1, 1).EncodePng(),
+                _ => (Reply)picture,
+            },
+        };
         var service = StartInHouse(server, list.Replace("AD", Ad(server, "A")));
         run.Until(() => run.HasLogged(picture is null ? "Error: " : "Error loading image: "));
         service.Show();

@@ -1,6 +1,7 @@
 using Cragloft.Content.Ui;
 using Cragloft.Content.Ui.Ads;
 using Cragloft.Dev.Levels;
+using Cragloft.Game.Ads.InHouse;
 using Cragloft.Game.Ads.Placement;
 using Cragloft.Game.Ads.Remote;
 using Cragloft.Game.Core.Persistence;
@@ -56,6 +57,26 @@ public sealed class RemoteTuningTests : AdsRun
         limits.EnableAutoFetch();
         server["/"] = """{"dailyAdsPerDay":5}""";
         run.Until(() => limits.dailyAdsPerDay == 5, DocumentRemoteConfig.UpdateInterval + 10);
+    }
+
+    [Theory]
+    [InlineData("\"seven\"")]
+    [InlineData("4.0")]
+    public void ARemoteValueThatIsNoWholeNumberLeavesWhatARemoteTextSet(string value)
+    {
+        using var server = new LoopbackServer();
+        server[Texts + "tuning.json"] = """{"interstitialFrquency":7}""";
+        server["/config"] = "{}";
+        Settings.Current = new Settings { RemoteTextsAddress = server.Address, RemoteConfigAddress = server.Address + "/config" };
+        run.PassSplash(allowAds: false);
+        run.Until(() => RemoteSetup.isValuesFetched && run.HasLogged("Remote data loaded and ready"));
+        Assert.Equal(7, Tuning.interstitialFrquency);
+
+        var limits = Firebase_Starter.Instance!;
+        limits.EnableAutoFetch();
+        server["/config"] = $$"""{"interstitialFrquency":{{value}},"dailyAdsPerDay":2}""";
+        run.Until(() => limits.dailyAdsPerDay == 2, DocumentRemoteConfig.UpdateInterval + 10);
+        Assert.Equal(7, Tuning.interstitialFrquency);
     }
 
     [Fact]
@@ -131,6 +152,28 @@ public sealed class RemoteTuningTests : AdsRun
         run.Click("Promoted game");
         Assert.Equal("https://store.example/store/apps/details?id=com.kelmor.boats%26x&referrer=utm_source=Kelmor",
             Assert.Single(run.Host.OpenedPages).AbsoluteUri);
+    }
+
+    [Fact]
+    public void OnlySoManyPromotedPicturesAreHeldAndNoneLargerThanTheTileDrawsIt()
+    {
+        using var server = new LoopbackServer();
+        var (wide, high) = ((int)OfflineAdDealer.LargestPicture.X, (int)OfflineAdDealer.LargestPicture.Y);
+        server["/wide.png"] = new Texture(wide + 1, 1).EncodePng();
+        server["/tall.png"] = new Texture(1, high + 1).EncodePng();
+        server.Fallback = new Texture(wide, high).EncodePng();
+        string[] names = ["wide", "tall", .. Enumerable.Range(0, OfflineAdDealer.MostPictures + 1).Select(number => $"{number}")];
+        server[Texts + "promotions.json"] = $$"""
+            {"cross_Promotion_Data":[{"promotionFrequency":1,"GameAdsData":[{{string.Join(",", names.Select(name =>
+                $$"""{"downloadingAddress":"{{server.Address}}/{{name}}.png"}"""))}}]}]}
+            """;
+        Settings.Current = new Settings { RemoteTextsAddress = server.Address };
+        run.PassSplash(allowAds: false);
+        run.Until(() => OfflineAdDealer.Instance!.IsReady);
+
+        Assert.Equal([false, false, .. Enumerable.Repeat(true, OfflineAdDealer.MostPictures), false],
+            OfflineAdDealer.Instance!.cross_Promotion_Data[0].GameAdsData.Select(picture => picture.adTexture is not null));
+        Assert.DoesNotContain($"/{OfflineAdDealer.MostPictures}.png", server.RequestedPaths);
     }
 
     string LevelFile(int number) => Path.Combine(run.DataFolder, $"Level_{number}.txt");
