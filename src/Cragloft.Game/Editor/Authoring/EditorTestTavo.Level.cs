@@ -87,9 +87,7 @@ public sealed partial class EditorTestTavo
             doomed.DestroyNow();
     }
 
-    static LevelData? Parse(string? text) =>
-        text is not null && Json.TryRead<LevelData>(text, out var record)
-        && record is { levelName: not null, levelPieces: not null, environmentPieces: not null } ? record : null;
+    static LevelData? Parse(string? text) => text is not null && LevelData.TryRead(text, out var record) ? record : null;
 
     static LevelData? Read(Func<string> path, string? builtIn)
     {

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Cragloft.Content.Roads;
 using Cragloft.Dev.Levels;
 using Cragloft.Game.Editor.Authoring;
@@ -154,6 +155,39 @@ public sealed class LevelEditorTests
         Assert.True(run.Sees("Save level"));
         Assert.Contains("The file could not be saved.", run.Notices);
         Assert.Equal(level, Placed());
+    }
+
+    /// <param name="value">What the key gets: a JSON value, or nothing to leave the key out; "*" stands for all three keys.</param>
+    [Theory]
+    [InlineData("*", "null", false)]
+    [InlineData("*", null, false)]
+    [InlineData("levelPieces", "null", false)]
+    [InlineData("levelPieces", null, false)]
+    [InlineData("levelPieces", "{}", false)]
+    [InlineData("environmentPieces", "null", false)]
+    [InlineData("environmentPieces", null, true)]
+    [InlineData("levelName", "null", true)]
+    public void AFileWithoutTheListsOfALevelIsNoLevel(string key, string? value, bool isLevel)
+    {
+        using var run = Open();
+        string[] before = Placed();
+        var file = JsonNode.Parse(LevelFiles.Shipped("Level2")!)!.AsObject();
+        string[] keys = key == "*" ? ["levelName", "levelPieces", "environmentPieces"] : [key];
+        foreach (string name in keys)
+        {
+            file.Remove(name);
+            if (value is not null)
+                file[name] = JsonNode.Parse(value);
+        }
+        SafeFile.WriteText(LevelFiles.Level("Level7"), file.ToJsonString());
+
+        Answer(run, Key.L, "7");
+        Assert.Equal(!isLevel, run.Sees("Level not loaded"));
+        Assert.True(run.Sees(isLevel ? "Level: 7" : "Level: 1"));
+        if (isLevel)
+            Assert.NotEmpty(Editor.levelRoadsForDelete);
+        else
+            Assert.Equal(before, Placed());
     }
 
     [Fact]
