@@ -64,17 +64,28 @@ public sealed class LevelEditorTests
         DriveToTheFinish(run);
     }
 
-    [Fact]
-    public void TheStartLinesPanelShowsWhereItStandsAndMovesIt()
+    /// <param name="shown">What the field shows afterwards: the number as it was read, or the refused text.</param>
+    [Theory]
+    [InlineData("X", "-42.5", "-42.5", -42.5f, 15, 0, 0)]
+    [InlineData("Y", "12,5", "12.5", 0, 12.5f, 0, 0)]
+    [InlineData("Z", "-7,25", "-7.25", 0, 15, -7.25f, 0)]
+    [InlineData("Turn", "90,5", "90.5", 0, 15, 0, 90.5f)]
+    [InlineData("X", "1,234.5", "1,234.5", 0, 15, 0, 0)]
+    [InlineData("Z", "4,5,6", "4,5,6", 0, 15, 0, 0)]
+    public void TheStartLinesPanelShowsWhereItStandsAndMovesIt(string axis, string typed, string shown, float x, float y, float z,
+        float yaw)
     {
         using var run = OpenEmpty();
         run.Press(Key.Home);
         Assert.Equal("15", Editor.startLineYPosSetInput.Text);
 
-        run.Click("X input");
-        run.Type("\b-42.5\n");
-        Assert.Equal(new Vector3(-42.5f, 15, 0), Editor.inspectedObject!.Transform.Position);
-        Assert.Equal(-42.5f, Editor.startLineXPosValueSlider.Value);
+        run.Click($"{axis} input");
+        run.Type(new string('\b', 9) + typed + "\n");
+        var line = Editor.inspectedObject!.Transform;
+        Assert.Equal(new Vector3(x, y, z), line.Position);
+        Assert.Equal(yaw, line.Angles.Y, 0.001f);
+        Assert.Equal(shown, SceneObject.Find($"{axis} input")!.Require<TextField>().Text);
+        Assert.Equal(x, Editor.startLineXPosValueSlider.Value);
     }
 
     [Fact]
