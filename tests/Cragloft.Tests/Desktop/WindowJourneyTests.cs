@@ -56,7 +56,7 @@ public sealed class WindowJourneyTests : IDisposable
         game.Hold("w");
         Click("Back to the editor");
         game.Hold("w", down: false);
-        Click("Exit");
+        Click("Exit", "Quit without saving");
         Assert.Equal(0, game.WaitForExit());
         Assert.False(game.HasLogged("Error"));
     }

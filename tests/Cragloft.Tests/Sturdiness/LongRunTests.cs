@@ -1,7 +1,9 @@
 using System.Runtime.CompilerServices;
 using Cragloft.Content.Arcade;
 using Cragloft.Game.Core.Model;
+using Cragloft.Game.Editor.Authoring;
 using Cragloft.Game.Level.Arcade;
+using Cragloft.Game.Level.Format;
 using Cragloft.Wiring;
 
 namespace Cragloft.Tests.Sturdiness;
@@ -16,9 +18,10 @@ public class LongRunTests
     [Theory]
     [InlineData("Expedition")]
     [InlineData("Arcade")]
+    [InlineData("Editor")]
     public void ManyLevelLoadsInARowLeaveNothingBehind(string game)
     {
-        using var run = new ScriptedRun();
+        using var run = game == "Editor" ? new ScriptedRun(ItemOriginComponent.EditorScene) : new ScriptedRun();
         run.RefuseAds();
         var seen = new Drawn();
         List<WeakReference> gone = [];
@@ -47,15 +50,36 @@ public class LongRunTests
     {
         if (game == "Arcade")
             run.EnterMode(ArcadeMode.Hills, level);
+        else if (game == "Editor")
+            Edit(run, level);
         else
             run.EnterLevel(level);
         run.Step(4);
-        gone.Add(new WeakReference(game == "Arcade" ? GameManager.Instance!.currentLevel : run.Model<ILevelModel>().LevelView));
+        gone.Add(new WeakReference(game switch
+        {
+            "Arcade" => GameManager.Instance!.currentLevel,
+            "Editor" => EditorTestTavo.instance!.currentLevelObjects[0],
+            _ => run.Model<ILevelModel>().LevelView,
+        }));
         seen.Note();
         return new Census(SceneObject.All(includeInactive: true).Count, Roster<Renderer>.All.Length,
             SceneObject.FindAll<RigidBody>().Count,
             App.ListenerCount + Log.ListenerCount + SceneLoader.ListenerCount + (SceneContext.Root?.FamilyListenerCount ?? 0),
             0, 0);
+    }
+
+    /// <summary>Every way in which the editor builds a level again: a load, an undo and a redo, and a save.</summary>
+    static void Edit(ScriptedRun run, int level)
+    {
+        var editor = EditorTestTavo.instance!;
+        editor.LoadLevel("Level" + level);
+        editor.SaveForUndo();
+        run.Click("Undo");
+        run.Click("Redo");
+        CurrentLevelSaver.instance!.SaveLevel("300");
+
+        // Each build also steps the palette on, so its preview is started again for the census.
+        run.Click("All");
     }
 
     static long ManagedBytes()

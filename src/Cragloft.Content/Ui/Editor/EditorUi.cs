@@ -68,7 +68,7 @@ static class EditorUi
         Ui.Space(),
         Tool("Test drive", editor.EnterTestModeSelectCar, Theme.Primary).Width(120),
         Tool("Help", Icon.Help, editor.SetHelpPanel, Theme.Secondary),
-        Tool("Exit", Icon.Exit, EditorTestTavo.ExitApp, Theme.Danger),
+        Tool("Exit", Icon.Exit, editor.ExitApp, Theme.Danger),
     ]);
 
     static SceneObject Palette(EditorTestTavo editor, RenderTarget preview)
@@ -126,7 +126,12 @@ static class EditorUi
                 .As(out popups.saveEnvPopupPanel),
             Ui.Dialog("Level not loaded",
                 Ui.Paragraph("There is no such level, or its file cannot be read. Nothing was changed."),
-                Ui.Primary("OK", popups.CloseErrorPopup)).Inactive().As(out popups.errorPopupPanel)).With(popups).Inactive();
+                Ui.Primary("OK", popups.CloseErrorPopup)).Inactive().As(out popups.errorPopupPanel),
+            Ui.Dialog("Unsaved changes",
+                Ui.Paragraph("The level has changed since it was last saved."),
+                Ui.Primary("Save and quit", Icon.Check, popups.SaveAndQuit),
+                Ui.Danger("Quit without saving", popups.QuitWithoutSaving),
+                Ui.Button("Stay", popups.CloseQuitPopup)).Inactive().As(out popups.quitPopupPanel)).With(popups).Inactive();
 
         static SceneObject Asking(string title, string verb, Action confirm, Action close, out TextField input) =>
             Ui.Dialog(title, close,

@@ -6,6 +6,9 @@ namespace Cragloft.Game.Editor.Authoring;
 // Handing the level to a test drive, here or on another machine.
 public sealed partial class EditorTestTavo
 {
+    /// <summary>The level comes back from a test drive as the working level, which is no saved one.</summary>
+    static readonly RunValue<bool> UnsavedWhenDriven = new();
+
     /// <summary>Runs a write, and tells the author if it failed.</summary>
     public static bool TrySaving(Action save)
     {
@@ -48,6 +51,7 @@ public sealed partial class EditorTestTavo
             return;
         }
         StoreWorkingData(out var workingData);
+        UnsavedWhenDriven.Value = HasUnsavedChanges;
         var carrier = LevelEditorCommand.instance!;
         (carrier.coinCount, carrier.loadingLevel) = (currentGoldObjects.Count, levelName);
         carrier.StartDrive(workingData, sceneObjects, oldSceneObjects, environmentObjects);

@@ -11,6 +11,12 @@ public sealed partial class EditorTestTavo
 
     readonly Stack<LevelData> undoStack = [], redoStack = [];
 
+    /// <summary>What a load would build from the level as it was last loaded or saved; null when that is not known.</summary>
+    List<Piece>? asLoaded;
+
+    /// <summary>Whether the level differs from the one that was last loaded or saved, by whatever tool.</summary>
+    public bool HasUnsavedChanges => asLoaded is null || !asLoaded.SequenceEqual(Substance());
+
     LevelSpawner Spawner => new()
     {
         LevelRoot = levelRootObject,
@@ -42,6 +48,7 @@ public sealed partial class EditorTestTavo
         redoStack.Clear();
         record.levelName = LevelName;
         LoadLevel(record);
+        asLoaded = Substance();
         ViewStartLine();
     }
 
@@ -76,6 +83,23 @@ public sealed partial class EditorTestTavo
 
     public void SaveForUndo() => undoStack.Push(SaveLevelToLevelData());
 
+    /// <summary>
+    /// What a load would build again: the roots and the pieces that have a template. What a template makes by itself, such as a
+    /// coin's spinning disc, is left out, and so is what is being cleared away.
+    /// </summary>
+    List<Piece> Substance()
+    {
+        var built = oldSceneObjects.Concat(sceneObjects).Concat(environmentObjects).Select(template => template.Name)
+            .Append(levelRootObject.Name).Append(environmentRoot.Name).Append(PieceNames.Items).ToHashSet();
+        return
+        [
+            .. levelRootObject.Subtree().Where(Counts).Select(LevelPieces.Of),
+            .. environmentRoot.Subtree().Where(Counts).Select(EnvironmentPieces.Of),
+        ];
+
+        bool Counts(SceneObject member) => !member.IsLeaving && built.Contains(member.Name);
+    }
+
     public void OnUndo() => Travel(undoStack, redoStack);
 
     public void OnRedo() => Travel(redoStack, undoStack);
@@ -87,9 +111,7 @@ public sealed partial class EditorTestTavo
             doomed.DestroyNow();
     }
 
-    static LevelData? Parse(string? text) =>
-        text is not null && Json.TryRead<LevelData>(text, out var record)
-        && record is { levelName: not null, levelPieces: not null, environmentPieces: not null } ? record : null;
+    static LevelData? Parse(string? text) => text is not null && LevelData.TryRead(text, out var record) ? record : null;
 
     static LevelData? Read(Func<string> path, string? builtIn)
     {

@@ -18,7 +18,14 @@ public sealed partial class EditorTestTavo
 
     bool isHelpPanelOpen, isLightParameterPanel, pressBeganOnPanel;
 
-    public static void ExitApp() => App.Quit();
+    /// <summary>The power button asks before unsaved work is lost. Closing the window, Ctrl+C and the end signal do not.</summary>
+    public void ExitApp()
+    {
+        if (HasUnsavedChanges)
+            editorPopupManager.OpenQuitPopup();
+        else
+            App.Quit();
+    }
 
     public void EnterEnvironmentMode()
     {

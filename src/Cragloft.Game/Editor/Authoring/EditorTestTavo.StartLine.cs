@@ -90,10 +90,17 @@ public sealed partial class EditorTestTavo
 
     static void ShowNumber(TextField input, float value) => input.Text = value.ToString("0.##", CultureInfo.InvariantCulture);
 
+    /// <summary>
+    /// A comma is read as the decimal point, as many keyboards type it. No value of this panel runs into thousands, so a text
+    /// with a comma and a point, or with two commas, is no number.
+    /// </summary>
     static void WithNumber(TextField input, Action<float> use)
     {
-        if (float.TryParse(input.Text, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value))
+        if (float.TryParse(input.Text.Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out float value)
+            && float.IsFinite(value))
+        {
             use(value);
+        }
     }
 
     void MoveAlong(int axis, float value)

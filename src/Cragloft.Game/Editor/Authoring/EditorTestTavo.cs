@@ -53,6 +53,7 @@ public sealed partial class EditorTestTavo : Component, ILevelEditor
             LoadLevel(Preferences.GetString(LastLevelKey, levelName));
         else if (Parse(Preferences.GetString(WorkingDataKey, "")) is { } working)
             LoadLevel(working);
+        asLoaded = UnsavedWhenDriven.Value ? null : Substance();
         ViewStartLine();
         ShowPieceSet();
     }

@@ -10,7 +10,7 @@ public sealed partial class ItemOriginComponent : Component
 
     public bool isDecorationRock, isGroundObject;
 
-    /// <summary>Every marker of this run, destroyed ones too.</summary>
+    /// <summary>Every marker of this run that has not been destroyed.</summary>
     public static HashSet<ItemOriginComponent> allMySelectables => PerRun<HashSet<ItemOriginComponent>>.Value;
 
     protected override void OnCreate()
@@ -18,5 +18,12 @@ public sealed partial class ItemOriginComponent : Component
         if (SceneLoader.Active.Name != EditorScene)
             Remove();
         allMySelectables.Add(this);
+    }
+
+    // A destroyed marker would keep its whole piece alive, and every load, undo and redo builds the level anew.
+    protected override void OnDestroy()
+    {
+        allMySelectables.Remove(this);
+        currentlySelected.Remove(this);
     }
 }

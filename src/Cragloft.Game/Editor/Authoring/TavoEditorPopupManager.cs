@@ -3,21 +3,31 @@ using Cragloft.Game.Level.Format;
 
 namespace Cragloft.Game.Editor.Authoring;
 
-/// <summary>The editor's save, load and error popups. Its object is active only while one is open.</summary>
+/// <summary>The editor's save, load, error and quit popups. Its object is active only while one is open.</summary>
 public sealed class TavoEditorPopupManager : Component
 {
     public TextField saveInput = null!, loadInput = null!, saveEnvInput = null!;
     public SceneObject savePopupPanel = null!, loadPopupPanel = null!, errorPopupPanel = null!, saveEnvPopupPanel = null!;
+    public SceneObject quitPopupPanel = null!;
     public EditorTestTavo editorTavo = null!;
     public CurrentLevelSaver currentLevelSaver = null!;
 
-    public void OpenSavePopup() => Open(savePopupPanel, saveInput);
+    /// <summary>The save popup was opened by the quit popup's save.</summary>
+    bool quitAfterSave;
+
+    public void OpenSavePopup()
+    {
+        quitAfterSave = false;
+        Open(savePopupPanel, saveInput);
+    }
 
     public void OpenLoadPopup() => Open(loadPopupPanel, loadInput);
 
     public void OpenSaveEnvPopup() => Open(saveEnvPopupPanel, saveEnvInput);
 
     public void OpenErrorPopup() => Open(errorPopupPanel, null);
+
+    public void OpenQuitPopup() => Open(quitPopupPanel, null);
 
     public void CloseSavePopUp() => Close(savePopupPanel);
 
@@ -27,12 +37,30 @@ public sealed class TavoEditorPopupManager : Component
 
     public void CloseErrorPopup() => Close(errorPopupPanel);
 
+    public void CloseQuitPopup() => Close(quitPopupPanel);
+
+    /// <summary>A save needs a number, so the save popup asks for it; the editor quits once the level is saved.</summary>
+    public void SaveAndQuit()
+    {
+        CloseQuitPopup();
+        OpenSavePopup();
+        quitAfterSave = true;
+    }
+
+    public void QuitWithoutSaving()
+    {
+        CloseQuitPopup();
+        App.Quit();
+    }
+
     public void SaveLevel()
     {
         if (saveInput.Text.Length == 0 || !EditorTestTavo.TrySaving(() => currentLevelSaver.SaveLevel(saveInput.Text)))
             return;
         CloseSavePopUp();
         saveInput.Text = "";
+        if (quitAfterSave)
+            App.Quit();
     }
 
     public void LoadLevel()
@@ -65,7 +93,7 @@ public sealed class TavoEditorPopupManager : Component
                 SaveLevel();
         }
         if (Keyboard.WasPressed(Key.Escape))
-            Array.ForEach([loadPopupPanel, savePopupPanel, errorPopupPanel], Close);
+            Array.ForEach([loadPopupPanel, savePopupPanel, errorPopupPanel, quitPopupPanel], Close);
     }
 
     void Open(SceneObject panel, TextField? input)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Cragloft.Game.Level.Format;
@@ -11,6 +13,33 @@ public sealed partial class CurrentLevelSaver
         public string levelName { get; set; } = "";
         public List<LevelPieces> levelPieces { get; set; } = [];
         public List<EnvironmentPieces> environmentPieces { get; set; } = [];
+
+        /// <summary>
+        /// Reads a level file. Every writer puts down the list of level pieces; a missing environment list is an empty one, but a
+        /// null in place of either list shows that the text is something else.
+        /// </summary>
+        public static bool TryRead(string text, [NotNullWhen(true)] out LevelData? level)
+        {
+            level = null;
+            try
+            {
+                using var document = JsonDocument.Parse(text);
+                var root = document.RootElement;
+                if (root.ValueKind != JsonValueKind.Object || !IsList(root, nameof(levelPieces), required: true)
+                    || !IsList(root, nameof(environmentPieces), required: false))
+                {
+                    return false;
+                }
+            }
+            catch (JsonException)
+            {
+                return false;
+            }
+            return Json.TryRead(text, out level);
+
+            static bool IsList(JsonElement record, string key, bool required) => record.TryGetProperty(key, out var value)
+                ? value.ValueKind == JsonValueKind.Array : !required;
+        }
 
         /// <summary>Whether a run of it can begin and end.</summary>
         public bool HasStartAndFinish() =>

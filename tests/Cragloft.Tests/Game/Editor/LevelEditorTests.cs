@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Cragloft.Content.Roads;
 using Cragloft.Dev.Levels;
 using Cragloft.Game.Editor.Authoring;
@@ -8,6 +9,8 @@ namespace Cragloft.Tests.Game.Editor;
 
 public sealed class LevelEditorTests
 {
+    const string UnsavedQuestion = "Unsaved changes";
+
     static EditorTestTavo Editor => EditorTestTavo.instance!;
 
     [Theory]
@@ -63,17 +66,28 @@ public sealed class LevelEditorTests
         DriveToTheFinish(run);
     }
 
-    [Fact]
-    public void TheStartLinesPanelShowsWhereItStandsAndMovesIt()
+    /// <param name="shown">What the field shows afterwards: the number as it was read, or the refused text.</param>
+    [Theory]
+    [InlineData("X", "-42.5", "-42.5", -42.5f, 15, 0, 0)]
+    [InlineData("Y", "12,5", "12.5", 0, 12.5f, 0, 0)]
+    [InlineData("Z", "-7,25", "-7.25", 0, 15, -7.25f, 0)]
+    [InlineData("Turn", "90,5", "90.5", 0, 15, 0, 90.5f)]
+    [InlineData("X", "1,234.5", "1,234.5", 0, 15, 0, 0)]
+    [InlineData("Z", "4,5,6", "4,5,6", 0, 15, 0, 0)]
+    public void TheStartLinesPanelShowsWhereItStandsAndMovesIt(string axis, string typed, string shown, float x, float y, float z,
+        float yaw)
     {
         using var run = OpenEmpty();
         run.Press(Key.Home);
         Assert.Equal("15", Editor.startLineYPosSetInput.Text);
 
-        run.Click("X input");
-        run.Type("\b-42.5\n");
-        Assert.Equal(new Vector3(-42.5f, 15, 0), Editor.inspectedObject!.Transform.Position);
-        Assert.Equal(-42.5f, Editor.startLineXPosValueSlider.Value);
+        run.Click($"{axis} input");
+        run.Type(new string('\b', 9) + typed + "\n");
+        var line = Editor.inspectedObject!.Transform;
+        Assert.Equal(new Vector3(x, y, z), line.Position);
+        Assert.Equal(yaw, line.Angles.Y, 0.001f);
+        Assert.Equal(shown, SceneObject.Find($"{axis} input")!.Require<TextField>().Text);
+        Assert.Equal(x, Editor.startLineXPosValueSlider.Value);
     }
 
     [Fact]
@@ -154,6 +168,164 @@ public sealed class LevelEditorTests
         Assert.True(run.Sees("Save level"));
         Assert.Contains("The file could not be saved.", run.Notices);
         Assert.Equal(level, Placed());
+    }
+
+    /// <param name="value">What the key gets: a JSON value, or nothing to leave the key out; "*" stands for all three keys.</param>
+    [Theory]
+    [InlineData("*", "null", false)]
+    [InlineData("*", null, false)]
+    [InlineData("levelPieces", "null", false)]
+    [InlineData("levelPieces", null, false)]
+    [InlineData("levelPieces", "{}", false)]
+    [InlineData("environmentPieces", "null", false)]
+    [InlineData("environmentPieces", null, true)]
+    [InlineData("levelName", "null", true)]
+    public void AFileWithoutTheListsOfALevelIsNoLevel(string key, string? value, bool isLevel)
+    {
+        using var run = Open();
+        string[] before = Placed();
+        var file = JsonNode.Parse(LevelFiles.Shipped("Level2")!)!.AsObject();
+        string[] keys = key == "*" ? ["levelName", "levelPieces", "environmentPieces"] : [key];
+        foreach (string name in keys)
+        {
+            file.Remove(name);
+            if (value is not null)
+                file[name] = JsonNode.Parse(value);
+        }
+        SafeFile.WriteText(LevelFiles.Level("Level7"), file.ToJsonString());
+
+        Answer(run, Key.L, "7");
+        Assert.Equal(!isLevel, run.Sees("Level not loaded"));
+        Assert.True(run.Sees(isLevel ? "Level: 7" : "Level: 1"));
+        if (isLevel)
+            Assert.NotEmpty(Editor.levelRoadsForDelete);
+        else
+            Assert.Equal(before, Placed());
+    }
+
+    [Theory]
+    [InlineData("place")]
+    [InlineData("move")]
+    [InlineData("scale")]
+    [InlineData("delete")]
+    [InlineData("generate")]
+    [InlineData("coin")]
+    [InlineData("column")]
+    [InlineData("checkpoint")]
+    [InlineData("start line")]
+    [InlineData("finish line")]
+    [InlineData("scenery")]
+    [InlineData("clear")]
+    [InlineData("undo and redo")]
+    public void EveryEditLeavesTheLevelUnsavedUntilItIsSavedOrLoaded(string edit)
+    {
+        using var run = Open();
+        Assert.False(Editor.HasUnsavedChanges);
+        Action act = edit switch
+        {
+            "place" => OnRoad(() => run.Click("Place")),
+            "move" => OnStartLine(Key.Right),
+            "scale" => OnStartLine(Key.LeftShift, Key.KeypadPlus),
+            "delete" => OnRoad(() => run.Press(Key.Delete)),
+            "generate" => () => run.ClickAll("Generator", "Generate", "Generator"),
+            "coin" => OnRoad(() => run.Press(Key.C)),
+            "column" => OnRoad(() => run.Press(Key.LeftShift, Key.U)),
+            "checkpoint" => OnRoad(() => run.Press(Key.LeftAlt, Key.X)),
+            "start line" => () => run.Press(Key.Home),
+            "finish line" => OnRoad(() => run.Press(Key.End)),
+            "scenery" => () => run.ClickAll("Scenery", "Valley walls", "Scenery"),
+            "clear" => () => run.Click("Clear"),
+            _ => UndoneAndRedone,
+        };
+        act();
+        Assert.True(Editor.HasUnsavedChanges);
+        Answer(run, Key.K, "8");
+        Assert.False(Editor.HasUnsavedChanges);
+        act();
+        Answer(run, Key.L, "1");
+        Assert.False(Editor.HasUnsavedChanges);
+
+        Action OnRoad(Action use) => () =>
+        {
+            Editor.Inspect(Editor.levelRoadsForDelete[^1]);
+            use();
+        };
+
+        Action OnStartLine(params Key[] keys) => () =>
+        {
+            Editor.Inspect(SceneObject.Find(PieceNames.StartLine));
+            run.Press(keys);
+        };
+
+        // Undoing every edit since the load gives back the level as it was loaded.
+        void UndoneAndRedone()
+        {
+            OnRoad(() => run.Press(Key.C))();
+            run.Press(Key.LeftCtrl, Key.Z);
+            Assert.False(Editor.HasUnsavedChanges);
+            run.Press(Key.LeftCtrl, Key.Y);
+        }
+    }
+
+    [Theory]
+    [InlineData("Stay")]
+    [InlineData("Escape")]
+    [InlineData("Quit without saving")]
+    [InlineData("Save and quit")]
+    public void ThePowerButtonAsksBeforeUnsavedWorkIsLost(string answer)
+    {
+        using var run = OpenGenerated();
+        string[] built = Placed();
+        run.Click("Exit");
+        Assert.True(run.Sees(UnsavedQuestion));
+        if (answer == "Escape")
+            run.Press(Key.Escape);
+        else
+            run.Click(answer);
+        if (answer == "Save and quit")
+        {
+            Assert.True(run.Sees("Save level"));
+            run.Type("9");
+            run.Press(Key.Enter);
+            Assert.True(File.Exists(LevelFiles.Level("Level9")));
+        }
+        Assert.Equal(answer is "Quit without saving" or "Save and quit", App.QuitRequested);
+        Assert.False(run.Sees(UnsavedQuestion));
+        Assert.Equal(built, Placed());
+    }
+
+    [Fact]
+    public void ThePowerButtonQuitsAtOnceOnceTheWorkIsSaved()
+    {
+        using var run = OpenGenerated();
+
+        // A save that the question asked for and that is then called off does not quit later.
+        run.ClickAll("Exit", "Save and quit");
+        run.Press(Key.Escape);
+        Answer(run, Key.K, "9");
+        Assert.False(App.QuitRequested);
+
+        run.Click("Exit");
+        Assert.False(run.Sees(UnsavedQuestion));
+        Assert.True(App.QuitRequested);
+    }
+
+    /// <summary>The level comes back from a test drive as the working level, not as the saved one.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATestDriveKeepsWhetherTheLevelWasSaved(bool saved)
+    {
+        using var run = OpenGenerated();
+        if (saved)
+            Answer(run, Key.K, "9");
+        run.Click("Test drive");
+        run.UntilSees("Reset car");
+        run.Click("Editor");
+        run.UntilSees(saved ? "Level: 9" : "Level: 1");
+        run.Click("Exit");
+        Assert.Equal(!saved, run.Sees(UnsavedQuestion));
+        Assert.Equal(saved, App.QuitRequested);
     }
 
     [Fact]
@@ -250,6 +422,13 @@ public sealed class LevelEditorTests
         var run = Open();
         run.Click("Clear");
         run.MoveMouse(Display.Size / 2);
+        return run;
+    }
+
+    static ScriptedRun OpenGenerated()
+    {
+        var run = Open();
+        run.ClickAll("Generator", "Generate", "Generator");
         return run;
     }
 
