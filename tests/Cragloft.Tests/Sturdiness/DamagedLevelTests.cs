@@ -44,7 +44,11 @@ public sealed class DamagedLevelTests
     {
         var mode = ArcadeMode.All.Single(mode => mode.Scene == scene);
         string shipped = $"Levels/Level{mode.Roads[level - 1]}";
-        Damage.Try(Harm.CutShort, (string)GameContent.Catalog.FindResource(shipped)!, copies: 2, damaged =>
+        Damage.Try(Harm.CutShort, (string)GameContent.Catalog.FindResource(shipped)!, copies: 2, PlayDamaged);
+        // Well-formed, but no level record: its lists are missing.
+        PlayDamaged("""{"levelName":null,"levelPieces":null,"environmentPieces":null}""");
+
+        void PlayDamaged(string damaged)
         {
             using var run = new ScriptedRun();
             BuiltIn.Replace(shipped, damaged);
@@ -54,7 +58,7 @@ public sealed class DamagedLevelTests
             Assert.Null(GameManager.Instance!.currentPlayer);
             run.Click("Home");
             run.Until(() => SceneLoader.Active.Name == HomeScene.Name);
-        });
+        }
     }
 
     static void Play(string downloaded)

@@ -30,7 +30,7 @@ public static class LevelFiles
     {
         if (Shipped(levelName) is not { } text)
             Log.Warning("Failed to load text asset from file.");
-        else if (Json.TryRead<CurrentLevelSaver.LevelData>(text, out var record))
+        else if (CurrentLevelSaver.LevelData.TryRead(text, out var record))
             return record;
         else
             Log.Warning("Failed to deserialize JSON data.");

@@ -15,7 +15,7 @@ public sealed class LevelLoaderFromJson : LevelBuilder
     public void LoadLevel(string levelName)
     {
         if (ReadText(levelName.Replace(".json", "")) is { } text
-            && Json.TryRead<CurrentLevelSaver.LevelData>(text, out var record))
+            && CurrentLevelSaver.LevelData.TryRead(text, out var record))
         {
             LevelData = record;
             Spawn();
