@@ -125,6 +125,17 @@ public sealed class RunScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheStartGateWhitensOnlyACameraButtonOfPureRed()
+    {
+        run.EnterLevel();
+        var face = run.Widget<Button>("Camera").Require<Image>();
+        var faded = Color.Red.WithAlpha(0.5f);
+        face.Color = faded;
+        run.DriveLevel(() => Game.CurrentTime > 1);
+        Assert.Equal(faded, face.Color);
+    }
+
+    [Fact]
     public void APedalHeldByMouseOutlastsATapOfItsKeyAndLetsGoWhenTheMouseSlidesOff()
     {
         run.EnterLevel();
