@@ -4,9 +4,10 @@ namespace Cragloft.Content.Ui;
 public static partial class Ui
 {
     /// <summary>Large, slanted and outlined; readable over anything.</summary>
-    public static SceneObject Title(string text) => Lettering(text, Font.Racing, 42, outline: 3.5f, shadow: 3);
+    public static SceneObject Title(string text) =>
+        Lettering(text, Font.Racing, 42, outline: 3.5f, shadow: 3).With(new Headline());
 
-    public static SceneObject Heading(string text) => Lettering(text, Font.Black, 28, shadow: 2);
+    public static SceneObject Heading(string text) => Lettering(text, Font.Black, 28, shadow: 2).With(new Headline());
 
     public static SceneObject Text(string text) => Lettering(text, Font.Bold, 22);
 
@@ -24,7 +25,8 @@ public static partial class Ui
     /// <summary>A title on the orange banner that heads a dialog.</summary>
     public static SceneObject Ribbon(string title) =>
         Row(Title(title).FontSize(34).Set<Label>(label => label.OutlineColor = Color.Hex(0x7A3305)))
-            .Named("Ribbon").Backed(Skins.Ribbon).Set<Layout>(layout => layout.Padding = new Insets(48, 0, 48, Skins.Lip))
+            .Named("Ribbon").Backed(Skins.Ribbon).With(new Headline())
+            .Set<Layout>(layout => layout.Padding = new Insets(48, 0, 48, Skins.Lip))
             .Set<Element>(element => element.Size = new Vector2(260, 64));
 
     public static SceneObject Picture(Icon icon, float size = 40) => Picture(icon.Sprite).Sized(size);

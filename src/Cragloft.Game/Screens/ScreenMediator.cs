@@ -13,14 +13,16 @@ public abstract class ScreenMediator<TView> : Mediator<TView> where TView : clas
     });
 
     /// <summary>
-    /// Raises an event that leads elsewhere, and takes this screen away. In a preview it may lead nowhere: then the screen stays.
+    /// Raises an event that leads elsewhere, and takes this screen away. In a preview it may lead nowhere: then the screen stays,
+    /// and the answer is false.
     /// </summary>
-    protected void Leave(EventKey key, object? data = null)
+    protected bool Leave(EventKey key, object? data = null)
     {
         if (!Dispatcher.IsHandled(key))
-            return;
+            return false;
         Dispatch(key, data);
         SceneObject.Destroy();
+        return true;
     }
 
     protected void HideDuringAds()

@@ -49,7 +49,7 @@ sealed class RunScreenShots : IShotSet
             run.FallOff();
             run.Pass(1.5f);
             run.Picture("continue");
-            run.ClickAndPicture("Buy");
+            run.ClickAndPicture("Pay");
             run.UntilPlaying();
             run.FallOff();
             run.UntilSees("Level failed");

@@ -34,11 +34,14 @@ static class RunScreens
         Ui.Button("Settings", Icon.Gear, view.OnSettingsClick),
         Ui.Button("Garage", Icon.Garage, view.OnMenuMenuClick)));
 
+    /// <summary>The price stands apart from the pay button, which goes when the player cannot pay.</summary>
     public static SceneObject Continue() => Ui.Screen<ContinuePanelView>(view => Ui.Dialog("Keep going?",
-        Ui.Row(Ui.Picture(Icon.Clock, 44).Tinted(Theme.Gold), Ui.Hud("00:10", 50).Into(out view.TimeLabel)),
+        Ui.Row(
+            Ui.Picture(Icon.Clock, 44).Tinted(Theme.Gold), Ui.Hud("00:10", 50).Into(out view.TimeLabel), Ui.Space(36),
+            Ui.Picture(Icon.Coin, 44), Ui.Hud("100", 50).Into(out view.PriceLabel)),
         Ui.Paragraph("Go on from your last checkpoint."),
         Ui.Row(
-            Ui.Price("100", view.OnPayClick).Growing().As(out view.PayButton).Into(out view.PriceLabel),
+            Ui.Button("Pay", Icon.Coin, view.OnPayClick, Theme.Success).Growing().As(out view.PayButton),
             Ui.Video("Watch", view.OnWatchClick).Growing().As(out view.WatchButton)),
         Ui.Button("Retry", Icon.Retry, view.OnRetryClick)));
 

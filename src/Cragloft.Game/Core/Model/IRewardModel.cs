@@ -3,7 +3,9 @@ namespace Cragloft.Game.Core.Model;
 public enum DailyRewardScreenEvent { Like, Follow, Download, GetReward, TimeReady, Close }
 
 /// <summary>
-/// Times the daily reward on network time, so that setting the device's clock earns nothing. Times are in seconds.
+/// Times the daily reward on a clock that it reads once and then counts on by real seconds. With a <c>TimeAddress</c> in the
+/// settings that clock is the time page's answer, and setting the device's clock earns nothing; out of the box the device's
+/// own clock answers in its place. Times are in seconds.
 /// </summary>
 public interface IRewardModel
 {

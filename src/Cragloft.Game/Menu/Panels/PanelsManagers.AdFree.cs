@@ -44,7 +44,8 @@ public sealed partial class PanelsManagers
         bool removed = GameTunner.Instance?.areAdsRemoved == true, free = !removed && GameTunner.Instance?.AdsFreeGame == true;
         Ad_Free_Game.SetActive(!removed && !free);
         Ad_Free_Timer_Obj.SetActive(free);
-        Ad_Free_Permanent.SetActive(!removed);
+        if (removed)
+            Ad_Free_Permanent.SetActive(false);
         if (free)
             StartTimer();
     }

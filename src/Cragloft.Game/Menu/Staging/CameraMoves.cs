@@ -23,8 +23,9 @@ public sealed class Scene_Controller : Component
     {
         if (all_Animations.Count == 0)
             all_Animations = target.GetAllInChildren<TweenAnimation>(includeInactive: true);
-        target.SceneObject.SetActive(true);
         all_Animations.ForEach(animation => animation.Replay());
+        target.SceneObject.SetActive(true);
+        all_Animations.ForEach(animation => animation.Play());
     }
 
     protected override void OnStart() => After(Wait.RealSeconds(initialPause), () =>

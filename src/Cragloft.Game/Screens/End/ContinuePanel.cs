@@ -30,8 +30,9 @@ public sealed class ContinuePanelMediator : RunScreenMediator<ContinuePanelView>
         OnButton(ContinuePanelEvent.Watch, () => Leave(AdEvent.ShowRewardedAd, RewardType.Checkpoint));
         OnButton(ContinuePanelEvent.Pay, () =>
         {
-            Leave(GameEvent.CheckPoint);
-            playerModel.CashOut(gameModel.CheckPointPrice);
+            // Only a run that goes on is paid for.
+            if (Leave(GameEvent.CheckPoint))
+                playerModel.CashOut(gameModel.CheckPointPrice);
         });
         View.Price = gameModel.CheckPointPrice;
         View.PayButton.SetActive(playerModel.HasCash(gameModel.CheckPointPrice));

@@ -51,7 +51,9 @@ public sealed class HudScreenView : ScreenView
         if (ChangeCameraButtonStatic is not { } button)
             return;
         button.Interactable = !button.Interactable;
-        button.Require<Image>().Color = Color.White;
+        var face = button.Require<Image>();
+        if (face.Color == Color.Red)
+            face.Color = Color.White;
     }
 
     /// <summary>Shows a step of the countdown; 0 takes it away.</summary>

@@ -118,10 +118,12 @@ public sealed class HomeJourneyTests : IDisposable
     }
 
     [Fact]
-    public void ThreeVideosEarnTheAdFreeDay()
+    public void ThreeVideosEarnTheAdFreeDayAndLeaveTheOfferForGoodAsItWas()
     {
         run.Load("Home");
         run.ClickAll("Close", "No ads");
+        var forGood = PanelsManagers.Instance!.Ad_Free_Permanent;
+        forGood.SetActive(false);
         for (int video = 0; video < 3; video++)
         {
             run.Click("Watch for a day");
@@ -129,6 +131,7 @@ public sealed class HomeJourneyTests : IDisposable
         }
         Assert.True(GameTunner.Instance!.AdsFreeGame);
         run.UntilSees("23:59:");
+        Assert.False(forGood.ActiveSelf);
     }
 
     [Fact]

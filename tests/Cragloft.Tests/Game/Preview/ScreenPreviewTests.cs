@@ -25,7 +25,7 @@ public class ScreenPreviewTests
         ["RewardScreenTest"] = ["150", "150"],
         ["RateUsScreenTest"] = ["Rate us", "Rate us"],
         ["FillTankScreenTest"] = ["Out of fuel", "Out of fuel"],
-        ["ContinueScreenTest"] = ["54", "54", "54", "!54|!124|Retry"],
+        ["ContinueScreenTest"] = ["54|Pay", "54|Pay", "54|Pay", "124|!Pay|!54|Retry"],
         ["ProfileScreenTest"] = ["OrvelXX|150|160|4320|56|Connect", "OrvelXX"],
         ["MessagesScreenTest"] = ["Naber|Naber3|New", "Naber|Naber3"],
         ["SuccessScreenTest"] = ["674|00:23.457", "674|Next level", "686", "698", "Rate us|!698", "566",
@@ -79,12 +79,15 @@ public class ScreenPreviewTests
     [InlineData("FailScreenTest", "Retry")]
     [InlineData("PauseScreenTest", "Resume")]
     [InlineData("HUDScreenTest", "Pause")]
-    public void AButtonWhoseEventNothingHandlesLeavesItsScreenOpen(string name, string button)
+    [InlineData("ContinueScreenTest", "Pay")]
+    public void AButtonWhoseEventNothingHandlesLeavesItsScreenOpenAndTheCoinsUnspent(string name, string button)
     {
         using var run = Open(name);
+        int coins = run.Model<IPlayerModel>().Coin;
         run.Click(button);
         run.Pass(0.2f);
         Assert.NotEmpty(run.Widgets(button));
+        Assert.Equal(coins, run.Model<IPlayerModel>().Coin);
     }
 
     [Theory]

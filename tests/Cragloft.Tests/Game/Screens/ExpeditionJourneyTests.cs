@@ -40,7 +40,7 @@ public sealed class ExpeditionJourneyTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Buy", 400)]
+    [InlineData("Pay", 400)]
     [InlineData("Watch", 500)]
     public void AFallAfterACheckpointGoesOnFromThere(string answer, int coinsLeft)
     {

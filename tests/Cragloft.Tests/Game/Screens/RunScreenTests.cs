@@ -68,7 +68,7 @@ public sealed class RunScreenTests : IDisposable
     public void ContinuingIsPaidOnceAndOnlyTheSettingsInterruptItsCountdown()
     {
         FallAfterCheckpoint(coins: 500);
-        DoubleClick("Buy");
+        DoubleClick("Pay");
         run.Press(Key.Escape);
         Assert.Equal((400, GameElement.HudScreen, GameState.Completed), (Player.Coin, run.Screen, Game.State));
 
@@ -82,7 +82,8 @@ public sealed class RunScreenTests : IDisposable
     {
         FallAfterCheckpoint(coins: GameConfig.CheckPointPrice - 1);
         run.Pass(10.5f);
-        Assert.True(run.Sees("00:00") && run.Sees("Watch") && !run.Sees($"{GameConfig.CheckPointPrice}"));
+        Assert.True(run.Sees("00:00") && run.Sees("Watch") && run.Sees($"{GameConfig.CheckPointPrice}"));
+        Assert.Empty(run.Widgets("Pay"));
 
         run.UntilSees("wrecked", withinSeconds: 1);
         run.ClickAll("Settings", "Done", "Retry");
@@ -121,6 +122,17 @@ public sealed class RunScreenTests : IDisposable
         run.Pass(0.1f);
         Assert.Equal((CameraMode.Follow, Color.White, false, false),
             (vehicle.CameraMode, button.Require<Image>().Color, button.Interactable, cover.ActiveSelf));
+    }
+
+    [Fact]
+    public void TheStartGateWhitensOnlyACameraButtonOfPureRed()
+    {
+        run.EnterLevel();
+        var face = run.Widget<Button>("Camera").Require<Image>();
+        var faded = Color.Red.WithAlpha(0.5f);
+        face.Color = faded;
+        run.DriveLevel(() => Game.CurrentTime > 1);
+        Assert.Equal(faded, face.Color);
     }
 
     [Fact]
