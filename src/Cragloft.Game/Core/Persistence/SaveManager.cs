@@ -28,12 +28,12 @@ public sealed partial class SaveManager : StoredSingleton<SaveManager>
     }
 
     /// <summary>
-    /// Stored fields replace those in memory. An unreadable text is kept under another key, changes nothing, and is
-    /// told to the player.
+    /// Stored fields replace those in memory, one by one: a field that cannot be read keeps its first-run value and costs the
+    /// player nothing else. A text that cannot be read in full is kept under another key and told to the player.
     /// </summary>
     public void LoadData()
     {
-        if (!Preferences.Overwrite(RecordKey, savedPlayerData))
+        if (!Preferences.Overwrite(RecordKey, savedPlayerData, memberByMember: true))
             App.ShowNotice(UnreadableNotice);
     }
 
