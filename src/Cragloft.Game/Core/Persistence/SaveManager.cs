@@ -1,6 +1,9 @@
 namespace Cragloft.Game.Core.Persistence;
 
-/// <summary>Arcade's progress. Scripts change the record in memory; it is stored when the application pauses or quits.</summary>
+/// <summary>
+/// Arcade's progress. Scripts change the record in memory. Those that give the player something store it at once, since a
+/// desktop game may be killed without a warning; it is also stored when the application pauses or quits.
+/// </summary>
 public sealed partial class SaveManager : StoredSingleton<SaveManager>
 {
     public const string RecordKey = "PlayerData", VersionKey = "DataVersion";

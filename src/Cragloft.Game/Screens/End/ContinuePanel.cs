@@ -32,6 +32,7 @@ public sealed class ContinuePanelMediator : RunScreenMediator<ContinuePanelView>
         {
             Leave(GameEvent.CheckPoint);
             playerModel.CashOut(gameModel.CheckPointPrice);
+            Dispatch(GameEvent.SaveGame);
         });
         View.Price = gameModel.CheckPointPrice;
         View.PayButton.SetActive(playerModel.HasCash(gameModel.CheckPointPrice));
