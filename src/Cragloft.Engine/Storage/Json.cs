@@ -46,7 +46,25 @@ public static class Json
     /// nothing.
     /// </summary>
     /// <exception cref="JsonException">The text does not fit, and nothing was changed.</exception>
-    public static void Overwrite(string? text, object target)
+    public static void Overwrite(string? text, object target) => Overwrite(text, target, misfits: null);
+
+    /// <summary>
+    /// As <see cref="Overwrite(string?, object)"/>, but a value that does not fit keeps the target's and the rest is still
+    /// taken: one damaged member costs only itself. A list whose elements do not all fit takes those that do, and keeps at the
+    /// place of each other one the target's element, or a new one past the target's end; an element that is a record is read
+    /// member by member over that one.
+    /// </summary>
+    /// <returns>Where values did not fit, such as "cars[2].price"; empty when all of them did.</returns>
+    /// <exception cref="JsonException">The text is not an object at all, and nothing was changed.</exception>
+    public static List<string> OverwriteWhatFits(string? text, object target)
+    {
+        List<string> misfits = [];
+        Overwrite(text, target, misfits);
+        return misfits;
+    }
+
+    /// <param name="misfits">Null to refuse the whole text over one value that does not fit.</param>
+    static void Overwrite(string? text, object target, List<string>? misfits)
     {
         if (string.IsNullOrWhiteSpace(text))
             return;
@@ -54,7 +72,7 @@ public static class Json
         List<Action> changes = [];
         try
         {
-            PlanOverwrite(document.RootElement, target, changes);
+            PlanOverwrite(document.RootElement, target, changes, misfits, path: "");
         }
         catch (InvalidOperationException failure)
         {
@@ -64,7 +82,7 @@ public static class Json
         changes.ForEach(change => change());
     }
 
-    static void PlanOverwrite(JsonElement source, object target, List<Action> changes)
+    static void PlanOverwrite(JsonElement source, object target, List<Action> changes, List<string>? misfits, string path)
     {
         if (source.ValueKind != JsonValueKind.Object)
             throw new JsonException($"An object was expected for {target.GetType().Name}.");
@@ -72,15 +90,89 @@ public static class Json
         {
             if (member.Set is not { } set || !source.TryGetProperty(member.Name, out var element))
                 continue;
+            string at = path + member.Name;
             if (IsRecord(member.PropertyType) && member.Get!(target) is { } nested && element.ValueKind != JsonValueKind.Null)
             {
-                PlanOverwrite(element, nested, changes);
+                if (misfits is null || element.ValueKind == JsonValueKind.Object)
+                    PlanOverwrite(element, nested, changes, misfits, at + ".");
+                else
+                    misfits.Add(at);
                 continue;
             }
-            object? value = element.Deserialize(member.PropertyType, Options);
-            changes.Add(() => set(target, value));
+            if (misfits is null)
+            {
+                object? value = element.Deserialize(member.PropertyType, Options);
+                changes.Add(() => set(target, value));
+            }
+            else if (TryRead(element, member.PropertyType, out object? value)
+                || TryReadEach(element, member.PropertyType, member.Get!(target), misfits, at, out value))
+            {
+                changes.Add(() => set(target, value));
+            }
+            else
+            {
+                misfits.Add(at);
+            }
         }
     }
+
+    static bool TryRead(JsonElement element, Type type, out object? value)
+    {
+        try
+        {
+            value = element.Deserialize(type, Options);
+            return true;
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+        {
+            value = null;
+            return false;
+        }
+    }
+
+    /// <summary>Reads a list element by element; false for anything else.</summary>
+    static bool TryReadEach(JsonElement source, Type type, object? current, List<string> misfits, string at,
+        out object? value)
+    {
+        value = null;
+        if (source.ValueKind != JsonValueKind.Array || !type.IsGenericType || type.GetGenericTypeDefinition() != typeof(List<>))
+            return false;
+        var itemType = type.GenericTypeArguments[0];
+        var standards = current as System.Collections.IList;
+        var list = (System.Collections.IList)Activator.CreateInstance(type)!;
+        foreach (var (index, item) in source.EnumerateArray().Index())
+        {
+            if (item.ValueKind != JsonValueKind.Null && TryRead(item, itemType, out object? read))
+            {
+                list.Add(read);
+                continue;
+            }
+            object? standard = standards is not null && index < standards.Count ? Copy(standards[index], itemType) : New(itemType);
+            if (standard is null)
+                return false;
+            string place = $"{at}[{index}]";
+            if (IsRecord(itemType) && item.ValueKind == JsonValueKind.Object)
+            {
+                List<Action> changes = [];
+                PlanOverwrite(item, standard, changes, misfits, place + ".");
+                changes.ForEach(change => change());
+            }
+            else
+            {
+                misfits.Add(place);
+            }
+            list.Add(standard);
+        }
+        value = list;
+        return true;
+    }
+
+    static object? Copy(object? value, Type type) => value is null || type.IsValueType
+        ? value
+        : JsonSerializer.SerializeToElement(value, type, Options).Deserialize(type, Options);
+
+    static object? New(Type type) => type.IsValueType ? Activator.CreateInstance(type)
+        : type == typeof(string) ? "" : Options.GetTypeInfo(type).CreateObject?.Invoke();
 
     static bool IsRecord(Type type) => type.IsClass && Options.GetTypeInfo(type).Kind == JsonTypeInfoKind.Object;
 

@@ -41,7 +41,7 @@ sealed class PreferenceFile : IDisposable
         if (unreadable)
             TellOfDamage(latest is null && Values.Count > 0);
 
-        // Arcade saves only when it is left, which would be too late to learn of this.
+        // Arcade may not save before it is left, which would be too late to learn of this.
         if (whyReadOnly is not null)
             MarkChanged();
     }

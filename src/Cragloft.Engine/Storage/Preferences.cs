@@ -9,6 +9,8 @@ namespace Cragloft.Engine.Storage;
 /// </summary>
 public static class Preferences
 {
+    const int MisfitsNamed = 5;
+
     static readonly RunValue<Dictionary<string, Preference>?> Scratch = new();
 
     /// <summary>While this is on, an empty store that is never saved stands in for the player's.</summary>
@@ -58,20 +60,31 @@ public static class Preferences
     }
 
     /// <summary>
-    /// Lays a key's JSON over a record. A text that does not fit changes nothing, is kept, and is answered with false.
+    /// Lays a key's JSON over a record. A text that does not fit is kept, and is answered with false. It then changes nothing,
+    /// or member by member all that does fit (<see cref="Json.OverwriteWhatFits"/>).
     /// </summary>
-    public static bool Overwrite(string key, object record)
+    public static bool Overwrite(string key, object record, bool memberByMember = false)
     {
+        string why;
         try
         {
-            Json.Overwrite(GetString(key), record);
-            return true;
+            if (!memberByMember)
+            {
+                Json.Overwrite(GetString(key), record);
+                return true;
+            }
+            var misfits = Json.OverwriteWhatFits(GetString(key), record);
+            if (misfits.Count == 0)
+                return true;
+            why = $"Kept as they were: {string.Join(", ", misfits.Take(MisfitsNamed))}"
+                + (misfits.Count > MisfitsNamed ? $" and {misfits.Count - MisfitsNamed} more." : ".");
         }
         catch (JsonException failure)
         {
-            Log.Warning($"\"{key}\" cannot be read and is kept as \"{KeepUnreadable(key)}\". {failure.Message}");
-            return false;
+            why = failure.Message;
         }
+        Log.Warning($"\"{key}\" cannot be read and is kept as \"{KeepUnreadable(key)}\". {why}");
+        return false;
     }
 
     public static void Delete(string key)

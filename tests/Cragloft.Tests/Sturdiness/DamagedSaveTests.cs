@@ -123,6 +123,25 @@ public sealed class DamagedSaveTests
     }
 
     [Theory, MemberData(nameof(Damage.Harms), MemberType = typeof(Damage))]
+    public void ARecordReadMemberByMemberTakesWhatFitsOfADamagedTextAndCanStillBeStored(Harm harm)
+    {
+        var saved = new SaveManager.SavedPlayerData { currentCashValue = 700, playerData = [new()], modeData = [new()] };
+        Damage.Try(harm, Json.Write(saved), copies: 100, damaged =>
+        {
+            SaveManager.SavedPlayerData whole = new(), memberByMember = new();
+            string before = Json.Write(memberByMember);
+            bool wholeTaken = Record.Exception(() => Json.Overwrite(damaged, whole)) is null;
+            List<string> misfits = [];
+            var refusal = Record.Exception(() => misfits = Json.OverwriteWhatFits(damaged, memberByMember));
+            Assert.True(refusal is null or JsonException, $"{refusal}");
+            string after = Json.Write(memberByMember);
+            Assert.True(refusal is null ? wholeTaken == (misfits.Count == 0) : !wholeTaken && after == before);
+            Assert.True(!wholeTaken || after == Json.Write(whole));
+            Assert.Equal(after, Json.Write(Json.Read<SaveManager.SavedPlayerData>(after)));
+        });
+    }
+
+    [Theory, MemberData(nameof(Damage.Harms), MemberType = typeof(Damage))]
     public void ADamagedArcadeSaveStillLeadsFromHomeIntoALevel(Harm harm) =>
         DamageStored(harm, SaveManager.RecordKey, SaveManager.UnreadableNotice, copies: 4, run =>
         {

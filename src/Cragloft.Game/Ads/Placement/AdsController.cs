@@ -82,7 +82,11 @@ public sealed class AdsController : Component
         _ => null,
     };
 
-    static void Pay(int coins) => CurrencyManager.Instance?.IncrementCurrency(coins);
+    static void Pay(int coins)
+    {
+        CurrencyManager.Instance?.IncrementCurrency(coins);
+        SaveManager.Instance?.Save_Data();
+    }
 
     void ShowInterstitial(AdsStarter ads, GameTunner tuning)
     {

@@ -51,7 +51,11 @@ public sealed partial class RemoteSetup
         Tuning.Save_Data();
     }
 
-    public void Add_Hours(int hours) => SaveDateTime(Clock.Now.AddHours(hours));
+    public void Add_Hours(int hours)
+    {
+        SaveDateTime(Clock.Now.AddHours(hours));
+        Tuning.Save_Data();
+    }
 
     /// <summary>Whole seconds left of the ad-free day; more than a day's after <see cref="Add_Hours"/>.</summary>
     public float GetTimeRemaining() => int.CreateSaturating((TimeSpan.FromHours(AdFreeHours) - GetTimeDifference()).TotalSeconds);

@@ -1,10 +1,14 @@
 namespace Cragloft.Game.Core.Persistence;
 
-/// <summary>Arcade's progress. Scripts change the record in memory; it is stored when the application pauses or quits.</summary>
+/// <summary>
+/// Arcade's progress. Scripts change the record in memory. Those that give the player something store it at once, since a
+/// desktop game may be killed without a warning; it is also stored when the application pauses or quits.
+/// </summary>
 public sealed partial class SaveManager : StoredSingleton<SaveManager>
 {
     public const string RecordKey = "PlayerData", VersionKey = "DataVersion";
-    public const string UnreadableNotice = "Arcade's saved progress could not be read and is kept aside. Arcade starts afresh.";
+    public const string UnreadableNotice =
+        "Arcade's saved progress could not all be read, and a copy is kept aside. What could not be read starts afresh.";
 
     public int dataVersion;
 
@@ -28,12 +32,12 @@ public sealed partial class SaveManager : StoredSingleton<SaveManager>
     }
 
     /// <summary>
-    /// Stored fields replace those in memory. An unreadable text is kept under another key, changes nothing, and is
-    /// told to the player.
+    /// Stored fields replace those in memory, one by one: a field that cannot be read keeps its first-run value and costs the
+    /// player nothing else. A text that cannot be read in full is kept under another key and told to the player.
     /// </summary>
     public void LoadData()
     {
-        if (!Preferences.Overwrite(RecordKey, savedPlayerData))
+        if (!Preferences.Overwrite(RecordKey, savedPlayerData, memberByMember: true))
             App.ShowNotice(UnreadableNotice);
     }
 

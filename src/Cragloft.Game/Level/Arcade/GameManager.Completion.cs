@@ -93,7 +93,10 @@ public sealed partial class GameManager
     public void Give_Reward2()
     {
         if (outcome == Outcome.Won && !hasMultiplied)
+        {
             Reward(fromShares: 1, ExtraShares);
+            SaveManager.Instance.Save_Data();
+        }
         hasMultiplied = true;
     }
 
@@ -119,5 +122,8 @@ public sealed partial class GameManager
         stars.NextAnimation();
         Give_Reward();
         TurnOffGame(false);
+
+        // Stored now, with the car at rest: nothing else tells a desktop game that it is about to be closed or lost.
+        SaveManager.Instance.Save_Data();
     }
 }

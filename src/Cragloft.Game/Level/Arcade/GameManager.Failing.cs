@@ -1,3 +1,4 @@
+using Cragloft.Game.Core.Persistence;
 using Cragloft.Game.Core.Util;
 using Cragloft.Game.Level.Entity;
 
@@ -91,6 +92,9 @@ public sealed partial class GameManager
         Hud.controlPanel.SetActive(false);
         Hud.multiplayerFailText.SetActive(isMultiplayer);
         Hud.failPanel.SetActive(true);
+
+        // The coins of the run are the player's.
+        SaveManager.Instance.Save_Data();
     }
 
     IEnumerable<Wait> RunClock()

@@ -165,6 +165,9 @@ public sealed class Game_UI_Controller : ControlChooser
         if (loadingPanel.ActiveSelf)
             return;
         GameManager.Instance?.Doom();
+
+        // What the run collected, and a skipped level's unlock.
+        SaveManager.Instance.Save_Data();
         StartRoutine(loading);
     }
 

@@ -1,3 +1,4 @@
+using Cragloft.Game.Core.Persistence;
 using Cragloft.Game.Core.Util;
 
 namespace Cragloft.Game.Menu.Garage;
@@ -58,6 +59,7 @@ public sealed partial class PlayerScroller
     public void Add_Color()
     {
         Saved.unlocked_Multi_Colors.Add(Picked);
+        SaveManager.Instance.Save_Data();
         Check_Already_Saved_Color();
         Check_If_Applied_Color_Is_Unlocked();
     }
@@ -65,6 +67,7 @@ public sealed partial class PlayerScroller
     public void Unlock_Color(int color)
     {
         Saved.unlocked_Fixed_Colors[color] = true;
+        SaveManager.Instance.Save_Data();
         Check_Locked_Colors();
         ApplyColor_Button(Menu.actual_All_Colors[color]);
     }

@@ -73,12 +73,14 @@ public sealed partial class PlayerScroller : Component
     public void PurchaseCarRewarded()
     {
         Saved.isUnlocked |= ++Saved.rewardedWatched >= Shown.player_Price_Rewarded_Videos;
+        SaveManager.Instance.Save_Data();
         CheckWhetherCarIsLocked();
     }
 
     public void UnlockCar()
     {
         Saved.isUnlocked = true;
+        SaveManager.Instance.Save_Data();
         CheckWhetherCarIsLocked();
     }
 

@@ -41,6 +41,7 @@ public sealed class DailyReward : Component
         currentRewardText.Text = $"{lastReward}";
         multiplyOffer.SetActive(true);
         SaveManager.Record.lastClaimedTicks = Clock.Now.Ticks;
+        SaveManager.Instance.Save_Data();
         StartRoutine(CountDown());
         ShowRow((currentDay + 1) % maxDays);
     }
@@ -49,6 +50,7 @@ public sealed class DailyReward : Component
     public void Claim_2X_Reward()
     {
         CurrencyManager.Instance.IncrementCurrency(ExtraShares * lastReward);
+        SaveManager.Instance.Save_Data();
         lastReward = 0;
         multiplyOffer.SetActive(false);
     }

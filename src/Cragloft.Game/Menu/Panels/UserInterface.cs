@@ -76,6 +76,7 @@ public sealed class UserInterface : Component
     void OnClaimPrize(int day)
     {
         CurrencyManager.Instance.IncrementCurrency(dailyRewards.rewards[day - 1].Amount);
+        SaveManager.Instance.Save_Data();
         UpdateUI();
     }
 

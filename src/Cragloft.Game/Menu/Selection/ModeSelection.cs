@@ -24,12 +24,14 @@ public sealed class ModeSelection : Component
     public void UnlockMode(int mode)
     {
         Saved[mode].isUnlocked |= ++Saved[mode].numberOfAdsToUnlock >= Modes[mode].adsToUnlockNextMode;
+        SaveManager.Instance.Save_Data();
         ModeCompleteCheck();
     }
 
     public void PurchaseMode(int mode)
     {
         Saved[mode].isUnlocked = Saved[mode].isUnlocked || PanelsManagers.Instance!.TryPay(Modes[mode].modePrice);
+        SaveManager.Instance.Save_Data();
         ModeCompleteCheck();
     }
 

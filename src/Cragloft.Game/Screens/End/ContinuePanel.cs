@@ -30,9 +30,12 @@ public sealed class ContinuePanelMediator : RunScreenMediator<ContinuePanelView>
         OnButton(ContinuePanelEvent.Watch, () => Leave(AdEvent.ShowRewardedAd, RewardType.Checkpoint));
         OnButton(ContinuePanelEvent.Pay, () =>
         {
-            // Only a run that goes on is paid for.
+            // Only a run that goes on is paid for, and what it cost is stored at once.
             if (Leave(GameEvent.CheckPoint))
+            {
                 playerModel.CashOut(gameModel.CheckPointPrice);
+                Dispatch(GameEvent.SaveGame);
+            }
         });
         View.Price = gameModel.CheckPointPrice;
         View.PayButton.SetActive(playerModel.HasCash(gameModel.CheckPointPrice));

@@ -95,6 +95,9 @@ public sealed class AutoQualityIdentifierMediator(IScreenModel screenModel, IPla
         int choice = Math.Max(Quality.Low, Array.FindLastIndex(averages, average => average > LeastFramesPerSecond));
         Preferences.Set(AutoQualityIdentifierView.PreferenceKey, choice);
         Announce(choice);
+
+        // The test never runs again, so the choice must not wait for a save that may never come.
+        Dispatch(GameEvent.SaveGame);
         Dispatch(AlertPanelEvent.Close);
     }
 

@@ -105,6 +105,79 @@ public sealed class HomeJourneyTests : IDisposable
         run.Until(() => SceneLoader.Active.Name == "Stunt");
     }
 
+    /// <summary>From the home screen's first run; each leaves the player richer.</summary>
+    static readonly Dictionary<string, Action<ScriptedRun>> Gains = new()
+    {
+        ["daily reward"] = run => run.Click("Claim"),
+        ["fivefold daily reward"] = run => Watch(run, "Claim", "Make it 5x"),
+        ["calendar day"] = run =>
+        {
+            run.Load("DailyCalendar");
+            run.Click("Claim");
+        },
+        ["car bought"] = run => Buy(run, "Next car", "Buy"),
+        ["video towards a car"] = run => Watch(run, "Close", "Play", "Next car", "Watch for car"),
+        ["colour unlocked"] = run => Watch(run, "Close", "Play", "Paint", "Unlock colour 9"),
+        ["mode bought"] = run => Buy(run, "Select", "Buy Checkpoints"),
+        ["video towards a mode"] = run => Watch(run, "Close", "Play", "Select", "Watch for Free Roam"),
+        ["level won"] = run => Win(run),
+        ["fivefold level reward"] = run => Watch(Win(run), "Claim 5x"),
+        ["coins of a lost level"] = run =>
+        {
+            var game = EnterLevel(run);
+            game.Add_Coins(Coin.Value);
+            game.LevelFail(changeTimeScale: false, isMultiplayer: false);
+            run.UntilSees("Skip level");
+        },
+        ["skipped level"] = run =>
+        {
+            EnterLevel(run).LevelFail(changeTimeScale: false, isMultiplayer: false);
+            Watch(run, "Skip level");
+        },
+    };
+
+    public static TheoryData<string> GainNames => [.. Gains.Keys];
+
+    /// <summary>A desktop game may be killed or lose its power with no warning, so what the player gains is stored at once.</summary>
+    [Theory, MemberData(nameof(GainNames))]
+    public void WhatThePlayerGainsOutlastsAKilledGame(string gain)
+    {
+        run.Load("Home");
+        string firstRun = Json.Write(Saved);
+        Gains[gain](run);
+
+        string gained = Json.Write(Saved);
+        Assert.NotEqual(firstRun, gained);
+        run.Restart("Home", killed: true);
+        Assert.Equal(gained, Json.Write(Saved));
+    }
+
+    static void Buy(ScriptedRun run, params string[] clicks)
+    {
+        CurrencyManager.Instance.IncrementCurrency(5000);
+        run.ClickAll(["Close", "Play", .. clicks]);
+    }
+
+    static ScriptedRun Watch(ScriptedRun run, params string[] clicks)
+    {
+        run.ClickAll(clicks);
+        run.WatchVideo();
+        return run;
+    }
+
+    static GameManager EnterLevel(ScriptedRun run)
+    {
+        run.ClickAll("Close", "Play", "Select", "Hill Climb", "Level 1", "Drive");
+        return run.UntilArcadeLevel();
+    }
+
+    static ScriptedRun Win(ScriptedRun run)
+    {
+        EnterLevel(run).LevelComplete();
+        run.UntilSees("Claim 5x");
+        return run;
+    }
+
     [Fact]
     public void TheBackKeyAsksToQuitAtOnceAndAnUnsavedLayoutIsForgotten()
     {

@@ -78,6 +78,19 @@ public sealed class RunScreenTests : IDisposable
     }
 
     [Fact]
+    public void APaidContinueOutlastsAKilledGame()
+    {
+        FallAfterCheckpoint(coins: 500);
+        run.Click("Buy");
+
+        // The store writes what has changed within a second.
+        run.Pass(1.1f);
+        run.Restart(killed: true);
+        run.StartExpedition(openGarage: false);
+        Assert.Equal(500 - GameConfig.CheckPointPrice, Player.Coin);
+    }
+
+    [Fact]
     public void AnOfferThatCannotBePaidRunsOutAndRetryStartsAfresh()
     {
         FallAfterCheckpoint(coins: GameConfig.CheckPointPrice - 1);

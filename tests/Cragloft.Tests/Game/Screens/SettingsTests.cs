@@ -17,7 +17,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData(30, 28, 18, Quality.Medium)]
     [InlineData(25, 19, 12, Quality.Low)]
     [InlineData(4, 3, 2, Quality.Low)]
-    public void TheFirstLevelChoosesTheBestQualityThatIsFastEnoughOnce(int low, int medium, int high, int choice)
+    public void TheFirstLevelChoosesTheBestQualityThatIsFastEnoughOnceAndForGood(int low, int medium, int high, int choice)
     {
         int[] rates = [low, medium, high];
         run.StartExpedition(openGarage: false);
@@ -34,6 +34,10 @@ public sealed class SettingsTests : IDisposable
         run.EnterLevel();
         run.Step(3);
         Assert.Equal((choice, false), (Quality.Level, run.Sees("best graphics")));
+
+        run.Restart();
+        run.StartExpedition(openGarage: false);
+        Assert.Equal((choice, choice), (Quality.Level, Player.Settings.Quality));
     }
 
     [Fact]
