@@ -81,7 +81,7 @@ public sealed class RunScreenTests : IDisposable
     public void APaidContinueOutlastsAKilledGame()
     {
         FallAfterCheckpoint(coins: 500);
-        run.Click("Buy");
+        run.Click("Pay");
 
         // The store writes what has changed within a second.
         run.Pass(1.1f);
