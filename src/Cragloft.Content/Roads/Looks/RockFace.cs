@@ -11,8 +11,8 @@ static class RockFace
 
     const int Size = 256;
 
-    /// <summary>In texels: the width of a joint, of the lip above it, and of the edges of a crack.</summary>
-    const float JointTexels = 2.2f, LipTexels = 2.5f, CrackEdgeTexels = 1.6f;
+    /// <summary>In texels: the width of a joint, of the lip above it and of the edges of a crack, and how far a crack strays.</summary>
+    const float JointTexels = 2.2f, LipTexels = 2.5f, CrackEdgeTexels = 1.6f, CrackJag = 1.25f;
 
     /// <summary>How much the strata differ in thickness, as a share, and the share of joints that lie open.</summary>
     const float Unevenness = 0.45f, OpenJoints = 0.55f;
@@ -20,8 +20,18 @@ static class RockFace
     /// <summary>The most cracks that start at one joint.</summary>
     const int MostCracks = 5;
 
+    /// <summary>Paints the rows side by side: every texel takes a dozen draws of noise, and the first road waits for it.</summary>
     /// <param name="layers">Strata from the bottom of the texture to its top.</param>
-    public static Texture Paint(int layers) => Texture.Generate(Size, Size, (u, v) => Rock(u, v, layers), repeats: true);
+    public static Texture Paint(int layers)
+    {
+        var texture = new Texture(Size, Size) { Repeats = true };
+        Parallel.For(0, Size, y =>
+        {
+            for (int x = 0; x < Size; x++)
+                texture[x, y] = Rock((x + 0.5f) / Size, (y + 0.5f) / Size, layers);
+        });
+        return texture;
+    }
 
     static Color Rock(float u, float v, int layers)
     {
@@ -69,12 +79,14 @@ static class RockFace
                 if (climbed > reach)
                     continue;
                 float lean = 0.04f * (Noise2D.Cell(stratum, 30 + crack) - 0.5f);
-                float jag = 2.5f * (Noise2D.Perlin(climbed * 5, stratum * 7 + crack + 0.5f) - 0.5f);
                 float across = u - Noise2D.Cell(stratum, 10 + crack) - lean * climbed;
-                float texels = MathF.Abs((across - MathF.Round(across)) * Size + jag);
                 float width = (1.2f + 1.4f * Noise2D.Cell(stratum, 40 + crack)) * (1 - 0.7f * climbed / reach);
-                if (texels - width < nearest)
-                    (nearest, side) = (texels - width, MathF.Sign((across - MathF.Round(across)) * Size + jag));
+                float offset = (across - MathF.Round(across)) * Size;
+                if (MathF.Abs(offset) > width + CrackEdgeTexels + CrackJag)
+                    continue;
+                offset += 2 * CrackJag * (Noise2D.Perlin(climbed * 5, stratum * 7 + crack + 0.5f) - 0.5f);
+                if (MathF.Abs(offset) - width < nearest)
+                    (nearest, side) = (MathF.Abs(offset) - width, MathF.Sign(offset));
             }
         }
         return nearest < 0 ? 0.45f : nearest < CrackEdgeTexels ? (side > 0 ? 1.08f : 0.84f) : 1;
