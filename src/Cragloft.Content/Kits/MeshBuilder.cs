@@ -31,6 +31,15 @@ public sealed class MeshBuilder
         return this;
     }
 
+    /// <summary>Builds something into another part, then goes on in the part before.</summary>
+    public MeshBuilder InPart(int index, Action<MeshBuilder> build)
+    {
+        int outer = part;
+        build(Part(index));
+        part = outer;
+        return this;
+    }
+
     /// <summary>Builds something in a frame of its own: scaled, turned by Euler angles, then moved.</summary>
     public MeshBuilder Placed(Vector3 position, Vector3 angles, Action<MeshBuilder> build, Vector3? scale = null) => Placed(
         Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(angles))

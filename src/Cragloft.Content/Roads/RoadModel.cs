@@ -17,6 +17,9 @@ sealed class RoadModel
     /// <summary>From afar the flanks lose all that is smaller than a grain; in metres.</summary>
     const float FarGrain = 1.6f, FarTrestleGrain = 0.05f;
 
+    /// <summary>The parts of the flanks' and the trimmings' meshes that are drawn in <see cref="Rock"/>.</summary>
+    const int FlankRock = 1, TrimmingRock = 2;
+
     /// <summary>A car slides along a wall instead of sticking to it.</summary>
     public static readonly PhysicsMaterial Slippery = new(0.02f, 0.05f);
 
@@ -46,14 +49,15 @@ sealed class RoadModel
         }).Build("Deck"));
         flanks = new(landscape =>
         {
-            var mesh = new MeshBuilder().AddFlanks(course, landscape.Palette).AddCliffs(course, landscape);
+            var mesh = new MeshBuilder().AddFlanks(course, landscape.Palette, FlankRock)
+                .AddCliffs(course, landscape, FlankRock);
             return (bridge ? mesh.AddTrestles(course, landscape.Palette) : mesh).Build("Flanks");
         });
         farFlanks = new(landscape => flanks[landscape].Simplified(bridge ? FarTrestleGrain : FarGrain));
         trimmings = new(landscape =>
         {
             var mesh = new MeshBuilder().AddObstacles(course, landscape.Palette).AddSigns(course, landscape.Palette);
-            return (bridge ? mesh.AddRailings(course, landscape.Palette) : mesh.AddOutcrops(course, landscape))
+            return (bridge ? mesh.AddRailings(course, landscape.Palette) : mesh.AddOutcrops(course, landscape, TrimmingRock))
                 .Build("Trimmings");
         });
         undergrowth = new(landscape => new MeshBuilder().AddUndergrowth(course, landscape).Build("Undergrowth"));
@@ -75,6 +79,16 @@ sealed class RoadModel
 
     public static Material Dirt => field ??= new Material("Road") { Texture = RoadTextures.Dirt };
 
+    /// <summary>
+    /// The bare rock of the flanks and cliffs: the peaks' strata, laid on finer, as they are seen from the road.
+    /// </summary>
+    public static Material Rock => field ??= new Material("Rock")
+    {
+        Texture = RoadTextures.Peak,
+        TextureScale = new Vector2(RoadTextures.CloseRockScale),
+        Color = RockFace.Brightness,
+    };
+
     public RoadCourse Course { get; }
 
     /// <summary>Gives an object all that the shape has, and the way over it.</summary>
@@ -95,8 +109,9 @@ sealed class RoadModel
         bool bridge = shape.Has(Features.Bridge);
         model.With(new RoadBed { Line = bed.Value, HalfWidth = halfWidth, Bridge = bridge });
         model.Holding(
-            new SceneObject("Flanks").Dressed(flanks).PlainerBeyond(DetailDistance, farFlanks).As(out var roadside),
-            Near(new SceneObject("Trimmings").Dressed(trimmings, Surfaces.Matt, Surfaces.Glowing), TrimmingsDistance,
+            new SceneObject("Flanks").Dressed(flanks, Surfaces.Matt, Rock).PlainerBeyond(DetailDistance, farFlanks)
+                .As(out var roadside),
+            Near(new SceneObject("Trimmings").Dressed(trimmings, Surfaces.Matt, Surfaces.Glowing, Rock), TrimmingsDistance,
                 castsShadows: true, sinks: !bridge),
             Near(new SceneObject("Undergrowth").Dressed(undergrowth), UndergrowthDistance, castsShadows: false, sinks: true)
                 .Then(plants => plants.Require<MeshRenderer>().MinimumQuality = Quality.Medium));

@@ -29,7 +29,7 @@ public static class RoadProps
     /// <summary>It lies along z: the editor stands it up, and stretches it downward with a negative scale.</summary>
     static readonly PerLandscape<Mesh> Pier = new(landscape =>
         new MeshBuilder().Placed(default, new Vector3(-90, 0, 0), upright =>
-        upright.AddPillar(landscape.Palette, default, 3, ColumnLength, new Random(1))).Build("Column"));
+        upright.AddPillar(landscape.Palette, default, 3, ColumnLength, new Random(1), rock: 0)).Build("Column"));
 
     /// <summary>A gold coin with a star on both faces, standing upright.</summary>
     public static Mesh CoinDisc => field ??= Disc();

@@ -63,5 +63,62 @@ public sealed class RoadsideTests
         Assert.InRange(Vector3.Angle(blade, sails.Up), 10, 60);
     }
 
-    static void Lay(string shape) => RoadKit.Plain.NewSet.First(piece => piece.Name.Contains(shape)).Build();
+    /// <summary>
+    /// A wall of a gorge that fills half the view from the follow camera shows strata about a metre thick that run level, and
+    /// narrow cracks across them, in detail fine enough for rock a few metres away.
+    /// </summary>
+    [Fact]
+    public void TheRockOfAGorgeIsLayeredAndCrackedAtTheScaleItIsSeenFrom()
+    {
+        const float Sampled = 8, FinestTexelsPerMetre = 24, WidestCrack = 0.15f;
+        using var run = new ScriptedRun();
+        var flanks = Lay("Gorge").Subtree().Single(member => member.Name == "Flanks").Require<MeshRenderer>();
+        var mesh = flanks.Mesh!;
+        var walls = mesh.Parts.Select(part => part.Chunk(3).Where(corners =>
+            MathF.Abs(Vector3.Normalize(Vector3.Cross(mesh.Positions[corners[1]] - mesh.Positions[corners[0]],
+                mesh.Positions[corners[2]] - mesh.Positions[corners[0]])).Y) < 0.5f).ToArray()).ToArray();
+        float Area(int[] corners) => Vector3.Cross(mesh.Positions[corners[1]] - mesh.Positions[corners[0]],
+            mesh.Positions[corners[2]] - mesh.Positions[corners[0]]).Length() / 2;
+        int rockPart = Array.IndexOf(walls, walls.MaxBy(part => part.Sum(Area)));
+        var rock = flanks.SharedMaterials[Math.Min(rockPart, flanks.SharedMaterials.Length - 1)];
+        float textured = walls.Where((_, part) => flanks.SharedMaterials.ElementAtOrDefault(part)?.Texture is not null)
+            .Sum(part => part.Sum(Area));
+
+        Assert.InRange(textured / walls.Sum(part => part.Sum(Area)), 0.9f, 1);
+        var (texture, scale) = (rock.Texture!, rock.TextureScale);
+        Assert.InRange(texture.Height * scale.Y, FinestTexelsPerMetre, float.PositiveInfinity);
+        Assert.All(walls[rockPart].SelectMany(corners => corners), corner =>
+            Assert.Equal(mesh.Positions[corner].Y, mesh.Uvs[corner].Y, 0.001f));
+
+        float step = 1 / (texture.Height * scale.Y);
+        float[] across = [.. Enumerable.Range(0, 40).Select(line => line * 0.37f)];
+        float joints = across.Sum(x => DarkRuns(y => Shade(x, y)).Count) / (across.Length * Sampled);
+        var cracks = across.SelectMany(y => DarkRuns(x => Shade(x, y))).Where(run => run < WidestCrack).ToList();
+        Assert.InRange(joints, 0.3f, 2);
+        Assert.InRange(cracks.Count / (across.Length * Sampled), 0.2f, 3);
+
+        float Shade(float x, float y) => texture[(int)(Maths.Repeat(x * scale.X, 1) * texture.Width) % texture.Width,
+            (int)(Maths.Repeat(y * scale.Y, 1) * texture.Height) % texture.Height].R;
+
+        // The lengths in metres of the runs that are much darker than is usual along a line of the given number of metres.
+        List<float> DarkRuns(Func<float, float> shadeAt)
+        {
+            float[] line = [.. Enumerable.Range(0, (int)(Sampled / step)).Select(i => shadeAt(i * step))];
+            float dark = 0.75f * line.Order().ElementAt(line.Length / 2);
+            List<float> runs = [];
+            for (int i = 0, start = -1; i < line.Length; i++)
+            {
+                if (line[i] < dark && start < 0)
+                    start = i;
+                else if (line[i] >= dark && start >= 0)
+                {
+                    runs.Add((i - start) * step);
+                    start = -1;
+                }
+            }
+            return runs;
+        }
+    }
+
+    static SceneObject Lay(string shape) => RoadKit.Plain.NewSet.First(piece => piece.Name.Contains(shape)).Build();
 }

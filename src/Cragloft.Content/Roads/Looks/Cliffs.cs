@@ -21,7 +21,8 @@ static class Cliffs
     /// <summary>The stretch of a piece that its cliffs stand along.</summary>
     public static Stretch Reach(RoadCourse course) => new(6, course.Length - 6);
 
-    public static MeshBuilder AddCliffs(this MeshBuilder mesh, RoadCourse course, Landscape landscape)
+    /// <param name="rock">The part of the mesh whose material shows bare rock.</param>
+    public static MeshBuilder AddCliffs(this MeshBuilder mesh, RoadCourse course, Landscape landscape, int rock)
     {
         var random = new Random(course.Seed + 1);
         foreach (int side in Strips.Sides.Where(course.Shape.HasCliff))
@@ -31,19 +32,22 @@ static class Cliffs
                 float height = 3 + course.Inward(along, 24) * random.Range(7, 17),
                     radius = random.Range(3, 3.8f) + height * 0.06f;
                 var top = course.Beside(along, side, RoadShape.Verge + radius * 1.15f + height * 0.06f, height);
-                mesh.AddPillar(landscape.Palette, top, radius, height + Flanks.Depth, random);
+                mesh.AddPillar(landscape.Palette, top, radius, height + Flanks.Depth, random, rock);
                 if (random.NextSingle() < 0.5f)
                     mesh.Stand(random.Pick(landscape.Flora.Trees), top, random.Range(0, 360), random.Range(0.5f, 0.8f));
             }
         }
         if (course.Shape.Has(Features.Arch))
-            AddArch(mesh, course, landscape, random);
+            AddArch(mesh, course, landscape, random, rock);
         return mesh;
     }
 
-    /// <summary>A stack of uneven strata that widens downward from a flat, overgrown top.</summary>
+    /// <summary>
+    /// A stack of uneven strata that widens downward from a flat, overgrown top. The turf is built into the current part, the
+    /// rock into the given one.
+    /// </summary>
     public static MeshBuilder AddPillar(this MeshBuilder mesh, Palette palette, Vector3 top, float radius, float height,
-        Random random)
+        Random random, int rock)
     {
         float turn = random.Range(0, 360);
         Vector3[] plan = [.. Enumerable.Range(0, Corners).Select(i =>
@@ -53,16 +57,22 @@ static class Cliffs
         foreach (float depth in new Stretch(0.7f, height).Every(BandHeight))
         {
             var ring = Ring(depth, random.Range(0.92f, 1.08f));
-            var rock = palette.Rock(top.Y - depth);
-            mesh.Paint(depth < 1 ? palette.GroundShade : rock.Shaded(random.Range(0.92f, 1.06f))).Band(ring, above);
+            if (depth < 1)
+            {
+                mesh.Paint(palette.GroundShade).Band(ring, above);
+                above = ring;
+                continue;
+            }
+            var stratum = palette.Rock(top.Y - depth);
+            mesh.InPart(rock, face => face.Paint(stratum.Shaded(random.Range(0.92f, 1.06f))).Band(ring, above));
             above = ring;
-            if (depth < 1 || depth + LedgeHeight >= height)
+            if (depth + LedgeHeight >= height)
                 continue;
 
             // Each stratum overhangs a shaded groove, so that a cliff reads as stacked rock and not as one smooth slab.
             var axis = top + Vector3.Down * depth;
             var groove = Array.ConvertAll(ring, corner => axis + (corner - axis) * GrooveDepth + Vector3.Down * LedgeHeight);
-            mesh.Paint(rock.Shaded(GrooveShade)).Band(groove, above);
+            mesh.InPart(rock, face => face.Paint(stratum.Shaded(GrooveShade)).Band(groove, above));
             above = groove;
         }
         return mesh;
@@ -87,15 +97,15 @@ static class Cliffs
     static float ArchReach(RoadCourse course) => course.HalfWidth(course.Length / 2) + RoadShape.Verge + Girth * 1.35f;
 
     /// <summary>A gate of rock: two shoulders, and a row of blocks wedged between them over the road.</summary>
-    static void AddArch(MeshBuilder mesh, RoadCourse course, Landscape landscape, Random random)
+    static void AddArch(MeshBuilder mesh, RoadCourse course, Landscape landscape, Random random, int rock)
     {
         float middle = course.Length / 2, reach = ArchReach(course);
         foreach (int side in Strips.Sides)
         {
             var top = course.Point(middle, side * reach) + Vector3.Up * (Crown + side * 1.5f);
             var shoulder = top + new Vector3(side * 3.5f, -random.Range(6, 9), -4.5f);
-            mesh.AddPillar(landscape.Palette, top, Girth, Crown + Flanks.Depth, random);
-            mesh.AddPillar(landscape.Palette, shoulder, Girth * 0.8f, Crown + Flanks.Depth / 2, random);
+            mesh.AddPillar(landscape.Palette, top, Girth, Crown + Flanks.Depth, random, rock);
+            mesh.AddPillar(landscape.Palette, shoulder, Girth * 0.8f, Crown + Flanks.Depth / 2, random, rock);
             mesh.Stand(random.Pick(landscape.Flora.Trees), top, random.Range(0, 360), 0.7f);
             mesh.Stand(random.Pick(landscape.Flora.Bushes), shoulder, random.Range(0, 360));
         }

@@ -24,18 +24,26 @@ static class Flanks
         (3.4f, -0.7f, 0.4f, 0.3f), (3.9f, -2.8f, 0.7f, 0.8f), (5.5f, -7, 1.3f, 1.6f), (Spread, -Depth, 1.5f, 0),
     ];
 
-    public static MeshBuilder AddFlanks(this MeshBuilder mesh, RoadCourse course, Palette palette)
+    /// <param name="rock">The part of the mesh whose material shows bare rock; the verges go into the current one.</param>
+    public static MeshBuilder AddFlanks(this MeshBuilder mesh, RoadCourse course, Palette palette, int rock)
     {
         var random = new Random(course.Seed);
         foreach (var stretch in course.Grounded)
         {
             float[] stations = stretch.Every(course.Shape.Going is Going.Smooth or Going.Crest ? 2.8f : 2);
             Vector3[][] left = Rows(course, stations, -1, random), right = Rows(course, stations, 1, random);
-            mesh.Strip(left, -1, Paint).Strip(right, 1, Paint);
-            mesh.Paint(palette.Strata[0]);
-            Close(mesh, [.. Enumerable.Reverse(left[0]), .. right[0]], Vector3.Back);
-            Close(mesh, [.. Enumerable.Reverse(right[^1]), .. left[^1]],
-                Quaternion.Euler(0, course.Heading(stretch.To), 0) * Vector3.Forward);
+            foreach (var (rows, side) in ((Vector3[][], int)[])[(left, -1), (right, 1)])
+            {
+                mesh.Strip(Columns(rows, ..2), side, Paint);
+                mesh.InPart(rock, bare => bare.Strip(Columns(rows, 1..), side, (row, band, half) => Paint(row, band + 1, half)));
+            }
+            mesh.InPart(rock, bare =>
+            {
+                bare.Paint(palette.Strata[0]);
+                Close(bare, [.. Enumerable.Reverse(left[0]), .. right[0]], Vector3.Back);
+                Close(bare, [.. Enumerable.Reverse(right[^1]), .. left[^1]],
+                    Quaternion.Euler(0, course.Heading(stretch.To), 0) * Vector3.Forward);
+            });
         }
         return mesh;
 
@@ -64,6 +72,9 @@ static class Flanks
         }
         return mesh;
     }
+
+    /// <summary>Some of the points of each row: the verge's, or the rock's below it.</summary>
+    static Vector3[][] Columns(Vector3[][] rows, Range points) => Array.ConvertAll(rows, row => row[points]);
 
     /// <summary>Nothing strays in the first and last rows, so that they meet those of the neighbours.</summary>
     static Vector3[][] Rows(RoadCourse course, float[] stations, int side, Random random) =>

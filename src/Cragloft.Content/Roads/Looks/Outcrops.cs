@@ -14,7 +14,8 @@ static class Outcrops
 
     enum Kind { Rock, Bush, Tree }
 
-    public static MeshBuilder AddOutcrops(this MeshBuilder mesh, RoadCourse course, Landscape landscape)
+    /// <param name="rock">The part of the mesh whose material shows bare rock.</param>
+    public static MeshBuilder AddOutcrops(this MeshBuilder mesh, RoadCourse course, Landscape landscape, int rock)
     {
         var (flora, random) = (landscape.Flora, new Random(course.Seed + 4));
         foreach (var (kind, spot, radius) in Along(course))
@@ -25,7 +26,7 @@ static class Outcrops
             else if (kind == Kind.Bush)
                 mesh.Stand(random.Pick(flora.Bushes), spot, random.Range(0, 360), random.Range(0.6f, 1));
             else
-                mesh.AddPillar(landscape.Palette, spot, 2.6f, Flanks.Depth * 0.7f, random)
+                mesh.AddPillar(landscape.Palette, spot, 2.6f, Flanks.Depth * 0.7f, random, rock)
                     .Stand(random.Pick(flora.Trees), spot, random.Range(0, 360), random.Range(0.65f, 0.95f));
         }
         return mesh;

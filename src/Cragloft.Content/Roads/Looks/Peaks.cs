@@ -31,7 +31,7 @@ static class Peaks
         Surfaces.Matt,
         new("Banner") { Texture = Banners(), Shader = Shader.Unlit },
         new("Waterfall") { Texture = RoadTextures.Waterfall, Shader = Shader.Unlit },
-        new("Peak") { Texture = RoadTextures.Peak, TextureScale = new Vector2(0.06f) },
+        new("Peak") { Texture = RoadTextures.Peak, TextureScale = new Vector2(0.06f), Color = RockFace.Brightness },
         RoadModel.Dirt,
     ];
 
@@ -90,11 +90,11 @@ static class Peaks
         foreach (var pillar in Pillars)
         {
             var top = new Vector3(pillar.X, pillar.Y * height, pillar.Z);
-            mesh.Part(Rock).AddPillar(landscape.Palette, top, pillar.W, top.Y + 2 * Flanks.Depth, random).Part(Plain);
+            mesh.Part(Rock).AddPillar(landscape.Palette, top, pillar.W, top.Y + 2 * Flanks.Depth, random, Rock).Part(Plain);
             if (pillar.X != 0)
                 mesh.Stand(random.Pick(landscape.Flora.Trees), top, random.Range(0, 360), 0.9f);
         }
-        mesh.AddPillar(landscape.Palette, new Vector3(0, -0.4f, 5), 9, Flanks.Depth, random);
+        mesh.AddPillar(landscape.Palette, new Vector3(0, -0.4f, 5), 9, Flanks.Depth, random, Rock);
         mesh.Paint(landscape.Palette.Water).Placed(new Vector3(0, 0, 5.2f), default, pool => pool.Face(Solids.Ring(5, 0, 8)));
         for (int i = -2; i <= 2; i++)
             mesh.Paint(Color.White)

@@ -21,15 +21,17 @@ public static class RoadTextures
     /// <summary>Dirt, gravel, mud and sand, for scenes that let the surface be changed.</summary>
     public static Texture[] Choices => field ??= [Dirt, Road(2600, 0.12f), Road(120, 0.42f), Road(30, 0.08f)];
 
-    public static Texture Peak => field ??= Rock(layers: 7);
-    public static Texture LayeredPeak => field ??= Rock(layers: 18);
+    /// <summary>
+    /// Tiles a metre of the rock textures, for rock seen from close by: the peaks' strata are then about a metre thick.
+    /// </summary>
+    public const float CloseRockScale = 0.14f;
+
+    public static Texture Peak => field ??= RockFace.Paint(layers: 7);
+    public static Texture LayeredPeak => field ??= RockFace.Paint(layers: 18);
 
     public static Texture Waterfall => field ??= Texture.Generate(64, 64, (u, v) =>
         Color.Lerp(Color.Hex(0x49B8EC), Color.White,
             Maths.Smooth(0.42f, 0.68f, Noise2D.Perlin(u * 12, v * 2 + MathF.Floor(u * 12) * 0.37f, 2))), true);
-
-    static Texture Rock(int layers) => Texture.Generate(64, 64, (u, v) =>
-        Color.White.Shaded(0.84f + 0.24f * Noise2D.Perlin(0.4f * MathF.Sin(u * MathF.Tau), v * layers, layers)), repeats: true);
 
     static Texture Road(int pebbles, float rutDepth) => Texture.Paint(Size, Size, canvas =>
     {
