@@ -25,9 +25,10 @@ static class RegularFile
             // For the usual messages: missing, forbidden and the like.
             return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
         }
+        // A system that cannot tell the type still reads without waiting, and never past the reader's bound.
         byte[] status = new byte[StatusSize];
-        bool regular = statx((int)handle.DangerousGetHandle(), "", EmptyPath, WantType, status) == 0
-            && (BitConverter.ToUInt16(status, ModeOffset) & TypeBits) == Regular;
+        bool regular = statx((int)handle.DangerousGetHandle(), "", EmptyPath, WantType, status) != 0
+            || (BitConverter.ToUInt16(status, ModeOffset) & TypeBits) == Regular;
         if (regular)
             return handle;
         handle.Dispose();
