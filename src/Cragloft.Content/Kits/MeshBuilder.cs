@@ -74,7 +74,7 @@ public sealed class MeshBuilder
         var normal = Vector3.Normalize(area);
         int first = positions.Count;
         foreach (var corner in corners)
-            Vertex(corner, normal, Projected(corner, Vector3.Abs(normal)));
+            Vertex(corner, normal, AlongNearestAxis(corner, normal));
         for (int i = 2; i < corners.Length; i++)
             Triangle(first, first + i - 1, first + i);
         return this;
@@ -120,6 +120,14 @@ public sealed class MeshBuilder
         normalPlacement = Matrix4x4.Invert(frame, out var inverse) ? Matrix4x4.Transpose(inverse) : frame;
     }
 
-    static Vector2 Projected(Vector3 point, Vector3 facing) =>
-        facing.Y >= facing.X && facing.Y >= facing.Z ? point.XZ : facing.X > facing.Z ? new Vector2(point.Z, point.Y) : point.XY;
+    /// <summary>
+    /// Where a point of a face lies on a texture laid on along the axis nearest to the face's normal, one tile a metre: on a
+    /// wall the texture's rows run level.
+    /// </summary>
+    public static Vector2 AlongNearestAxis(Vector3 point, Vector3 normal)
+    {
+        var facing = Vector3.Abs(normal);
+        return facing.Y >= facing.X && facing.Y >= facing.Z ? point.XZ
+            : facing.X > facing.Z ? new Vector2(point.Z, point.Y) : point.XY;
+    }
 }

@@ -64,27 +64,30 @@ public sealed class RoadsideTests
     }
 
     /// <summary>
-    /// A wall of a gorge that fills half the view from the follow camera shows strata about a metre thick that run level, and
-    /// narrow cracks across them, in detail fine enough for rock a few metres away.
+    /// A wall of a gorge, or a crag beside the road, that fills half the view from the follow camera shows strata about a metre
+    /// thick that run level, and narrow cracks across them, in detail fine enough for rock a few metres away. From afar the
+    /// rock is plain.
     /// </summary>
-    [Fact]
-    public void TheRockOfAGorgeIsLayeredAndCrackedAtTheScaleItIsSeenFrom()
+    [Theory]
+    [InlineData("Gorge")]
+    [InlineData("Crags")]
+    public void TheRockBesideTheRoadIsLayeredAndCrackedAtTheScaleItIsSeenFrom(string rockFace)
     {
         const float Sampled = 8, FinestTexelsPerMetre = 24, WidestCrack = 0.15f;
         using var run = new ScriptedRun();
-        var flanks = Lay("Gorge").Subtree().Single(member => member.Name == "Flanks").Require<MeshRenderer>();
-        var mesh = flanks.Mesh!;
-        var walls = mesh.Parts.Select(part => part.Chunk(3).Where(corners =>
-            MathF.Abs(Vector3.Normalize(Vector3.Cross(mesh.Positions[corners[1]] - mesh.Positions[corners[0]],
-                mesh.Positions[corners[2]] - mesh.Positions[corners[0]])).Y) < 0.5f).ToArray()).ToArray();
-        float Area(int[] corners) => Vector3.Cross(mesh.Positions[corners[1]] - mesh.Positions[corners[0]],
-            mesh.Positions[corners[2]] - mesh.Positions[corners[0]]).Length() / 2;
-        int rockPart = Array.IndexOf(walls, walls.MaxBy(part => part.Sum(Area)));
-        var rock = flanks.SharedMaterials[Math.Min(rockPart, flanks.SharedMaterials.Length - 1)];
-        float textured = walls.Where((_, part) => flanks.SharedMaterials.ElementAtOrDefault(part)?.Texture is not null)
-            .Sum(part => part.Sum(Area));
+        var face = rockFace == "Gorge"
+            ? Lay("Gorge").Subtree().Single(member => member.Name == "Flanks").Require<MeshRenderer>()
+            : CragsBesideTheRoad(run, level: 2).MaxBy(crags => Walls(crags.Mesh!).Sum(part => part.Sum(Area(crags.Mesh!))));
+        Assert.NotNull(face);
+        var mesh = face.Mesh!;
+        var walls = Walls(mesh);
+        int rockPart = Array.IndexOf(walls, walls.MaxBy(part => part.Sum(Area(mesh))));
+        var rock = face.SharedMaterials[Math.Min(rockPart, face.SharedMaterials.Length - 1)];
+        float textured = walls.Where((_, part) => face.SharedMaterials.ElementAtOrDefault(part)?.Texture is not null)
+            .Sum(part => part.Sum(Area(mesh)));
 
-        Assert.InRange(textured / walls.Sum(part => part.Sum(Area)), 0.9f, 1);
+        Assert.All(face.SharedMaterials.Take(face.FarMesh?.Parts.Length ?? 0), plain => Assert.Null(plain.Texture));
+        Assert.InRange(textured / walls.Sum(part => part.Sum(Area(mesh))), 0.9f, 1);
         var (texture, scale) = (rock.Texture!, rock.TextureScale);
         Assert.InRange(texture.Height * scale.Y, FinestTexelsPerMetre, float.PositiveInfinity);
         Assert.All(walls[rockPart].SelectMany(corners => corners), corner =>
@@ -118,6 +121,23 @@ public sealed class RoadsideTests
             }
             return runs;
         }
+    }
+
+    /// <summary>The triangles of each part that face sideways more than up or down.</summary>
+    static int[][][] Walls(Mesh mesh) => [.. mesh.Parts.Select(part => part.Chunk(3).Where(corners =>
+        MathF.Abs(Vector3.Normalize(Vector3.Cross(mesh.Positions[corners[1]] - mesh.Positions[corners[0]],
+            mesh.Positions[corners[2]] - mesh.Positions[corners[0]])).Y) < 0.5f).ToArray())];
+
+    static Func<int[], float> Area(Mesh mesh) => corners => Vector3.Cross(mesh.Positions[corners[1]] - mesh.Positions[corners[0]],
+        mesh.Positions[corners[2]] - mesh.Positions[corners[0]]).Length() / 2;
+
+    /// <summary>What the valley of a shipped level draws of the crags that stand close to its road.</summary>
+    static IEnumerable<MeshRenderer> CragsBesideTheRoad(ScriptedRun run, int level)
+    {
+        LevelDrive.Kit.Build(LevelDrive.Shipped(level));
+        var world = World.Of(Landscape.OfLevel(level));
+        run.Step();
+        return world.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.SceneObject.Name == "Crags");
     }
 
     static SceneObject Lay(string shape) => RoadKit.Plain.NewSet.First(piece => piece.Name.Contains(shape)).Build();

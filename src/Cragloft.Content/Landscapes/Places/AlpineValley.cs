@@ -56,7 +56,7 @@ static class AlpineValley
             Plants.Flowers(Grass, Hex(0xFFD93B), 4), Plants.Flowers(Grass, White, 5), Plants.Flowers(Grass, Hex(0xA579F0), 6),
         ],
         Boulders = [Rocks.Boulder(palette, 1), Rocks.Boulder(palette, 2), Rocks.Boulder(palette, 3)],
-        Crags = [.. Enumerable.Range(1, 3).Select(seed => Rocks.Crag(palette, seed).Capped(palette.Ground, 0.6f))],
+        Crags = [.. Enumerable.Range(1, 3).Select(seed => Rocks.Crag(palette, seed).CappedRock(palette.Ground, 0.6f))],
         Afloat = [Landmarks.Sailboat(Hex(0xE8432F)), Landmarks.Sailboat(Hex(0xFFC533))],
         Landmarks = [Landmarks.Cabin(Hex(0xC4452F)), Landmarks.WindmillTower, Landmarks.Camp()],
     };

@@ -59,7 +59,7 @@ static class AutumnGorge
             Plants.Tuft(Grass, 1), Plants.Tuft(Hex(0xD9963A), 2), Plants.Tuft(Hex(0x8E9A3C), 3), Plants.Flowers(Grass, Maple, 4),
         ],
         Boulders = [Rocks.Boulder(palette, 1), Rocks.Boulder(palette, 2), Rocks.Boulder(palette, 3)],
-        Crags = [.. Enumerable.Range(4, 3).Select(seed => Rocks.Crag(palette, seed).Capped(palette.Ground, 0.6f))],
+        Crags = [.. Enumerable.Range(4, 3).Select(seed => Rocks.Crag(palette, seed).CappedRock(palette.Ground, 0.6f))],
         Afloat = [Landmarks.Sailboat(Maple)],
         Landmarks = [Landmarks.Cabin(Hex(0x3E6F7A)), Landmarks.WindmillTower, Landmarks.WaterTower()],
     };

@@ -62,8 +62,8 @@ static class RedDesert
         Boulders = [Rocks.Boulder(palette, 1), Rocks.Boulder(palette, 2), Rocks.Boulder(palette, 3)],
         Crags =
         [
-            Rocks.Spire(palette, 1), Rocks.Spire(palette, 2), Rocks.Butte(palette, 3), Rocks.Butte(palette, 4),
-            Rocks.Arch(palette, 5),
+            .. ((Mesh[])[Rocks.Spire(palette, 1), Rocks.Spire(palette, 2), Rocks.Butte(palette, 3), Rocks.Butte(palette, 4),
+                Rocks.Arch(palette, 5)]).Select(rock => rock.Bared()),
         ],
         Landmarks = [Landmarks.WaterTower(), Landmarks.Camp()],
     };

@@ -59,7 +59,7 @@ static class SnowPeaks
         Bushes = [Plants.Bush(Pine, 1).Capped(Powder, 0.55f), Plants.Bush(Powder, 2), Plants.Tuft(Hex(0xA8553E), 3, 1.3f, 8)],
         Tufts = [Plants.Tuft(Straw, 1), Plants.Tuft(Hex(0x9C8460), 2), Plants.Tuft(Hex(0xDCE8F8), 3)],
         Boulders = [.. Enumerable.Range(1, 3).Select(seed => Rocks.Boulder(palette, seed).Capped(Powder, 0.65f))],
-        Crags = [.. Enumerable.Range(7, 3).Select(seed => Rocks.Crag(palette, seed).Capped(Powder, 0.42f))],
+        Crags = [.. Enumerable.Range(7, 3).Select(seed => Rocks.Crag(palette, seed).CappedRock(Powder, 0.42f))],
         Afloat = [Rocks.Floe(palette, 1), Rocks.Floe(palette, 2), Rocks.Floe(palette, 3)],
         AfloatRoom = 1100,
         Landmarks = [Landmarks.Cabin(Powder), Landmarks.Camp()],

@@ -75,6 +75,26 @@ public static class Sculpting
 
         /// <summary>Snow or moss on every face whose normal points up by more than the given share.</summary>
         public Mesh Capped(Color cap, float flatness) => mesh.Washed((_, normal, color) => normal.Y > flatness ? cap : color);
+
+        /// <summary>Capped, with the bare rock below the caps in a part of its own.</summary>
+        public Mesh CappedRock(Color cap, float flatness) => mesh.Capped(cap, flatness).Bared(flatness);
+
+        /// <summary>
+        /// The same mesh in two parts: the faces whose normal points up by more than the given share, then the rest, bare rock
+        /// for a textured material.
+        /// </summary>
+        public Mesh Bared(float flatness = float.PositiveInfinity)
+        {
+            var triangles = mesh.Triangles.Chunk(3).ToLookup(corners => mesh.Normals[corners[0]].Y <= flatness);
+            return new(mesh.Positions, [.. triangles[false].SelectMany(corners => corners)],
+                [.. triangles[true].SelectMany(corners => corners)])
+            {
+                Name = mesh.Name,
+                Normals = mesh.Normals,
+                Uvs = mesh.Uvs,
+                Colors = mesh.Colors,
+            };
+        }
     }
 
     /// <summary>A level direction, in degrees clockwise from forward.</summary>

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Cragloft.Content.Landscapes.Scenery;
+using Cragloft.Content.Roads;
 using Cragloft.Game.Level.Movers;
 
 namespace Cragloft.Content.Landscapes.Terrain;
@@ -11,7 +12,9 @@ record Chunk(Detail Detail, Mesh Mesh, Mesh? FarMesh)
 
     bool IsWater => Detail == Detail.Water;
 
-    public virtual SceneObject Show() => new SceneObject(Detail.Name).With(new MeshRenderer(Mesh, IsWater ? Water : Surfaces.Matt)
+    Material[] Materials => IsWater ? [Water] : Detail.BareRock ? [Surfaces.Matt, RoadModel.Rock] : [Surfaces.Matt];
+
+    public virtual SceneObject Show() => new SceneObject(Detail.Name).With(new MeshRenderer(Mesh, Materials)
     {
         FarMesh = FarMesh,
         MinimumQuality = Detail.MinimumQuality,
@@ -54,7 +57,7 @@ sealed class Chunks(float squareSize)
     {
         var square = spot / (squareSize * detail.SquareShare);
         var key = (detail, (int)MathF.Floor(square.X), (int)MathF.Floor(square.Z));
-        return batches.TryGetValue(key, out var pair) ? pair : batches[key] = (new MeshBatch(), new MeshBatch());
+        return batches.TryGetValue(key, out var pair) ? pair : batches[key] = (new MeshBatch(detail.BareRock), new MeshBatch());
     }
 
     public void Add(Mesh model, Matrix4x4 pose, float shade, Detail detail)

@@ -11,6 +11,9 @@ sealed class Detail(string name)
     public static Detail DeepWoods { get; } = new("DeepWoods") { MinimumQuality = Quality.High, SquareShare = 1.5f };
     public static Detail Roadside { get; } = NearTrees("Roadside", Quality.Low);
     public static Detail Grove { get; } = NearTrees("Grove", Quality.Medium);
+
+    /// <summary>The crags beside the road, which fill the view when the road passes close by.</summary>
+    public static Detail Crags { get; } = NearTrees("Crags", Quality.Low, bareRock: true);
     public static Detail Undergrowth { get; } = new("Undergrowth") { DrawDistance = 90, SquareShare = 0.4f };
     public static Detail Meadow { get; } = new("Meadow")
     {
@@ -25,6 +28,12 @@ sealed class Detail(string name)
     public bool CastsShadows { get; private init; }
     public float DrawDistance { get; private init; } = float.PositiveInfinity;
 
+    /// <summary>
+    /// Its models keep their parts: what is matt, then the bare rock, which is drawn in the rock texture. Its stand-ins from
+    /// afar are matt all over.
+    /// </summary>
+    public bool BareRock { get; private init; }
+
     /// <summary>Beyond the draw distance it is simplified, not left out.</summary>
     public bool SeenFromAfar { get; private init; }
 
@@ -33,6 +42,13 @@ sealed class Detail(string name)
     /// </summary>
     public float SquareShare { get; private init; } = 1;
 
-    static Detail NearTrees(string name, int quality) =>
-        new(name) { MinimumQuality = quality, CastsShadows = true, DrawDistance = 120, SeenFromAfar = true, SquareShare = 0.5f };
+    static Detail NearTrees(string name, int quality, bool bareRock = false) => new(name)
+    {
+        MinimumQuality = quality,
+        CastsShadows = true,
+        DrawDistance = 120,
+        SeenFromAfar = true,
+        SquareShare = 0.5f,
+        BareRock = bareRock,
+    };
 }

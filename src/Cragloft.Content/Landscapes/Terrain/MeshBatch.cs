@@ -4,7 +4,11 @@ namespace Cragloft.Content.Landscapes.Terrain;
 readonly record struct Corner(Vector3 Position, Color Color);
 
 /// <summary>Merges thousands of faces and placed models into one mesh, copying a model's vertices only once.</summary>
-sealed class MeshBatch
+/// <param name="mapped">
+/// Whether the models keep their parts, and their faces a texture laid on along the nearest axis, one tile a metre of the
+/// world, so that the rows of a texture line up from one placed model to the next.
+/// </param>
+sealed class MeshBatch(bool mapped = false)
 {
     readonly List<(Corner Corner, Vector3 Normal)> vertices = [];
     readonly List<int> indexes = [];
@@ -53,16 +57,22 @@ sealed class MeshBatch
 
     public Mesh Build(string name)
     {
-        int size = vertices.Count + modelVertices, vertex = 0, index = indexes.Count;
+        int size = vertices.Count + modelVertices, vertex = 0;
         var (positions, normals, colors) = (new Vector3[size], new Vector3[size], new PackedColor[size]);
-        int[] triangles = new int[indexes.Count + modelIndexes];
-        indexes.CopyTo(triangles);
+        var parts = PartSizes().Select(length => new int[length]).ToArray();
+        int[] filled = new int[parts.Length];
+        indexes.CopyTo(parts[0]);
+        filled[0] = indexes.Count;
         foreach (var (corner, normal) in vertices)
             (positions[vertex], normals[vertex], colors[vertex++]) = (corner.Position, Vector3.Normalize(normal), corner.Color);
         foreach (var (model, pose, shade) in models)
         {
-            foreach (int corner in model.Triangles)
-                triangles[index++] = vertex + corner;
+            var modelParts = mapped ? model.Parts : [model.Triangles];
+            for (int part = 0; part < modelParts.Length; part++)
+            {
+                foreach (int corner in modelParts[part])
+                    parts[part][filled[part]++] = vertex + corner;
+            }
             for (int i = 0; i < model.Positions.Length; i++, vertex++)
             {
                 positions[vertex] = Vector3.Transform(model.Positions[i], pose);
@@ -70,6 +80,27 @@ sealed class MeshBatch
                 colors[vertex] = ((Color)model.Colors[i]).Shaded(shade);
             }
         }
-        return new Mesh(positions, triangles) { Name = name, Normals = normals, Colors = colors };
+        return new Mesh(positions, parts)
+        {
+            Name = name,
+            Normals = normals,
+            Uvs = mapped ? [.. positions.Select((position, i) => MeshBuilder.AlongNearestAxis(position, normals[i]))] : [],
+            Colors = colors,
+        };
+    }
+
+    /// <summary>How many vertex indexes each part of the merged mesh has.</summary>
+    int[] PartSizes()
+    {
+        if (!mapped)
+            return [indexes.Count + modelIndexes];
+        int[] sizes = new int[models.Select(placed => placed.Model.Parts.Length).DefaultIfEmpty(1).Max()];
+        sizes[0] = indexes.Count;
+        foreach (var (model, _, _) in models)
+        {
+            for (int part = 0; part < model.Parts.Length; part++)
+                sizes[part] += model.Parts[part].Length;
+        }
+        return sizes;
     }
 }
