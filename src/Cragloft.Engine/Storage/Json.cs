@@ -147,7 +147,8 @@ public static class Json
                 list.Add(read);
                 continue;
             }
-            object? standard = standards is not null && index < standards.Count ? Copy(standards[index], itemType) : New(itemType);
+            object? standard = standards is not null && index < standards.Count
+                ? Copy(standards[index], itemType) : New(itemType);
             if (standard is null)
                 return false;
             string place = $"{at}[{index}]";

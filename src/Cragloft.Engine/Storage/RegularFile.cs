@@ -4,8 +4,9 @@ using Microsoft.Win32.SafeHandles;
 namespace Cragloft.Engine.Storage;
 
 /// <summary>
-/// Opens only plain files for reading. A pipe in a file's place would block the opening until something writes to it,
-/// and a device would never end, so on Linux the file is opened without waiting and its type looked at before reading.
+/// Opens only plain files for reading, and links them. A pipe in a file's place would block the opening until something
+/// writes to it, and a device would never end, so on Linux the file is opened without waiting and its type looked at before
+/// reading.
 /// </summary>
 static class RegularFile
 {
@@ -35,8 +36,14 @@ static class RegularFile
         throw new IOException($"{Path.GetFileName(path)} is not a plain file.");
     }
 
+    /// <summary>Gives a file's content a second name, without copying it; false where that cannot be done.</summary>
+    public static bool TryLink(string existing, string newName) => OperatingSystem.IsLinux() && link(existing, newName) == 0;
+
     [DllImport("libc")]
     static extern int open(string path, int flags);
+
+    [DllImport("libc")]
+    static extern int link(string existing, string newName);
 
     [DllImport("libc")]
     static extern int statx(int folder, string path, int flags, uint mask, [Out] byte[] status);

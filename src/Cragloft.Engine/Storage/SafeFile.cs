@@ -23,7 +23,7 @@ public static class SafeFile
         string draft = WriteDraft(path, bytes, afterStep);
         if (previousCopy is not null && File.Exists(path))
         {
-            File.Move(WriteDraft(previousCopy, ReadBytes(path), afterStep), previousCopy, overwrite: true);
+            File.Move(DraftOfCopy(path, previousCopy, afterStep), previousCopy, overwrite: true);
             afterStep?.Invoke();
         }
         File.Move(draft, path, overwrite: true);
@@ -44,18 +44,28 @@ public static class SafeFile
         if (claimed > sizeLimit)
             throw TooLarge(path, sizeLimit);
 
-        // A file may grow while it is read, so the size it gives is no more than a first guess.
-        byte[] buffer = new byte[claimed + 1];
+        // A file may grow while it is read, so the size it gives is no more than a first guess. Usually it is right, and the
+        // buffer is then handed over as it is.
+        byte[] buffer = new byte[claimed];
         int read = 0;
-        while (RandomAccess.Read(file, buffer.AsSpan(read), read) is > 0 and var count)
+        Span<byte> beyond = stackalloc byte[1];
+        while (true)
         {
+            int count = read < buffer.Length
+                ? RandomAccess.Read(file, buffer.AsSpan(read), read)
+                : RandomAccess.Read(file, beyond, read);
+            if (count <= 0)
+                break;
+            if (read == buffer.Length)
+            {
+                Array.Resize(ref buffer, (int)Math.Min(sizeLimit + 1L, Math.Max(2L * buffer.Length, 4096)));
+                buffer[read] = beyond[0];
+            }
             read += count;
             if (read > sizeLimit)
                 throw TooLarge(path, sizeLimit);
-            if (read == buffer.Length)
-                Array.Resize(ref buffer, (int)Math.Min(sizeLimit + 1L, 2L * buffer.Length));
         }
-        return buffer[..read];
+        return read == buffer.Length ? buffer : buffer[..read];
     }
 
     /// <summary>The path of a file directly in a folder. A name that could lead anywhere else is refused.</summary>
@@ -69,6 +79,20 @@ public static class SafeFile
 
     static IOException TooLarge(string path, int sizeLimit) =>
         new($"{Path.GetFileName(path)} is larger than {sizeLimit} bytes.");
+
+    /// <summary>
+    /// A second name for a file's content, beside the copy that it is to become. Where the file system allows, it is a link
+    /// to the content already on disk, which costs no writing; else a copy, flushed to disk.
+    /// </summary>
+    static string DraftOfCopy(string path, string copy, Action? afterStep)
+    {
+        string draft = copy + ".tmp";
+        File.Delete(draft);
+        if (!RegularFile.TryLink(path, draft))
+            return WriteDraft(copy, ReadBytes(path), afterStep);
+        afterStep?.Invoke();
+        return draft;
+    }
 
     /// <summary>Writes the content beside its file and flushes it to disk, and gives the draft's path.</summary>
     static string WriteDraft(string path, ReadOnlySpan<byte> bytes, Action? afterStep)

@@ -74,7 +74,9 @@ public sealed partial class ScriptedRun : IDisposable
     }
 
     /// <summary>Quits in good order and starts the program again on the same data folder, in a window of the same size.</summary>
-    /// <param name="killed">Ends the run as a killed process would instead: no quit callbacks, and nothing more is stored.</param>
+    /// <param name="killed">
+    /// Ends the run as a killed process would instead: no quit callbacks, and nothing more is stored.
+    /// </param>
     public void Restart(string? scene = null, bool killed = false)
     {
         var size = Display.Size;

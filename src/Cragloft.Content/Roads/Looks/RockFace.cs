@@ -11,7 +11,9 @@ static class RockFace
 
     const int Size = 256;
 
-    /// <summary>In texels: the width of a joint, of the lip above it and of the edges of a crack, and how far a crack strays.</summary>
+    /// <summary>
+    /// In texels: the width of a joint, of the lip above it and of the edges of a crack, and how far a crack strays.
+    /// </summary>
     const float JointTexels = 2.2f, LipTexels = 2.5f, CrackEdgeTexels = 1.6f, CrackJag = 1.25f;
 
     /// <summary>How much the strata differ in thickness, as a share, and the share of joints that lie open.</summary>
@@ -20,7 +22,9 @@ static class RockFace
     /// <summary>The most cracks that start at one joint.</summary>
     const int MostCracks = 5;
 
-    /// <summary>Paints the rows side by side: every texel takes a dozen draws of noise, and the first road waits for it.</summary>
+    /// <summary>
+    /// Paints the rows side by side: every texel takes a dozen draws of noise, and the first road waits for it.
+    /// </summary>
     /// <param name="layers">Strata from the bottom of the texture to its top.</param>
     public static Texture Paint(int layers)
     {

@@ -33,7 +33,8 @@ static class DialogPanels
         Ui.Primary("Collect", Icon.Check, view.OnConfirmClick)));
 
     public static SceneObject Ad() => Ui.Screen<AdPanelView>(view => Ui.Dialog("More from us", view.OnCancelClick,
-        Ui.Row(Ui.Picture(null).Named("Ad").Sized(AdPanelView.PictureSize.X, AdPanelView.PictureSize.Y).Clickable(view.OnConfirmClick).Into(out view.Image)),
+        Ui.Row(Ui.Picture(null).Named("Ad").Sized(AdPanelView.PictureSize.X, AdPanelView.PictureSize.Y)
+            .Clickable(view.OnConfirmClick).Into(out view.Image)),
         Ui.Primary("Take a look", Icon.Eye, view.OnConfirmClick)));
 
     public static SceneObject RateUs() => Ui.Screen<RateUsPanelView>(view => Ui.Dialog("Having fun?",

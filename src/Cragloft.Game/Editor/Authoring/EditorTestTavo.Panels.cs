@@ -18,7 +18,9 @@ public sealed partial class EditorTestTavo
 
     bool isHelpPanelOpen, isLightParameterPanel, pressBeganOnPanel;
 
-    /// <summary>The power button asks before unsaved work is lost. Closing the window, Ctrl+C and the end signal do not.</summary>
+    /// <summary>
+    /// The power button asks before unsaved work is lost. Closing the window, Ctrl+C and the end signal do not.
+    /// </summary>
     public void ExitApp()
     {
         if (HasUnsavedChanges)

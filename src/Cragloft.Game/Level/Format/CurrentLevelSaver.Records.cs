@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -21,24 +22,35 @@ public sealed partial class CurrentLevelSaver
         public static bool TryRead(string text, [NotNullWhen(true)] out LevelData? level)
         {
             level = null;
+            return HasItsLists(text) && Json.TryRead(text, out level);
+        }
+
+        /// <summary>Looks only at the members of the outermost object, and skips what they hold.</summary>
+        static bool HasItsLists(string text)
+        {
+            bool pieces = false, environment = true;
             try
             {
-                using var document = JsonDocument.Parse(text);
-                var root = document.RootElement;
-                if (root.ValueKind != JsonValueKind.Object || !IsList(root, nameof(levelPieces), required: true)
-                    || !IsList(root, nameof(environmentPieces), required: false))
-                {
+                var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text));
+                if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
                     return false;
+                while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+                {
+                    bool isPieces = reader.ValueTextEquals(nameof(levelPieces)),
+                        isEnvironment = reader.ValueTextEquals(nameof(environmentPieces));
+                    reader.Read();
+                    if (isPieces)
+                        pieces = reader.TokenType == JsonTokenType.StartArray;
+                    else if (isEnvironment)
+                        environment = reader.TokenType == JsonTokenType.StartArray;
+                    reader.Skip();
                 }
             }
             catch (JsonException)
             {
                 return false;
             }
-            return Json.TryRead(text, out level);
-
-            static bool IsList(JsonElement record, string key, bool required) => record.TryGetProperty(key, out var value)
-                ? value.ValueKind == JsonValueKind.Array : !required;
+            return pieces && environment;
         }
 
         /// <summary>Whether a run of it can begin and end.</summary>
