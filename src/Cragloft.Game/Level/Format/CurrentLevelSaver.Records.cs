@@ -21,8 +21,14 @@ public sealed partial class CurrentLevelSaver
         /// </summary>
         public static bool TryRead(string text, [NotNullWhen(true)] out LevelData? level)
         {
+            // A null or a missing list reads as an empty one, so only a record with an empty list needs a second look.
+            if (Json.TryRead(text, out level) && (level.levelPieces.Count > 0 && level.environmentPieces.Count > 0
+                || HasItsLists(text)))
+            {
+                return true;
+            }
             level = null;
-            return HasItsLists(text) && Json.TryRead(text, out level);
+            return false;
         }
 
         /// <summary>Looks only at the members of the outermost object, and skips what they hold.</summary>
