@@ -23,14 +23,14 @@ static class ClearSpace
                 || Landmark(graphic.Graphic.Transform) is not { } widget)
                 continue;
             found[widget] = found.TryGetValue(widget, out var seen)
-                ? (Around(seen.Drawn, graphic.Visible), seen.First) : (graphic.Visible, i);
+                ? (seen.Drawn.Including(graphic.Visible), seen.First) : (graphic.Visible, i);
         }
         return [.. found.Where(pair => !IsHidden(pair.Key.Transform, pair.Value.Drawn.Center, pair.Value.First))
             .Select(pair => pair.Value.Drawn)];
     }
 
     public static bool IsClear(Rect place, List<Rect> landmarks, float clearance) => landmarks.TrueForAll(landmark =>
-        place.Intersect(Grown(landmark, clearance)) is not { Width: > 0, Height: > 0 });
+        place.Intersect(landmark.Grown(clearance)) is not { Width: > 0, Height: > 0 });
 
     static SceneObject? Landmark(Transform? transform)
     {
@@ -54,8 +54,4 @@ static class ClearSpace
         }
         return false;
     }
-
-    static Rect Around(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
-
-    static Rect Grown(Rect rect, float margin) => Rect.Between(rect.Min - new Vector2(margin), rect.Max + new Vector2(margin));
 }

@@ -26,6 +26,10 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         var min = Vector2.Max(Min, other.Min);
         return Between(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
     }
+
+    public Rect Including(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
+    public Rect Grown(float margin) => Between(Min - new Vector2(margin), Max + new Vector2(margin));
 }
 
 /// <summary>A box along the axes.</summary>

@@ -104,8 +104,7 @@ sealed class Painter
 
     void Draw(Graphic graphic, Rect rect, Matrix3x2 own, Rect bounds, in PaintState inherited)
     {
-        var reach = Rect.Between(bounds.Min - new Vector2(Overhang), bounds.Max + new Vector2(Overhang))
-            .Intersect(inherited.Clip);
+        var reach = bounds.Grown(Overhang).Intersect(inherited.Clip);
         if (reach.Width <= 0 || reach.Height <= 0)
             return;
         float alpha = inherited.Tint.A * graphic.Color.A;
