@@ -55,7 +55,7 @@ public sealed class TestDriver
     public Vector3 OnLine => course.At(Progress);
 
     /// <summary>The car has fallen off the road, or has got no further for a long time.</summary>
-    public bool IsLost => secondsWithoutGain > SecondsToGiveUp || car.Transform.Position.Y < course.At(Progress).Y - FallenDepth;
+    public bool IsLost => secondsWithoutGain > SecondsToGiveUp || car.Transform.Position.Y < OnLine.Y - FallenDepth;
 
     /// <summary>Writes the controller's inputs.</summary>
     public void Drive() => (car.Throttle, car.Brake, car.Steer) = Decide();
