@@ -24,6 +24,23 @@ public sealed class InHouseAdService(Bootstrap contextView, EventDispatcher disp
     /// <summary>In pixels: the ad panel's picture on the largest display. A larger one is refused before it is decoded.</summary>
     static readonly Vector2 LargestPicture = AdPanelView.PictureSize * Canvas.LargestScaleFactor;
 
+    /// <summary>The most pictures fetched in a run, whether they arrive or not: far more than a list has ads.</summary>
+    public const int MostFetches = 32;
+
+    /// <summary>
+    /// In bytes, for all the pictures fetched in a run. The fetched files are kept for the ads' later turns, so this
+    /// bounds their memory too: a real list's pictures come to a few megabytes.
+    /// </summary>
+    public const int MostFetchedBytes = 4 * WebCall.DefaultSizeLimit;
+
+    readonly PictureFetches fetches = new(MostFetches, MostFetchedBytes);
+
+    /// <summary>
+    /// By address, the files of the pictures fetched so far, or null for one that failed. Each is fetched once a run;
+    /// only the current ad holds its decoded picture.
+    /// </summary>
+    readonly Dictionary<string, byte[]?> files = [];
+
     List<AdEntry> ads = [];
     bool isInited, isActive;
     int index = -1, requests;
@@ -112,15 +129,38 @@ public sealed class InHouseAdService(Bootstrap contextView, EventDispatcher disp
 
     IEnumerable<Wait> LoadImage(AdEntry ad)
     {
-        var call = WebCall.Get(ad.ImagePath);
-        yield return call;
-        if (call.Error is null && call.Picture(LargestPicture) is { } picture)
+        if (!files.TryGetValue(ad.ImagePath, out byte[]? file))
         {
+            if (!fetches.HasRoom)
+            {
+                Fail(ad, "The pictures of this run have all been fetched.");
+                yield break;
+            }
+            var call = fetches.Get(ad.ImagePath);
+            yield return call;
+            if (call.Error is not null)
+            {
+                Fail(ad, call.Error);
+                yield break;
+            }
+            file = call.Bytes;
+        }
+        if (file is null)
+            Fail(ad, "It failed earlier in this run.");
+        else if (Texture.Decode(file, (int)LargestPicture.X, (int)LargestPicture.Y) is not { } picture)
+            Fail(ad, "The file is not a picture, or larger than the panel draws it.");
+        else
+        {
+            files[ad.ImagePath] = file;
             if (ad == CurrentAd)
                 ad.Image = new Sprite(picture, ad.Name);
-            yield break;
         }
-        Log.Info("Error loading image: " + (call.Error ?? "The file is not a picture, or larger than the panel draws it."));
+    }
+
+    void Fail(AdEntry ad, string error)
+    {
+        files[ad.ImagePath] = null;
+        Log.Info("Error loading image: " + error);
         isActive = false;
     }
 }

@@ -35,6 +35,18 @@ public sealed class OfflineAdDealer : Component
     /// </summary>
     public const int MostPictures = 16;
 
+    /// <summary>
+    /// The most pictures fetched in a run, whether they arrive or not: room for a list with many broken ones, and an end
+    /// to one whose pictures are all refused.
+    /// </summary>
+    public const int MostFetches = 4 * MostPictures;
+
+    /// <summary>
+    /// In bytes, for all the pictures fetched in a run: eight answers of the largest size a call takes, and many times
+    /// what the held pictures' files come to.
+    /// </summary>
+    public const int MostFetchedBytes = 8 * WebCall.DefaultSizeLimit;
+
     /// <summary>In pixels: the tile's side on the largest display. A larger picture is refused before it is decoded.</summary>
     public static readonly Vector2 LargestPicture = new(CrossPromoTile.Side * Canvas.LargestScaleFactor);
 
@@ -42,16 +54,20 @@ public sealed class OfflineAdDealer : Component
     public float corssPrmotionFrequencyOnFail;
     public List<Game_Cross_Promotion_Data> cross_Promotion_Data = [];
 
+    readonly PictureFetches fetches = new(MostFetches, MostFetchedBytes);
+
     public static OfflineAdDealer? Instance => SharedInstance<OfflineAdDealer>.Value;
 
     /// <summary>The pictures have been asked for and the weights are summed.</summary>
     public bool IsReady { get; private set; }
 
-    public static IEnumerable<Wait> GetAdTexture(int whichAd, List<OfflineAdsData> pictures)
+    public IEnumerable<Wait> GetAdTexture(int whichAd, List<OfflineAdsData> pictures)
     {
         var picture = pictures[whichAd];
         yield return Wait.Until(() => picture.downloadingAddress != "");
-        var call = WebCall.Get(picture.downloadingAddress);
+        if (!fetches.HasRoom)
+            yield break;
+        var call = fetches.Get(picture.downloadingAddress);
         yield return call;
         picture.adTexture = call.Error is null ? call.Picture(LargestPicture) : null;
         picture.adLoaded = picture.adTexture is not null;
@@ -62,7 +78,7 @@ public sealed class OfflineAdDealer : Component
         int held = 0;
         foreach (var game in cross_Promotion_Data)
         {
-            for (int i = 0; i < game.GameAdsData.Count && held < MostPictures; i++)
+            for (int i = 0; i < game.GameAdsData.Count && held < MostPictures && fetches.HasRoom; i++)
             {
                 yield return StartRoutine(GetAdTexture(i, game.GameAdsData));
                 if (game.GameAdsData[i].adLoaded)

@@ -132,6 +132,33 @@ public sealed class ExpeditionAdsTests : AdsRun
         Assert.Empty(panels);
     }
 
+    [Theory]
+    [InlineData(3, 7, 3)]
+    [InlineData(InHouseAdService.MostFetches + 1, InHouseAdService.MostFetches, InHouseAdService.MostFetches)]
+    public void InHousePicturesAreFetchedOnceARunAndOnlySoMany(int ads, int shown, int fetched)
+    {
+        using var server = new LoopbackServer { Fallback = new Texture(4, 4).EncodePng() };
+        int turns = 2 * ads + 1;
+        var service = StartInHouse(server, $"""
+            <ads counter="{turns}" active="true">{string.Concat(Enumerable.Range(0, ads).Select(ad => Ad(server, $"{ad}")))}</ads>
+            """);
+        var screen = context.Get<IScreenModel>();
+        int seen = 0;
+        for (int turn = 0; turn < turns; turn++)
+        {
+            run.Until(() => service.CurrentAd is { IsReady: true } || run.HasLogged("Error loading image: "));
+            panels.Clear();
+            for (int request = 0; request < turns && panels.Count == 0; request++)
+                service.Show();
+            if (panels is not [GameElement.AdPanel])
+                continue;
+            Assert.Equal($"{turn % ads}", screen.Sprite!.Name);
+            seen++;
+            screen.OnCancel();
+        }
+        Assert.Equal((shown, fetched), (seen, server.RequestedPaths.Count(path => path.EndsWith(".png", StringComparison.Ordinal))));
+    }
+
     static string Ad(LoopbackServer server, string name) =>
         $"<ad><id>1</id><title>{name}</title><image>{server.Address}/{name}.png</image><link>https://games.example/{name}</link></ad>";
 

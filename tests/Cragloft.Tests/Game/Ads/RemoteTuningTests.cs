@@ -176,5 +176,30 @@ public sealed class RemoteTuningTests : AdsRun
         Assert.DoesNotContain($"/{OfflineAdDealer.MostPictures}.png", server.RequestedPaths);
     }
 
+    [Theory]
+    [InlineData("refused")]
+    [InlineData("no picture")]
+    [InlineData("too large")]
+    public void PromotedPicturesThatNeverArriveAreFetchedOnlySoManyTimesAndBytes(string manner)
+    {
+        using var server = new LoopbackServer();
+        const int junk = OfflineAdDealer.MostFetchedBytes / 32;
+        (server.Fallback, int bound) = manner switch
+        {
+            "refused" => (new Reply([], Status: 404), OfflineAdDealer.MostFetches),
+            "no picture" => (new byte[junk], OfflineAdDealer.MostFetchedBytes / junk),
+            _ => (new byte[WebCall.DefaultSizeLimit + 1], OfflineAdDealer.MostFetchedBytes / WebCall.DefaultSizeLimit),
+        };
+        server[Texts + "promotions.json"] = $$"""
+            {"cross_Promotion_Data":[{"promotionFrequency":1,"GameAdsData":[{{string.Join(",", Enumerable.Range(0, bound + 1)
+                .Select(number => $$"""{"downloadingAddress":"{{server.Address}}/{{number}}.png"}"""))}}]}]}
+            """;
+        Settings.Current = new Settings { RemoteTextsAddress = server.Address };
+        run.PassSplash(allowAds: false);
+        run.Until(() => OfflineAdDealer.Instance!.IsReady);
+
+        Assert.Equal(bound, server.RequestedPaths.Count(path => path.EndsWith(".png", StringComparison.Ordinal)));
+    }
+
     string LevelFile(int number) => Path.Combine(run.DataFolder, $"Level_{number}.txt");
 }
