@@ -75,7 +75,6 @@ static class HomeMenu
     static void OpenExpedition()
     {
         AdsController.Instance?.HideAllBanners();
-        ExpeditionEntrance.ReturnScene = HomeScene.Name;
-        SceneLoader.Load(RootScene.Name);
+        ExpeditionEntrance.Open(RootScene.Name, HomeScene.Name);
     }
 }

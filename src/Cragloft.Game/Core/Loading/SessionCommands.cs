@@ -37,16 +37,24 @@ public sealed class QuitCommand(IScreenModel screenModel) : Command
     }
 }
 
-/// <summary>The scene that opened the Expedition, for this engine run.</summary>
+/// <summary>The scene that opened the Expedition, for the visit that it opened.</summary>
 public static class ExpeditionEntrance
 {
-    static readonly RunValue<string?> Opener = new();
+    static readonly RunValue<(string Opener, Scene Visit)?> Entered = new();
 
-    /// <summary>Where the quit question leads back to; null while the Expedition has been started on its own.</summary>
-    public static string? ReturnScene
+    /// <summary>
+    /// Where the quit question leads back to: the scene that opened this visit of the Expedition. Null while the Expedition has
+    /// been started on its own or entered in another way, such as the way back from a test level.
+    /// </summary>
+    public static string? ReturnScene =>
+        Entered.Value is { } entered && SceneLoader.LoadedScenes.Contains(entered.Visit) ? entered.Opener : null;
+
+    /// <summary>Loads the Expedition's scene, whose quit question then leads back to the opener while that scene stays.</summary>
+    public static void Open(string expedition, string opener)
     {
-        get => Opener.Value;
-        set => Opener.Value = value;
+        Entered.Value = null;
+        var load = SceneLoader.Load(expedition);
+        load.WhenDone(() => Entered.Value = load.Error is null ? (opener, SceneLoader.Active) : null);
     }
 }
 

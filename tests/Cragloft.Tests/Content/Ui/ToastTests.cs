@@ -1,5 +1,6 @@
 using Cragloft.Content.Ui;
 using Cragloft.Game.Screens.Options;
+using Kit = Cragloft.Content.Ui.Ui;
 
 namespace Cragloft.Tests.Content.Ui;
 
@@ -31,5 +32,56 @@ public sealed class ToastTests : IDisposable
             Assert.True(notice.Intersect(drawn) is not { Width: > 0, Height: > 0 },
                 $"The notice at {notice} covers {widget} at {drawn}.");
         });
+    }
+
+    [Theory]
+    [InlineData("Widgets")]
+    [InlineData("Garage")]
+    public void ANoticeThatStaysWhereItIsAllocatesNothing(string scene)
+    {
+        run.FrameSeconds = 1f / 60;
+        if (scene == "Garage")
+            run.OpenGarage();
+        else
+            run.Load(scene);
+        run.Pass(1);
+        App.ShowNotice("A notice looks like this.");
+        run.Step(3);
+
+        // Even while the garage's gift wiggles.
+        Allocations.None(() => run.Step(10));
+        Assert.True(SceneObject.Find<Toast>()!.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void ANoticeMovesOffAButtonThatANarrowerWindowOrTheLayoutBringsUnderIt()
+    {
+        Display.Size = new Vector2(2560, 1080);
+        // Pinned to the right edge, clear of the notice in a wide window and under it in a narrower one.
+        var button = Template.Assemble(() =>
+            Kit.Canvas("Canvas", 0, Kit.Button("Go", null).Sized(150, 60).Pin(Pin.TopRight, 450, Theme.TopBarHeight + 12)))
+            .Transform.Children[0];
+        run.Step();
+        App.ShowNotice("A notice looks like this.");
+        run.Step(3);
+        var card = SceneObject.Find<Toast>()!.Card;
+        var first = card.Offset;
+        AssertClear();
+
+        Display.Size = new Vector2(1280, 720);
+        run.Step(3);
+        AssertClear();
+        var second = card.Offset;
+        Assert.NotEqual(first, second);
+
+        var under = card.ScreenRect.Center - button.Element.ScreenRect.Center;
+        button.Position += new Vector3(under, 0);
+        Assert.True(button.Element.ScreenRect.Contains(card.ScreenRect.Center));
+        run.Step(3);
+        AssertClear();
+        Assert.NotEqual(second, card.Offset);
+
+        void AssertClear() => Assert.True(card.ScreenRect.Intersect(button.Element.ScreenRect) is not { Width: > 0, Height: > 0 },
+            $"The notice at {card.ScreenRect} covers the button at {button.Element.ScreenRect}.");
     }
 }

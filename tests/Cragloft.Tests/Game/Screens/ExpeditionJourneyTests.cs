@@ -163,6 +163,28 @@ public sealed class ExpeditionJourneyTests : IDisposable
     }
 
     [Fact]
+    public void OnlyAVisitThatTheHomeScreenOpenedLeadsBackThere()
+    {
+        using var server = new LoopbackServer();
+        Settings.Current = new Settings { PhoneTestAddress = server.Address };
+        run.Load("Home");
+        run.ClickAll("Close", "Expedition", "Accept");
+        run.Click("Exit", withinSeconds: 30);
+        run.UntilSees("Go back to the home screen?");
+        run.ClickAll("Home", "Close", "Expedition");
+        run.Click("Gear", withinSeconds: 30);
+        run.Click("Test level");
+        run.UntilSees("could not be fetched");
+
+        // The way back from a test level enters the Expedition anew, as a start of the game would.
+        run.Click("Back to the game");
+        run.Click("Exit", withinSeconds: 30);
+        run.UntilSees("Do you really want to leave the game?");
+        run.Click("Quit");
+        Assert.True(App.QuitRequested);
+    }
+
+    [Fact]
     public void ThePhotoIsStoredAndTheSideScreensLeadBackToTheCar()
     {
         run.OpenGarage();
