@@ -77,10 +77,6 @@ sealed class BenchRun(long launched) : IDisposable
         return sorted.Length % 2 == 1 ? sorted[sorted.Length / 2] : (sorted[sorted.Length / 2 - 1] + sorted[sorted.Length / 2]) / 2;
     }
 
-    /// <summary>The median time of an operation done a number of times over.</summary>
-    public static double MedianMilliseconds(int times, Action work) =>
-        Median(Enumerable.Range(0, times).Select(_ => Milliseconds(work)));
-
     /// <summary>Measures a number of frames of the script, with a step of the script's own before each.</summary>
     public FrameCost Measure(int frames, Action beforeFrame)
     {

@@ -15,8 +15,8 @@ sealed class DrivingBenchmarks : IBenchmarkSet
     /// <summary>The first frames fill the caches of the stretch; the measured ones are enough that a stray pause hardly counts.</summary>
     const int WarmUpFrames = 120, MeasuredFrames = 900;
 
-    /// <summary>A level loaded after the first is loaded this many times, to take the middle one.</summary>
-    const int LaterLoads = 3;
+    /// <summary>The loads are measured once a process: the first builds what later ones find ready.</summary>
+    const int LoadLaunches = 5;
 
     /// <summary>The car comes down onto its springs at the start line.</summary>
     const float SettleSeconds = 1;
@@ -25,7 +25,7 @@ sealed class DrivingBenchmarks : IBenchmarkSet
 
     public IEnumerable<Benchmark> Benchmarks =>
     [
-        new("level-load", Load, Launches: 5),
+        new("level-load", Load, LoadLaunches),
         new("driving", Drive),
     ];
 
@@ -35,7 +35,7 @@ sealed class DrivingBenchmarks : IBenchmarkSet
         var game = run.Script;
         game.StartExpedition(openGarage: false);
         run.Report("first_level_load_ms", BenchRun.Milliseconds(() => game.EnterLevel(Level - 1)));
-        run.Report("level_load_ms", BenchRun.MedianMilliseconds(LaterLoads, () => game.EnterLevel(Level)));
+        run.Report("level_load_ms", BenchRun.Milliseconds(() => game.EnterLevel(Level)));
     }
 
     static void Drive(BenchRun run)

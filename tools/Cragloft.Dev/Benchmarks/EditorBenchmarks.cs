@@ -9,10 +9,10 @@ sealed class EditorBenchmarks : IBenchmarkSet
 {
     const int Pieces = 500;
 
-    /// <summary>Each operation's middle time of this many rounds is reported.</summary>
-    const int Rounds = 5;
+    /// <summary>Each operation is measured once a process, as the author meets it first.</summary>
+    const int Launches = 5;
 
-    public IEnumerable<Benchmark> Benchmarks => [new("editor", Edit)];
+    public IEnumerable<Benchmark> Benchmarks => [new("editor", Edit, Launches)];
 
     static void Edit(BenchRun run)
     {
@@ -33,16 +33,7 @@ sealed class EditorBenchmarks : IBenchmarkSet
             }),
             ("combine", editor.CombineMeshes),
         ];
-        List<double[]> rounds = [];
-        for (int round = 0; round < Rounds; round++)
-        {
-            rounds.Add(Array.ConvertAll(operations, entry => BenchRun.Milliseconds(entry.Operation)));
-
-            // What the operations left behind goes at the frame's end, as it would in the editor.
-            run.Script.Step();
-        }
-        var times = operations.Select((entry, index) =>
-            (entry.Name, Milliseconds: BenchRun.Median(rounds.Select(round => round[index])))).ToList();
+        var times = Array.ConvertAll(operations, entry => (entry.Name, Milliseconds: BenchRun.Milliseconds(entry.Operation)));
         editor.ClearLevel();
         foreach (var (name, milliseconds) in times)
             run.Report($"editor_{name}_ms", milliseconds);

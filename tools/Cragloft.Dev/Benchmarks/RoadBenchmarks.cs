@@ -6,23 +6,15 @@ namespace Cragloft.Dev.Benchmarks;
 /// <summary>How long it takes to turn a level record into scene objects.</summary>
 sealed class RoadBenchmarks : IBenchmarkSet
 {
-    /// <summary>The middle one of these many builds is reported.</summary>
-    const int Builds = 5;
+    /// <summary>The build is measured once a process, as a level is first built.</summary>
+    const int Launches = 5;
 
-    public IEnumerable<Benchmark> Benchmarks => [new("level-build", Build)];
+    public IEnumerable<Benchmark> Benchmarks => [new("level-build", Build, Launches)];
 
     static void Build(BenchRun run)
     {
         run.Script.Step();
         var record = LevelMaker.Repeated(5000);
-        List<double> times = [];
-        for (int build = 0; build < Builds; build++)
-        {
-            LevelStage? stage = null;
-            times.Add(BenchRun.Milliseconds(() => stage = RoadKit.Plain.Build(record)));
-            stage!.Root.Destroy();
-            run.Script.Step();
-        }
-        run.Report("build_5000_pieces_ms", BenchRun.Median(times));
+        run.Report("build_5000_pieces_ms", BenchRun.Milliseconds(() => RoadKit.Plain.Build(record)));
     }
 }
