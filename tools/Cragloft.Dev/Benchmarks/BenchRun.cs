@@ -7,9 +7,16 @@ using Cragloft.Dev.Scripting;
 
 namespace Cragloft.Dev.Benchmarks;
 
-/// <summary>What a frame cost on average over a stretch of frames.</summary>
-/// <param name="UpdateMilliseconds">The frame without its drawing.</param>
-readonly record struct FrameCost(double FramesPerSecond, double UpdateMilliseconds, double AllocatedBytes);
+/// <summary>What a frame cost over a stretch of frames.</summary>
+/// <param name="UpdateMilliseconds">The frame without its drawing, on average.</param>
+/// <param name="MedianMilliseconds">The middle frame's whole time, which a rare pause of the machine does not move.</param>
+/// <param name="ProcessorMilliseconds">
+/// The processor time of all of the process's threads a frame, drawing included, which other programs change far less than
+/// the time that passes.
+/// </param>
+readonly record struct FrameCost(
+    double FramesPerSecond, double UpdateMilliseconds, double AllocatedBytes, double MedianMilliseconds,
+    double ProcessorMilliseconds);
 
 /// <summary>
 /// One run of a benchmark, which either starts the program or scripts the game, in a window without a frame cap.
@@ -63,15 +70,33 @@ sealed class BenchRun(long launched) : IDisposable
         }
     }
 
-    /// <summary>Measures the frames that a piece of the script runs.</summary>
-    public FrameCost Measure(Action play)
+    /// <summary>The middle of some measurements, or the mean of the middle two.</summary>
+    public static double Median(IEnumerable<double> values)
     {
-        var (drawnBefore, firstFrame) = (host!.DrawTime, Clock.FrameCount);
-        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        double total = Milliseconds(play);
+        var sorted = values.Order().ToArray();
+        return sorted.Length % 2 == 1 ? sorted[sorted.Length / 2] : (sorted[sorted.Length / 2 - 1] + sorted[sorted.Length / 2]) / 2;
+    }
+
+    /// <summary>Measures a number of frames of the script, with a step of the script's own before each.</summary>
+    public FrameCost Measure(int frames, Action beforeFrame)
+    {
+        var frameTimes = new double[frames];
+        var drawnBefore = host!.DrawTime;
+        var processorBefore = Environment.CpuUsage.TotalTime;
+        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
+        for (int frame = 0; frame < frames; frame++)
+        {
+            long frameStart = Stopwatch.GetTimestamp();
+            beforeFrame();
+            Script.Step();
+            frameTimes[frame] = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
+        }
+        double total = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        double processor = (Environment.CpuUsage.TotalTime - processorBefore).TotalMilliseconds;
         double allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        double frames = Clock.FrameCount - firstFrame, drawing = (host.DrawTime - drawnBefore).TotalMilliseconds;
-        return new FrameCost(1000 * frames / total, (total - drawing) / frames, allocated / frames);
+        double drawing = (host.DrawTime - drawnBefore).TotalMilliseconds;
+        return new FrameCost(1000 * frames / total, (total - drawing) / frames, allocated / frames, Median(frameTimes),
+            processor / frames);
     }
 
     public void Dispose()

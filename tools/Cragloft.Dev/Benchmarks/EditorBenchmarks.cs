@@ -9,7 +9,10 @@ sealed class EditorBenchmarks : IBenchmarkSet
 {
     const int Pieces = 500;
 
-    public IEnumerable<Benchmark> Benchmarks => [new("editor", Edit)];
+    /// <summary>Each operation is measured once a process, as the author meets it first.</summary>
+    const int Launches = 5;
+
+    public IEnumerable<Benchmark> Benchmarks => [new("editor", Edit, Launches)];
 
     static void Edit(BenchRun run)
     {

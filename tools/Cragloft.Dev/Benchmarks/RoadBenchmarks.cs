@@ -6,7 +6,10 @@ namespace Cragloft.Dev.Benchmarks;
 /// <summary>How long it takes to turn a level record into scene objects.</summary>
 sealed class RoadBenchmarks : IBenchmarkSet
 {
-    public IEnumerable<Benchmark> Benchmarks => [new("level-build", Build)];
+    /// <summary>The build is measured once a process, as a level is first built.</summary>
+    const int Launches = 5;
+
+    public IEnumerable<Benchmark> Benchmarks => [new("level-build", Build, Launches)];
 
     static void Build(BenchRun run)
     {

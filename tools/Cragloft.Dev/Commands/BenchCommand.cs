@@ -43,10 +43,11 @@ sealed class BenchCommand : Command
         return measured > 0 && measured == chosen.Count ? 0 : 1;
     }
 
+    /// <summary>Prints each figure's median over all launches of all runs.</summary>
     bool TryMeasure(Benchmark benchmark, int runs)
     {
         List<string[]> reports = [];
-        for (int run = 0; run < runs; run++)
+        for (int run = 0; run < runs * benchmark.Launches; run++)
         {
             using var process = Launch(benchmark);
             reports.AddRange(process.StandardOutput.ReadToEnd().Split(Environment.NewLine)
@@ -62,9 +63,9 @@ sealed class BenchCommand : Command
         var figures = reports.GroupBy(report => report[0], report => double.Parse(report[1], CultureInfo.InvariantCulture));
         foreach (var figure in figures)
         {
-            double median = figure.Order().ElementAt(figure.Count() / 2);
+            double median = BenchRun.Median(figure);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{figure.Key} {Math.Round(median, median < 10 ? 2 : 0)}"));
+                $"{figure.Key} {Math.Round(median, median < 10 ? 3 : median < 100 ? 1 : 0)}"));
         }
         return true;
     }
