@@ -12,6 +12,15 @@ namespace Cragloft.Engine.Storage;
 /// </summary>
 public static class Json
 {
+    /// <summary>Past so many damaged elements a list is not worth reading on, and each more would cost an exception.</summary>
+    public const int MisfitsReadPerList = 16;
+
+    /// <summary>
+    /// A text read member by member is parsed however deep it nests, so that one deep member costs only itself: it then fails
+    /// alone, at the reader's usual depth.
+    /// </summary>
+    static readonly JsonDocumentOptions AnyDepth = new() { MaxDepth = int.MaxValue };
+
     static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
@@ -50,9 +59,10 @@ public static class Json
 
     /// <summary>
     /// As <see cref="Overwrite(string?, object)"/>, but a value that does not fit keeps the target's and the rest is still
-    /// taken: one damaged member costs only itself. A list whose elements do not all fit takes those that do, and keeps at the
-    /// place of each other one the target's element, or a new one past the target's end; an element that is a record is read
-    /// member by member over that one.
+    /// taken: one damaged member costs only itself, however deep it nests. A list whose elements do not all fit takes those
+    /// that do, and keeps at the place of each other one the target's element; an element that is a record is read member by
+    /// member over that one. A damaged element past the target's end is left out, since nothing the player had stands behind
+    /// it. After <see cref="MisfitsReadPerList"/> misfits the rest of a list counts as one more and is not read.
     /// </summary>
     /// <returns>Where values did not fit, such as "cars[2].price"; empty when all of them did.</returns>
     /// <exception cref="JsonException">The text is not an object at all, and nothing was changed.</exception>
@@ -68,7 +78,7 @@ public static class Json
     {
         if (string.IsNullOrWhiteSpace(text))
             return;
-        using var document = JsonDocument.Parse(text);
+        using var document = JsonDocument.Parse(text, misfits is null ? default : AnyDepth);
         List<Action> changes = [];
         try
         {
@@ -116,8 +126,20 @@ public static class Json
         }
     }
 
+    /// <summary>
+    /// Reads a value. Most damage shows in the kind of the element alone, which is told without an exception: a list of a
+    /// million damaged elements would otherwise throw a million times.
+    /// </summary>
     static bool TryRead(JsonElement element, Type type, out object? value)
     {
+        value = null;
+        if (ReadPlain(element, type) is { } plain)
+        {
+            value = plain.Value;
+            return plain.Fits;
+        }
+        if (!MayFit(element.ValueKind, type))
+            return false;
         try
         {
             value = element.Deserialize(type, Options);
@@ -139,19 +161,32 @@ public static class Json
             return false;
         var itemType = type.GenericTypeArguments[0];
         var standards = current as System.Collections.IList;
+        int standing = standards?.Count ?? 0, damaged = 0;
         var list = (System.Collections.IList)Activator.CreateInstance(type)!;
         foreach (var (index, item) in source.EnumerateArray().Index())
         {
+            if (damaged == MisfitsReadPerList)
+            {
+                misfits.Add($"{at}[{index}..]");
+                for (int rest = index; rest < standing; rest++)
+                    list.Add(Copy(standards![rest], itemType));
+                break;
+            }
             if (item.ValueKind != JsonValueKind.Null && TryRead(item, itemType, out object? read))
             {
                 list.Add(read);
                 continue;
             }
-            object? standard = standards is not null && index < standards.Count
-                ? Copy(standards[index], itemType) : New(itemType);
+            damaged++;
+            string place = $"{at}[{index}]";
+            if (index >= standing)
+            {
+                misfits.Add(place);
+                continue;
+            }
+            object? standard = Copy(standards![index], itemType);
             if (standard is null)
                 return false;
-            string place = $"{at}[{index}]";
             if (IsRecord(itemType) && item.ValueKind == JsonValueKind.Object)
             {
                 List<Action> changes = [];
@@ -168,12 +203,47 @@ public static class Json
         return true;
     }
 
+    /// <summary>Numbers, switches and texts, read without the serializer's cost; null for values of other types.</summary>
+    static (bool Fits, object? Value)? ReadPlain(JsonElement element, Type type)
+    {
+        var kind = element.ValueKind;
+        if (type == typeof(int))
+            return kind == JsonValueKind.Number && element.TryGetInt32(out int whole) ? (true, whole) : (false, null);
+        if (type == typeof(long))
+            return kind == JsonValueKind.Number && element.TryGetInt64(out long large) ? (true, large) : (false, null);
+        if (type == typeof(float))
+        {
+            return kind == JsonValueKind.Number && element.TryGetSingle(out float number) && float.IsFinite(number)
+                ? (true, number) : (false, null);
+        }
+        if (type == typeof(bool))
+            return kind is JsonValueKind.True or JsonValueKind.False ? (true, kind == JsonValueKind.True) : (false, null);
+        return null;
+    }
+
+    /// <summary>False where the element's kind alone shows that it cannot be read as the type.</summary>
+    static bool MayFit(JsonValueKind kind, Type type)
+    {
+        if (kind == JsonValueKind.Null)
+            return !type.IsValueType || Nullable.GetUnderlyingType(type) is not null;
+        if (type == typeof(string) || type == typeof(char))
+            return kind == JsonValueKind.String;
+        if (type == typeof(bool))
+            return kind is JsonValueKind.True or JsonValueKind.False;
+        if (type.IsPrimitive || type.IsEnum || type == typeof(decimal))
+            return kind == JsonValueKind.Number;
+        return Options.GetTypeInfo(type).Kind switch
+        {
+            JsonTypeInfoKind.Object => kind == JsonValueKind.Object,
+            JsonTypeInfoKind.Enumerable => kind == JsonValueKind.Array,
+            JsonTypeInfoKind.Dictionary => kind == JsonValueKind.Object,
+            _ => true,
+        };
+    }
+
     static object? Copy(object? value, Type type) => value is null || type.IsValueType
         ? value
         : JsonSerializer.SerializeToElement(value, type, Options).Deserialize(type, Options);
-
-    static object? New(Type type) => type.IsValueType ? Activator.CreateInstance(type)
-        : type == typeof(string) ? "" : Options.GetTypeInfo(type).CreateObject?.Invoke();
 
     static bool IsRecord(Type type) => type.IsClass && Options.GetTypeInfo(type).Kind == JsonTypeInfoKind.Object;
 
