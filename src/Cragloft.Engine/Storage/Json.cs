@@ -10,17 +10,8 @@ namespace Cragloft.Engine.Storage;
 /// Records as compact JSON: public fields and settable properties, under their own names and in their order. Enums are numbers,
 /// and vectors have the keys x, y, z and w. What belongs to a scene or a picture is left out, so components can be records too.
 /// </summary>
-public static class Json
+public static partial class Json
 {
-    /// <summary>Past so many damaged elements a list is not worth reading on, and each more would cost an exception.</summary>
-    public const int MisfitsReadPerList = 16;
-
-    /// <summary>
-    /// A text read member by member is parsed however deep it nests, so that one deep member costs only itself: it then fails
-    /// alone, at the reader's usual depth.
-    /// </summary>
-    static readonly JsonDocumentOptions AnyDepth = new() { MaxDepth = int.MaxValue };
-
     static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
@@ -78,7 +69,7 @@ public static class Json
     {
         if (string.IsNullOrWhiteSpace(text))
             return;
-        using var document = JsonDocument.Parse(text, misfits is null ? default : AnyDepth);
+        using var document = misfits is null ? JsonDocument.Parse(text) : ParseMembers(text, misfits);
         List<Action> changes = [];
         try
         {
@@ -114,8 +105,7 @@ public static class Json
                 object? value = element.Deserialize(member.PropertyType, Options);
                 changes.Add(() => set(target, value));
             }
-            else if (TryRead(element, member.PropertyType, out object? value)
-                || TryReadEach(element, member.PropertyType, member.Get!(target), misfits, at, out value))
+            else if (TryReadMember(element, member.PropertyType, member.Get!(target), misfits, at, out object? value))
             {
                 changes.Add(() => set(target, value));
             }
@@ -124,121 +114,6 @@ public static class Json
                 misfits.Add(at);
             }
         }
-    }
-
-    /// <summary>
-    /// Reads a value. Most damage shows in the kind of the element alone, which is told without an exception: a list of a
-    /// million damaged elements would otherwise throw a million times.
-    /// </summary>
-    static bool TryRead(JsonElement element, Type type, out object? value)
-    {
-        value = null;
-        if (ReadPlain(element, type) is { } plain)
-        {
-            value = plain.Value;
-            return plain.Fits;
-        }
-        if (!MayFit(element.ValueKind, type))
-            return false;
-        try
-        {
-            value = element.Deserialize(type, Options);
-            return true;
-        }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
-        {
-            value = null;
-            return false;
-        }
-    }
-
-    /// <summary>Reads a list element by element; false for anything else.</summary>
-    static bool TryReadEach(JsonElement source, Type type, object? current, List<string> misfits, string at,
-        out object? value)
-    {
-        value = null;
-        if (source.ValueKind != JsonValueKind.Array || !type.IsGenericType || type.GetGenericTypeDefinition() != typeof(List<>))
-            return false;
-        var itemType = type.GenericTypeArguments[0];
-        var standards = current as System.Collections.IList;
-        int standing = standards?.Count ?? 0, damaged = 0;
-        var list = (System.Collections.IList)Activator.CreateInstance(type)!;
-        foreach (var (index, item) in source.EnumerateArray().Index())
-        {
-            if (damaged == MisfitsReadPerList)
-            {
-                misfits.Add($"{at}[{index}..]");
-                for (int rest = index; rest < standing; rest++)
-                    list.Add(Copy(standards![rest], itemType));
-                break;
-            }
-            if (item.ValueKind != JsonValueKind.Null && TryRead(item, itemType, out object? read))
-            {
-                list.Add(read);
-                continue;
-            }
-            damaged++;
-            string place = $"{at}[{index}]";
-            if (index >= standing)
-            {
-                misfits.Add(place);
-                continue;
-            }
-            object? standard = Copy(standards![index], itemType);
-            if (standard is null)
-                return false;
-            if (IsRecord(itemType) && item.ValueKind == JsonValueKind.Object)
-            {
-                List<Action> changes = [];
-                PlanOverwrite(item, standard, changes, misfits, place + ".");
-                changes.ForEach(change => change());
-            }
-            else
-            {
-                misfits.Add(place);
-            }
-            list.Add(standard);
-        }
-        value = list;
-        return true;
-    }
-
-    /// <summary>Numbers, switches and texts, read without the serializer's cost; null for values of other types.</summary>
-    static (bool Fits, object? Value)? ReadPlain(JsonElement element, Type type)
-    {
-        var kind = element.ValueKind;
-        if (type == typeof(int))
-            return kind == JsonValueKind.Number && element.TryGetInt32(out int whole) ? (true, whole) : (false, null);
-        if (type == typeof(long))
-            return kind == JsonValueKind.Number && element.TryGetInt64(out long large) ? (true, large) : (false, null);
-        if (type == typeof(float))
-        {
-            return kind == JsonValueKind.Number && element.TryGetSingle(out float number) && float.IsFinite(number)
-                ? (true, number) : (false, null);
-        }
-        if (type == typeof(bool))
-            return kind is JsonValueKind.True or JsonValueKind.False ? (true, kind == JsonValueKind.True) : (false, null);
-        return null;
-    }
-
-    /// <summary>False where the element's kind alone shows that it cannot be read as the type.</summary>
-    static bool MayFit(JsonValueKind kind, Type type)
-    {
-        if (kind == JsonValueKind.Null)
-            return !type.IsValueType || Nullable.GetUnderlyingType(type) is not null;
-        if (type == typeof(string) || type == typeof(char))
-            return kind == JsonValueKind.String;
-        if (type == typeof(bool))
-            return kind is JsonValueKind.True or JsonValueKind.False;
-        if (type.IsPrimitive || type.IsEnum || type == typeof(decimal))
-            return kind == JsonValueKind.Number;
-        return Options.GetTypeInfo(type).Kind switch
-        {
-            JsonTypeInfoKind.Object => kind == JsonValueKind.Object,
-            JsonTypeInfoKind.Enumerable => kind == JsonValueKind.Array,
-            JsonTypeInfoKind.Dictionary => kind == JsonValueKind.Object,
-            _ => true,
-        };
     }
 
     static object? Copy(object? value, Type type) => value is null || type.IsValueType

@@ -76,13 +76,12 @@ public sealed class StorageTests : IDisposable
     [InlineData("broken bytes in a key")]
     public void AKeyThatCannotBeReadIsKeptAsideAndTheOthersStand(string damage)
     {
-        byte[] broken = [0xFF, 0xFE];
+        byte[] coins = [.. "{'coins':{'Kind':'Int','Value':'100'},"u8], broken = [0xFF, 0xFE];
         byte[] values = damage switch
         {
-            "half a letter in a value" => [.. "{'coins':{'Kind':'Int','Value':'100'},'name':{'Kind':'Text','Value':'\\ud800'}}"u8],
-            "broken bytes in a value" => [.. "{'coins':{'Kind':'Int','Value':'100'},'name':{'Kind':'Text','Value':'"u8, .. broken,
-                .. "'}}"u8],
-            _ => [.. "{'coins':{'Kind':'Int','Value':'100'},'na"u8, .. broken, .. "me':{'Kind':'Text','Value':'Ada'}}"u8],
+            "half a letter in a value" => [.. coins, .. "'name':{'Kind':'Text','Value':'\\ud800'}}"u8],
+            "broken bytes in a value" => [.. coins, .. "'name':{'Kind':'Text','Value':'"u8, .. broken, .. "'}}"u8],
+            _ => [.. coins, .. "'na"u8, .. broken, .. "me':{'Kind':'Text','Value':'Ada'}}"u8],
         };
         values = [.. values.Select(letter => letter == '\'' ? (byte)'"' : letter)];
         byte[] file = [.. Encoding.ASCII.GetBytes($"{{\"checksum\":\"{Crc32(values):x8}\",\"values\":"), .. values, .. "}"u8];
@@ -92,7 +91,8 @@ public sealed class StorageTests : IDisposable
         run.Restart();
         Assert.Equal((100, false), (Preferences.GetInt("coins"), Preferences.Has("name")));
         Assert.True(run.HasLogged("cannot be read and is left out"));
-        Assert.Equal(file, File.ReadAllBytes(Assert.Single(Directory.GetFiles(run.DataFolder, "preferences.json.unreadable-*"))));
+        string aside = Assert.Single(Directory.GetFiles(run.DataFolder, "preferences.json.unreadable-*"));
+        Assert.Equal(file, File.ReadAllBytes(aside));
 
         // The store was written again without the key, and the previous copy is left as it was.
         run.Restart();
@@ -113,7 +113,8 @@ public sealed class StorageTests : IDisposable
         Assert.True(SaveCoins(300));
 
         run.Restart();
-        Assert.Equal((300, written, false), (Preferences.GetInt("coins"), Preferences.GetString("record"), Preferences.Has(kept)));
+        Assert.Equal((300, written), (Preferences.GetInt("coins"), Preferences.GetString("record")));
+        Assert.False(Preferences.Has(kept));
         Assert.True(run.HasLogged($"\"{kept}\" would make preferences.json too large to be read back, and is kept in"));
         string aside = Assert.Single(Directory.GetFiles(run.DataFolder, "preferences.json.kept-*"));
         Assert.Equal(large, JsonNode.Parse(File.ReadAllText(aside))![kept]!["Value"]!.GetValue<string>());

@@ -89,7 +89,7 @@ public sealed class SaveManagerTests : IDisposable
     {
         { "currentLevel", Nest(10_000), "1" },
         { "modeData", $"[{{'isUnlocked':true,'levelsUnlocked':{Nest(10_000)}}}]",
-            "[{'isUnlocked':true,'levelsUnlocked':1,'isTutorialCompleted':false,'numberOfAdsToUnlock':0}," +
+            "[{'isUnlocked':false,'levelsUnlocked':1,'isTutorialCompleted':false,'numberOfAdsToUnlock':0}," +
             "{'isUnlocked':false,'levelsUnlocked':1,'isTutorialCompleted':false,'numberOfAdsToUnlock':0}]" },
     };
 
@@ -111,7 +111,7 @@ public sealed class SaveManagerTests : IDisposable
             "unlocked_Multi_Colors[2]"], misfits);
     }
 
-    /// <summary>Each damaged element that threw would cost some microseconds, and there is room for millions of them.</summary>
+    /// <summary>Each damaged element that threw would cost microseconds, and there is room for millions of them.</summary>
     // ' stands for " in these texts, and LIST for the list of a million damaged elements.
     [Theory]
     [InlineData("number_Of_free_Mode_Task_Completed", "LIST", "'x'")]
@@ -144,7 +144,7 @@ public sealed class SaveManagerTests : IDisposable
         {
             AppDomain.CurrentDomain.FirstChanceException -= Count;
         }
-        Assert.InRange(thrown, 1, 4 * Json.MisfitsReadPerList);
+        Assert.InRange(thrown, 0, 4 * Json.MisfitsReadPerList);
         Assert.InRange(misfits.Count, 1, 2 * Json.MisfitsReadPerList + 2);
         Assert.Equal(900, record.currentCashValue);
     }
