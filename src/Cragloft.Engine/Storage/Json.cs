@@ -10,7 +10,7 @@ namespace Cragloft.Engine.Storage;
 /// Records as compact JSON: public fields and settable properties, under their own names and in their order. Enums are numbers,
 /// and vectors have the keys x, y, z and w. What belongs to a scene or a picture is left out, so components can be records too.
 /// </summary>
-public static class Json
+public static partial class Json
 {
     static readonly JsonSerializerOptions Options = new()
     {
@@ -50,9 +50,10 @@ public static class Json
 
     /// <summary>
     /// As <see cref="Overwrite(string?, object)"/>, but a value that does not fit keeps the target's and the rest is still
-    /// taken: one damaged member costs only itself. A list whose elements do not all fit takes those that do, and keeps at the
-    /// place of each other one the target's element, or a new one past the target's end; an element that is a record is read
-    /// member by member over that one.
+    /// taken: one damaged member costs only itself, however deep it nests. A list whose elements do not all fit takes those
+    /// that do, and keeps at the place of each other one the target's element; an element that is a record is read member by
+    /// member over that one. A damaged element past the target's end is left out, since nothing the player had stands behind
+    /// it. After <see cref="MisfitsReadPerList"/> misfits the rest of a list counts as one more and is not read.
     /// </summary>
     /// <returns>Where values did not fit, such as "cars[2].price"; empty when all of them did.</returns>
     /// <exception cref="JsonException">The text is not an object at all, and nothing was changed.</exception>
@@ -68,7 +69,7 @@ public static class Json
     {
         if (string.IsNullOrWhiteSpace(text))
             return;
-        using var document = JsonDocument.Parse(text);
+        using var document = misfits is null ? JsonDocument.Parse(text) : ParseMembers(text, misfits);
         List<Action> changes = [];
         try
         {
@@ -104,8 +105,7 @@ public static class Json
                 object? value = element.Deserialize(member.PropertyType, Options);
                 changes.Add(() => set(target, value));
             }
-            else if (TryRead(element, member.PropertyType, out object? value)
-                || TryReadEach(element, member.PropertyType, member.Get!(target), misfits, at, out value))
+            else if (TryReadMember(element, member.PropertyType, member.Get!(target), misfits, at, out object? value))
             {
                 changes.Add(() => set(target, value));
             }
@@ -116,64 +116,9 @@ public static class Json
         }
     }
 
-    static bool TryRead(JsonElement element, Type type, out object? value)
-    {
-        try
-        {
-            value = element.Deserialize(type, Options);
-            return true;
-        }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
-        {
-            value = null;
-            return false;
-        }
-    }
-
-    /// <summary>Reads a list element by element; false for anything else.</summary>
-    static bool TryReadEach(JsonElement source, Type type, object? current, List<string> misfits, string at,
-        out object? value)
-    {
-        value = null;
-        if (source.ValueKind != JsonValueKind.Array || !type.IsGenericType || type.GetGenericTypeDefinition() != typeof(List<>))
-            return false;
-        var itemType = type.GenericTypeArguments[0];
-        var standards = current as System.Collections.IList;
-        var list = (System.Collections.IList)Activator.CreateInstance(type)!;
-        foreach (var (index, item) in source.EnumerateArray().Index())
-        {
-            if (item.ValueKind != JsonValueKind.Null && TryRead(item, itemType, out object? read))
-            {
-                list.Add(read);
-                continue;
-            }
-            object? standard = standards is not null && index < standards.Count
-                ? Copy(standards[index], itemType) : New(itemType);
-            if (standard is null)
-                return false;
-            string place = $"{at}[{index}]";
-            if (IsRecord(itemType) && item.ValueKind == JsonValueKind.Object)
-            {
-                List<Action> changes = [];
-                PlanOverwrite(item, standard, changes, misfits, place + ".");
-                changes.ForEach(change => change());
-            }
-            else
-            {
-                misfits.Add(place);
-            }
-            list.Add(standard);
-        }
-        value = list;
-        return true;
-    }
-
     static object? Copy(object? value, Type type) => value is null || type.IsValueType
         ? value
         : JsonSerializer.SerializeToElement(value, type, Options).Deserialize(type, Options);
-
-    static object? New(Type type) => type.IsValueType ? Activator.CreateInstance(type)
-        : type == typeof(string) ? "" : Options.GetTypeInfo(type).CreateObject?.Invoke();
 
     static bool IsRecord(Type type) => type.IsClass && Options.GetTypeInfo(type).Kind == JsonTypeInfoKind.Object;
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -16,12 +17,13 @@ readonly record struct Preference(PreferenceKind Kind, string Value);
 sealed class PreferenceFile : IDisposable
 {
     const float SaveDelaySeconds = 1;
+    const int KeysNamed = 5, KeyLengthNamed = 60;
 
     readonly string path = Path.Combine(App.DataFolder, "preferences.json");
     readonly FileStream? folderLock;
     readonly string? whyReadOnly;
     Routine? comingSave;
-    bool changed, failureReported, unreadable;
+    bool changed, failureReported, unreadable, keysLeftOut;
 
     public PreferenceFile()
     {
@@ -37,9 +39,17 @@ sealed class PreferenceFile : IDisposable
                 : "the data folder cannot be written to.";
         }
         var latest = Read(path);
-        Values = latest ?? Read(PreviousPath) ?? [];
+        var previous = latest is null ? Read(PreviousPath) : null;
+        Values = latest ?? previous ?? [];
         if (unreadable)
             TellOfDamage(latest is null && Values.Count > 0);
+
+        // Until the store is written again the folder would hold only one good copy, or one with keys that cannot be read.
+        if ((previous is not null || keysLeftOut) && whyReadOnly is null)
+        {
+            changed = true;
+            Write(previousCopy: null);
+        }
 
         // Arcade may not save before it is left, which would be too late to learn of this.
         if (whyReadOnly is not null)
@@ -64,13 +74,17 @@ sealed class PreferenceFile : IDisposable
             return true;
         if (whyReadOnly is not null)
             return Fail(whyReadOnly);
+        return Write(PreviousPath);
+    }
+
+    bool Write(string? previousCopy)
+    {
         try
         {
-            string values = JsonSerializer.Serialize(Values);
-            byte[] file = Encoding.UTF8.GetBytes($$"""{"checksum":"{{Checksum(values)}}","values":{{values}}}""");
+            byte[] file = Serialize(Values);
             if (file.Length > SafeFile.DefaultSizeLimit)
-                throw new IOException("The file would be too large to be read back.");
-            SafeFile.WriteBytes(path, file, PreviousPath);
+                file = WithoutKeptTexts() ?? throw new IOException("The file would be too large to be read back.");
+            SafeFile.WriteBytes(path, file, previousCopy);
             changed = failureReported = false;
             return true;
         }
@@ -78,6 +92,42 @@ sealed class PreferenceFile : IDisposable
         {
             return Fail(failure.Message);
         }
+    }
+
+    /// <summary>
+    /// Texts kept aside for their owners stay in the store while there is room. One that would make the store too large to be
+    /// read back goes to a file of its own, or is dropped, so that it never stops progress from being saved.
+    /// </summary>
+    /// <returns>The store without them; null where that would not be small enough either, or there are none.</returns>
+    byte[]? WithoutKeptTexts()
+    {
+        var kept = Values.Where(pair => Preferences.IsKeptText(pair.Key)).ToDictionary();
+        if (kept.Count == 0)
+            return null;
+        byte[] file = Serialize(Values.Where(pair => !kept.ContainsKey(pair.Key)).ToDictionary());
+        if (file.Length > SafeFile.DefaultSizeLimit)
+            return null;
+
+        string aside = $"{path}.kept-{DateTime.UtcNow.Ticks}", names = string.Join(", ", kept.Keys.Select(key => $"\"{key}\""));
+        string why = $"{names} would make {Path.GetFileName(path)} too large to be read back";
+        try
+        {
+            SafeFile.WriteText(aside, JsonSerializer.Serialize(kept));
+            Log.Warning($"{why}, and {(kept.Count == 1 ? "is" : "are")} kept in {Path.GetFileName(aside)} instead.");
+        }
+        catch (Exception failure) when (SafeFile.IsFailure(failure))
+        {
+            Log.Warning($"{why}, and {(kept.Count == 1 ? "is" : "are")} dropped. {failure.Message}");
+        }
+        foreach (string key in kept.Keys)
+            Values.Remove(key);
+        return file;
+    }
+
+    static byte[] Serialize(Dictionary<string, Preference> values)
+    {
+        string text = JsonSerializer.Serialize(values);
+        return Encoding.UTF8.GetBytes($$"""{"checksum":"{{Checksum(Encoding.UTF8.GetBytes(text))}}","values":{{text}}}""");
     }
 
     public void Dispose() => folderLock?.Dispose();
@@ -93,6 +143,10 @@ sealed class PreferenceFile : IDisposable
         return false;
     }
 
+    /// <summary>
+    /// The values of a file whose checksum holds, key by key: a key that cannot be read costs only itself, and the file is
+    /// then kept aside as it was. A file that cannot be read at all is set aside, and gives null.
+    /// </summary>
     Dictionary<string, Preference>? Read(string file)
     {
         if (!File.Exists(file))
@@ -101,18 +155,49 @@ sealed class PreferenceFile : IDisposable
         {
             using var document = JsonDocument.Parse(SafeFile.ReadBytes(file));
             var values = document.RootElement.GetProperty("values");
-            return document.RootElement.GetProperty("checksum").ValueEquals(Checksum(values.GetRawText()))
-                ? values.Deserialize<Dictionary<string, Preference>>()
-                : throw new JsonException("Its checksum is wrong.");
+            if (!document.RootElement.GetProperty("checksum").ValueEquals(Checksum(JsonMarshal.GetRawUtf8Value(values))))
+                throw new JsonException("Its checksum is wrong.");
+            if (values.ValueKind != JsonValueKind.Object)
+                throw new JsonException("It holds no values.");
+            var read = ReadEach(values, out var unreadableKeys);
+            if (unreadableKeys.Count > 0)
+            {
+                keysLeftOut = true;
+                string kept = SetAside(file, copy: true) is { } copy ? $" The file is kept as {Path.GetFileName(copy)}." : "";
+                Log.Warning($"{Path.GetFileName(file)}: {string.Join(", ", unreadableKeys.Take(KeysNamed))}"
+                    + (unreadableKeys.Count > KeysNamed ? $" and {unreadableKeys.Count - KeysNamed} more" : "")
+                    + $" cannot be read and {(unreadableKeys.Count == 1 ? "is" : "are")} left out.{kept}");
+            }
+            return read;
         }
         catch (Exception failure) when (failure is JsonException or KeyNotFoundException or InvalidOperationException
             || SafeFile.IsFailure(failure))
         {
             Log.Warning($"{Path.GetFileName(file)} cannot be read. {failure.Message}");
             unreadable = true;
-            SetAside(file);
+            SetAside(file, copy: false);
             return null;
         }
+    }
+
+    static Dictionary<string, Preference> ReadEach(JsonElement values, out List<string> unreadableKeys)
+    {
+        Dictionary<string, Preference> read = [];
+        unreadableKeys = [];
+        foreach (var property in values.EnumerateObject())
+        {
+            string? key = null;
+            try
+            {
+                key = property.Name;
+                read[key] = property.Value.Deserialize<Preference>();
+            }
+            catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+            {
+                unreadableKeys.Add(key is null ? "a key that is no text" : $"\"{key[..Math.Min(key.Length, KeyLengthNamed)]}\"");
+            }
+        }
+        return read;
     }
 
     /// <summary>A lock that cannot be taken in a folder that can be written to is held by another run.</summary>
@@ -135,18 +220,26 @@ sealed class PreferenceFile : IDisposable
         ? "The saved progress was damaged, so its previous copy is used."
         : "The saved progress was damaged and is kept aside. The game starts afresh."));
 
-    void SetAside(string file)
+    /// <returns>Where the file, or its copy, now is; null where it could not be kept.</returns>
+    string? SetAside(string file, bool copy)
     {
         try
         {
-            if (folderLock is not null)
-                File.Move(file, $"{file}.unreadable-{DateTime.UtcNow.Ticks}");
+            if (folderLock is null)
+                return null;
+            string aside = $"{file}.unreadable-{DateTime.UtcNow.Ticks}";
+            if (copy)
+                File.Copy(file, aside);
+            else
+                File.Move(file, aside);
+            return aside;
         }
         catch (Exception failure) when (SafeFile.IsFailure(failure))
         {
             Log.Warning($"{Path.GetFileName(file)} cannot be set aside. {failure.Message}");
+            return null;
         }
     }
 
-    static string Checksum(string text) => Crc32.Of(Encoding.UTF8.GetBytes(text)).ToString("x8");
+    static string Checksum(ReadOnlySpan<byte> text) => Crc32.Of(text).ToString("x8");
 }

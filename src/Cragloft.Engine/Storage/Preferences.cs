@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Cragloft.Engine.Storage;
 
@@ -7,7 +8,7 @@ namespace Cragloft.Engine.Storage;
 /// The key-value store in the data folder. Changes reach the disk within a second, on <see cref="Save"/> and on quit.
 /// A key holds one kind of value; asking for another kind gives the fallback.
 /// </summary>
-public static class Preferences
+public static partial class Preferences
 {
     const int MisfitsNamed = 5;
 
@@ -45,6 +46,9 @@ public static class Preferences
 
     /// <summary>Where the texts of a key that could not be read are kept; they are numbered from 1.</summary>
     public static string UnreadableKey(string key, int number = 1) => $"{key}.unreadable{number}";
+
+    /// <summary>Whether a key is one of those of <see cref="UnreadableKey"/>.</summary>
+    internal static bool IsKeptText(string key) => KeptText().IsMatch(key);
 
     /// <summary>
     /// Copies a text that its owner cannot read, and will overwrite, to a key of its own, and returns that key.
@@ -107,6 +111,9 @@ public static class Preferences
         if (!UsesScratch)
             Store.MarkChanged();
     }
+
+    [GeneratedRegex(@"\.unreadable[1-9][0-9]*$")]
+    private static partial Regex KeptText();
 
     static string? Get(string key, PreferenceKind kind) => Values.TryGetValue(key, out var stored) && stored.Kind == kind
         ? stored.Value : null;

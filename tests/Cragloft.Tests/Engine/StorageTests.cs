@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Cragloft.Tests.Engine;
 
@@ -49,6 +51,73 @@ public sealed class StorageTests : IDisposable
         run.Restart();
         Assert.Equal(100, Preferences.GetInt("coins"));
         Assert.Single(Directory.GetFiles(run.DataFolder, "*.unreadable-*"));
+    }
+
+    [Fact]
+    public void AStoreThatFellBackToItsPreviousCopyIsWrittenBackAtOnce()
+    {
+        SaveCoins(100);
+        SaveCoins(200);
+        File.WriteAllText(StoreFile, "{\"check");
+        run.Restart();
+        Assert.Equal(100, Preferences.GetInt("coins"));
+        Assert.Equal(File.ReadAllText(PreviousFile), File.ReadAllText(StoreFile));
+
+        // Either copy may now be damaged in turn.
+        File.WriteAllText(PreviousFile, "{\"check");
+        run.Restart();
+        Assert.Equal(100, Preferences.GetInt("coins"));
+    }
+
+    /// <summary>The checksum covers the text as it is, so it holds for a text that cannot be read.</summary>
+    [Theory]
+    [InlineData("half a letter in a value")]
+    [InlineData("broken bytes in a value")]
+    [InlineData("broken bytes in a key")]
+    public void AKeyThatCannotBeReadIsKeptAsideAndTheOthersStand(string damage)
+    {
+        byte[] coins = [.. "{'coins':{'Kind':'Int','Value':'100'},"u8], broken = [0xFF, 0xFE];
+        byte[] values = damage switch
+        {
+            "half a letter in a value" => [.. coins, .. "'name':{'Kind':'Text','Value':'\\ud800'}}"u8],
+            "broken bytes in a value" => [.. coins, .. "'name':{'Kind':'Text','Value':'"u8, .. broken, .. "'}}"u8],
+            _ => [.. coins, .. "'na"u8, .. broken, .. "me':{'Kind':'Text','Value':'Ada'}}"u8],
+        };
+        values = [.. values.Select(letter => letter == '\'' ? (byte)'"' : letter)];
+        byte[] file = [.. Encoding.ASCII.GetBytes($"{{\"checksum\":\"{Crc32(values):x8}\",\"values\":"), .. values, .. "}"u8];
+        File.WriteAllBytes(StoreFile, file);
+        File.WriteAllText(PreviousFile, "{\"check");
+
+        run.Restart();
+        Assert.Equal((100, false), (Preferences.GetInt("coins"), Preferences.Has("name")));
+        Assert.True(run.HasLogged("cannot be read and is left out"));
+        string aside = Assert.Single(Directory.GetFiles(run.DataFolder, "preferences.json.unreadable-*"));
+        Assert.Equal(file, File.ReadAllBytes(aside));
+
+        // The store was written again without the key, and the previous copy is left as it was.
+        run.Restart();
+        Assert.Equal(100, Preferences.GetInt("coins"));
+        Assert.Single(Directory.GetFiles(run.DataFolder, "preferences.json.unreadable-*"));
+        Assert.Equal("{\"check", File.ReadAllText(PreviousFile));
+    }
+
+    [Fact]
+    public void ATextKeptAsideNeverStopsASave()
+    {
+        string large = new('x', SafeFile.DefaultSizeLimit * 3 / 5);
+        Preferences.Set("record", large);
+        Assert.True(Preferences.Save());
+        string kept = Preferences.KeepUnreadable("record");
+        string written = new('y', large.Length);
+        Preferences.Set("record", written);
+        Assert.True(SaveCoins(300));
+
+        run.Restart();
+        Assert.Equal((300, written), (Preferences.GetInt("coins"), Preferences.GetString("record")));
+        Assert.False(Preferences.Has(kept));
+        Assert.True(run.HasLogged($"\"{kept}\" would make preferences.json too large to be read back, and is kept in"));
+        string aside = Assert.Single(Directory.GetFiles(run.DataFolder, "preferences.json.kept-*"));
+        Assert.Equal(large, JsonNode.Parse(File.ReadAllText(aside))![kept]!["Value"]!.GetValue<string>());
     }
 
     [Fact]
@@ -205,6 +274,18 @@ public sealed class StorageTests : IDisposable
 
     [DllImport("libc", SetLastError = true)]
     static extern int mkfifo(string path, uint mode);
+
+    static uint Crc32(ReadOnlySpan<byte> bytes)
+    {
+        uint sum = uint.MaxValue;
+        foreach (byte value in bytes)
+        {
+            sum ^= value;
+            for (int bit = 0; bit < 8; bit++)
+                sum = (sum & 1) == 0 ? sum >> 1 : 0xEDB88320 ^ sum >> 1;
+        }
+        return ~sum;
+    }
 
     static bool SaveCoins(int coins)
     {

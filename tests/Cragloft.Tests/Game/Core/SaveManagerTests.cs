@@ -46,7 +46,7 @@ public sealed class SaveManagerTests : IDisposable
     [InlineData("lastClaimedTicks", "null", "0")]
     [InlineData("soundOnOff", "{'on':true}", "false")]
     [InlineData("musicVolume", "1e99", "0")]
-    [InlineData("number_Of_free_Mode_Task_Completed", "[1,'two',3,4.5]", "[1,0,3,0]")]
+    [InlineData("number_Of_free_Mode_Task_Completed", "[1,'two',3,4.5]", "[1,3]")]
     [InlineData("modeData", "7", "[{'isUnlocked':false,'levelsUnlocked':1,'isTutorialCompleted':false,'numberOfAdsToUnlock':0}," +
         "{'isUnlocked':false,'levelsUnlocked':1,'isTutorialCompleted':false,'numberOfAdsToUnlock':0}]")]
     [InlineData("modeData", "[{'isUnlocked':true,'levelsUnlocked':-2e40},[true]]",
@@ -55,7 +55,8 @@ public sealed class SaveManagerTests : IDisposable
     [InlineData("playerData", "[null,{'isUnlocked':true,'rewardedWatched':2,'currentColor':'red','unlocked_Multi_Colors':[null]}]",
         "[{'isUnlocked':true,'rewardedWatched':0,'currentColor':{'r':0,'g':0,'b':1,'a':1},'unlocked_Fixed_Colors':[]," +
         "'unlocked_Multi_Colors':[]},{'isUnlocked':true,'rewardedWatched':2,'currentColor':{'r':0,'g':0,'b':0,'a':0}," +
-        "'unlocked_Fixed_Colors':[],'unlocked_Multi_Colors':[{'r':0,'g':0,'b':0,'a':0}]}]")]
+        "'unlocked_Fixed_Colors':[],'unlocked_Multi_Colors':[]}]")]
+    [MemberData(nameof(DeepFields))]
     public void AFieldThatCannotBeReadKeepsItsDefaultAndTheOthersTheirStoredValues(string field, string value, string loaded)
     {
         var stored = JsonNode.Parse(Json.Write(new SaveManager.SavedPlayerData
@@ -72,8 +73,8 @@ public sealed class SaveManagerTests : IDisposable
             number_Of_free_Mode_Task_Completed = [4, 4],
             modeData = [new() { isUnlocked = true, levelsUnlocked = 9 }, new() { isUnlocked = true, levelsUnlocked = 2 }],
         }))!.AsObject();
-        stored[field] = JsonNode.Parse(value.Replace('\'', '"'));
-        string text = stored.ToJsonString();
+        stored[field] = JsonNode.Parse(value.Replace('\'', '"'), documentOptions: new() { MaxDepth = AnyDepth });
+        string text = stored.ToJsonString(new() { MaxDepth = AnyDepth });
         Preferences.Set("PlayerData", text);
 
         var record = JsonNode.Parse(Json.Write(Start()))!.AsObject();
@@ -82,6 +83,70 @@ public sealed class SaveManagerTests : IDisposable
         Assert.Equal(stored.ToJsonString(), record.ToJsonString());
         Assert.Equal(text, Preferences.GetString(Preferences.UnreadableKey(SaveManager.RecordKey)));
         Assert.Equal([SaveManager.UnreadableNotice], run.Notices);
+    }
+
+    public static TheoryData<string, string, string> DeepFields => new()
+    {
+        { "currentLevel", Nest(10_000), "1" },
+        { "modeData", $"[{{'isUnlocked':true,'levelsUnlocked':{Nest(10_000)}}}]",
+            "[{'isUnlocked':false,'levelsUnlocked':1,'isTutorialCompleted':false,'numberOfAdsToUnlock':0}," +
+            "{'isUnlocked':false,'levelsUnlocked':1,'isTutorialCompleted':false,'numberOfAdsToUnlock':0}]" },
+    };
+
+    /// <summary>
+    /// A damaged element takes its place from the first-run list; past that list's end there is nothing the player had, and
+    /// it is left out.
+    /// </summary>
+    [Fact]
+    public void ADamagedElementNeverGivesWhatThePlayerDidNotHave()
+    {
+        var car = new SaveManager.SavedPlayerCarData { unlocked_Fixed_Colors = [true, false, false] };
+        var misfits = Json.OverwriteWhatFits("""
+            {"unlocked_Fixed_Colors":[true,null,true,7],
+            "unlocked_Multi_Colors":[{"r":1,"g":0,"b":0,"a":1},null,"pink",{"r":0,"g":0,"b":1,"a":1}]}
+            """, car);
+        Assert.Equal([true, false, true], car.unlocked_Fixed_Colors);
+        Assert.Equal([Color.Red, Color.Blue], car.unlocked_Multi_Colors);
+        Assert.Equal(["unlocked_Fixed_Colors[1]", "unlocked_Fixed_Colors[3]", "unlocked_Multi_Colors[1]",
+            "unlocked_Multi_Colors[2]"], misfits);
+    }
+
+    /// <summary>Each damaged element that threw would cost microseconds, and there is room for millions of them.</summary>
+    // ' stands for " in these texts, and LIST for the list of a million damaged elements.
+    [Theory]
+    [InlineData("number_Of_free_Mode_Task_Completed", "LIST", "'x'")]
+    [InlineData("number_Of_free_Mode_Task_Completed", "LIST", "1.5")]
+    [InlineData("modeData", "LIST", "true")]
+    [InlineData("playerData", "LIST", "{'isUnlocked':'yes'}")]
+    [InlineData("playerData", "[{'unlocked_Multi_Colors':LIST}]", "{'r':'red'}")]
+    public void AMillionDamagedElementsCostNoExceptionEach(string field, string value, string element)
+    {
+        const int Elements = 1_000_000;
+        var stored = JsonNode.Parse(Json.Write(new SaveManager.SavedPlayerData { currentCashValue = 900 }))!.AsObject();
+        stored[field] = JsonNode.Parse(value.Replace('\'', '"')
+            .Replace("LIST", $"[{string.Join(",", Enumerable.Repeat(element.Replace('\'', '"'), Elements))}]"));
+        string text = stored.ToJsonString();
+        var record = new SaveManager.SavedPlayerData { playerData = [new(), new()], modeData = [new(), new()] };
+
+        int thrown = 0, thread = Environment.CurrentManagedThreadId;
+        void Count(object? sender, System.Runtime.ExceptionServices.FirstChanceExceptionEventArgs _)
+        {
+            if (Environment.CurrentManagedThreadId == thread)
+                thrown++;
+        }
+        AppDomain.CurrentDomain.FirstChanceException += Count;
+        List<string> misfits;
+        try
+        {
+            misfits = Json.OverwriteWhatFits(text, record);
+        }
+        finally
+        {
+            AppDomain.CurrentDomain.FirstChanceException -= Count;
+        }
+        Assert.InRange(thrown, 0, 4 * Json.MisfitsReadPerList);
+        Assert.InRange(misfits.Count, 1, 2 * Json.MisfitsReadPerList + 2);
+        Assert.Equal(900, record.currentCashValue);
     }
 
     [Fact]
@@ -95,6 +160,10 @@ public sealed class SaveManagerTests : IDisposable
         Assert.Equal([true, false], record.playerData.Select(car => car.isUnlocked));
         Assert.Equal([(true, 4), (false, 1)], record.modeData.Select(mode => (mode.isUnlocked, mode.levelsUnlocked)));
     }
+
+    const int AnyDepth = 100_000;
+
+    static string Nest(int depth) => new string('[', depth) + new string(']', depth);
 
     static SaveManager.SavedPlayerData Start() => new SceneObject().Add(new SaveManager
     {
