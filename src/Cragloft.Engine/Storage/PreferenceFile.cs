@@ -43,6 +43,8 @@ sealed class PreferenceFile : IDisposable
         Values = latest ?? previous ?? [];
         if (unreadable)
             TellOfDamage(latest is null && Values.Count > 0);
+        else if (keysLeftOut)
+            TellOfDamage("The saved progress was partly damaged and is kept aside. What could not be read starts afresh.");
 
         // Until the store is written again the folder would hold only one good copy, or one with keys that cannot be read.
         if ((previous is not null || keysLeftOut) && whyReadOnly is null)
@@ -216,9 +218,11 @@ sealed class PreferenceFile : IDisposable
     }
 
     /// <summary>Once the first screen is up, which may not listen yet while the file is read.</summary>
-    static void TellOfDamage(bool previousCopyUsed) => Routine.After(Wait.Frame, () => App.ShowNotice(previousCopyUsed
+    static void TellOfDamage(bool previousCopyUsed) => TellOfDamage(previousCopyUsed
         ? "The saved progress was damaged, so its previous copy is used."
-        : "The saved progress was damaged and is kept aside. The game starts afresh."));
+        : "The saved progress was damaged and is kept aside. The game starts afresh.");
+
+    static void TellOfDamage(string notice) => Routine.After(Wait.Frame, () => App.ShowNotice(notice));
 
     /// <returns>Where the file, or its copy, now is; null where it could not be kept.</returns>
     string? SetAside(string file, bool copy)

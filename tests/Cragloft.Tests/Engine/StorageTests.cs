@@ -84,6 +84,9 @@ public sealed class StorageTests : IDisposable
             _ => [.. coins, .. "'na"u8, .. broken, .. "me':{'Kind':'Text','Value':'Ada'}}"u8],
         };
         values = [.. values.Select(letter => letter == '\'' ? (byte)'"' : letter)];
+
+        // The store of the run that writes the damage is open already, as a game's is.
+        Assert.False(Preferences.Has("coins"));
         byte[] file = [.. Encoding.ASCII.GetBytes($"{{\"checksum\":\"{Crc32(values):x8}\",\"values\":"), .. values, .. "}"u8];
         File.WriteAllBytes(StoreFile, file);
         File.WriteAllText(PreviousFile, "{\"check");
@@ -91,6 +94,9 @@ public sealed class StorageTests : IDisposable
         run.Restart();
         Assert.Equal((100, false), (Preferences.GetInt("coins"), Preferences.Has("name")));
         Assert.True(run.HasLogged("cannot be read and is left out"));
+        run.Step(2);
+        Assert.Equal(["The saved progress was partly damaged and is kept aside. What could not be read starts afresh."],
+            run.Notices);
         string aside = Assert.Single(Directory.GetFiles(run.DataFolder, "preferences.json.unreadable-*"));
         Assert.Equal(file, File.ReadAllBytes(aside));
 
