@@ -105,14 +105,13 @@ static class RegularFile
     static Exception OpeningFailure(string path, int error)
     {
         bool standing = Path.Exists(path);
-        string reason = Marshal.GetPInvokeErrorMessage(error);
         return error switch
         {
             TooManyLinks when standing => Linked(path),
             NoDevice or IsFolder when standing => NotPlain(path),
             Forbidden or NotPermitted when standing => Unwritable(path),
-            Forbidden or NotPermitted => new UnauthorizedAccessException($"Access to the path '{path}' is denied: {reason}."),
-            _ => new IOException($"{path} cannot be written: {reason}."),
+            Forbidden or NotPermitted => new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
+            _ => new IOException($"{path} cannot be written: {Marshal.GetPInvokeErrorMessage(error)}."),
         };
     }
 
