@@ -17,7 +17,11 @@ public sealed class LogFile : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            file = Open(FileMode.Append);
+            file = Open(SafeFile.OpenForAppending(FilePath));
+        }
+        catch (RefusedFileException refusal)
+        {
+            console.WriteLine($"The log goes to the console only: {refusal.Message}");
         }
         catch (Exception failure) when (SafeFile.IsFailure(failure))
         {
@@ -33,8 +37,8 @@ public sealed class LogFile : IDisposable
             if (file?.BaseStream.Length > SizeLimit)
             {
                 file.Dispose();
-                File.Copy(Path.Combine(folder, Name), Path.Combine(folder, OlderName), overwrite: true);
-                file = Open(FileMode.Create);
+                SafeFile.WriteBytes(Path.Combine(folder, OlderName), SafeFile.ReadBytes(FilePath));
+                file = Open(SafeFile.OpenAnew(FilePath));
             }
             file?.WriteLine($"{DateTime.Now:s} {entry}");
         }
@@ -47,6 +51,7 @@ public sealed class LogFile : IDisposable
 
     public void Dispose() => file?.Dispose();
 
-    StreamWriter Open(FileMode mode) =>
-        new(new FileStream(Path.Combine(folder, Name), mode, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+    string FilePath => Path.Combine(folder, Name);
+
+    static StreamWriter Open(FileStream stream) => new(stream) { AutoFlush = true };
 }

@@ -30,13 +30,14 @@ sealed class PreferenceFile : IDisposable
         try
         {
             Directory.CreateDirectory(App.DataFolder);
-            folderLock = new FileStream(LockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            folderLock = RegularFile.OpenForWriting(LockPath, FileMode.OpenOrCreate, FileShare.None);
         }
         catch (Exception failure) when (SafeFile.IsFailure(failure))
         {
-            whyReadOnly = failure is IOException && File.Exists(LockPath) && CanWriteIn(App.DataFolder)
-                ? "another copy of the game is using the data folder."
-                : "the data folder cannot be written to.";
+            whyReadOnly = !CanWriteIn(App.DataFolder) ? "the data folder cannot be written to."
+                : failure is RefusedFileException ? failure.Message
+                : failure is IOException && File.Exists(LockPath) ? "another copy of the game is using the data folder."
+                : $"{Path.GetFileName(LockPath)} cannot be written to.";
         }
         var latest = Read(path);
         var previous = latest is null ? Read(PreviousPath) : null;
@@ -202,13 +203,17 @@ sealed class PreferenceFile : IDisposable
         return read;
     }
 
-    /// <summary>A lock that cannot be taken in a folder that can be written to is held by another run.</summary>
+    /// <summary>
+    /// Whether a lock that cannot be taken is to blame on the folder, or on what stands at the lock's name or the run that
+    /// holds it.
+    /// </summary>
     static bool CanWriteIn(string folder)
     {
+        string probe = Path.Combine(folder, $"probe-{Environment.ProcessId}.tmp");
         try
         {
-            using var probe = new FileStream(Path.Combine(folder, $"probe-{Environment.ProcessId}.tmp"), FileMode.Create,
-                FileAccess.Write, FileShare.None, bufferSize: 1, FileOptions.DeleteOnClose);
+            SafeFile.OpenAnew(probe).Dispose();
+            File.Delete(probe);
             return true;
         }
         catch (Exception failure) when (SafeFile.IsFailure(failure))

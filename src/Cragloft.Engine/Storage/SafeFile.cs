@@ -68,6 +68,38 @@ public static class SafeFile
         return read == buffer.Length ? buffer : buffer[..read];
     }
 
+    /// <summary>
+    /// The last so many bytes of a regular file, or all of a shorter one. Anything else is refused before it is read.
+    /// </summary>
+    public static byte[] ReadEnd(string path, int count)
+    {
+        using var file = RegularFile.OpenForReading(path);
+        long start = Math.Max(0, RandomAccess.GetLength(file) - count);
+        byte[] end = new byte[count];
+        int read = 0;
+        while (read < end.Length && RandomAccess.Read(file, end.AsSpan(read), start + read) is > 0 and var more)
+            read += more;
+        return read == end.Length ? end : end[..read];
+    }
+
+    /// <summary>
+    /// Opens a plain file to append to, made where it is missing. Only this name of it is ever written: a link, or a file
+    /// with other names, is refused, and so is anything that is not a plain file. Opening it never waits.
+    /// </summary>
+    /// <exception cref="RefusedFileException">What stands at the name is not to be written.</exception>
+    public static FileStream OpenForAppending(string path) =>
+        RegularFile.OpenForWriting(path, FileMode.Append, FileShare.ReadWrite);
+
+    /// <summary>
+    /// Makes a new, empty plain file to write. Whatever stood at its name is removed first, be it a link, a pipe or a
+    /// left-over file that cannot be opened, so that nothing reaches beyond the name.
+    /// </summary>
+    public static FileStream OpenAnew(string path)
+    {
+        File.Delete(path);
+        return RegularFile.OpenForWriting(path, FileMode.CreateNew);
+    }
+
     /// <summary>The path of a file directly in a folder. A name that could lead anywhere else is refused.</summary>
     public static string Inside(string folder, string fileName) =>
         fileName.Trim('.', ' ').Length > 0 && !fileName.Any(letter => char.IsControl(letter) || "/\\:*?\"<>|".Contains(letter))
@@ -98,7 +130,7 @@ public static class SafeFile
     static string WriteDraft(string path, ReadOnlySpan<byte> bytes, Action? afterStep)
     {
         string draft = path + ".tmp";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        using (var stream = OpenAnew(draft))
         {
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Cragloft.Services.Analytics;
@@ -17,12 +18,20 @@ public static class AnalyticsJournal
         var entry = new Dictionary<string, object?> { ["time"] = Clock.UtcNow, ["service"] = service, ["event"] = name };
         foreach (var (key, value) in values)
             entry[key] = value;
-        string line = JsonSerializer.Serialize(entry) + "\n";
+        byte[] line = Encoding.UTF8.GetBytes(JsonSerializer.Serialize(entry) + "\n");
         try
         {
-            if (new FileInfo(FilePath) is { Exists: true } file && file.Length + line.Length > SizeLimit)
-                KeepNewerHalf();
-            File.AppendAllText(FilePath, line);
+            using (var journal = SafeFile.OpenForAppending(FilePath))
+            {
+                if (journal.Length + line.Length <= SizeLimit)
+                {
+                    journal.Write(line);
+                    return;
+                }
+            }
+            KeepNewerHalf();
+            using var halved = SafeFile.OpenForAppending(FilePath);
+            halved.Write(line);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -32,12 +41,7 @@ public static class AnalyticsJournal
 
     static void KeepNewerHalf()
     {
-        byte[] newer = new byte[SizeLimit / 2];
-        using (var file = File.OpenRead(FilePath))
-        {
-            file.Position = Math.Max(0, file.Length - newer.Length);
-            Array.Resize(ref newer, file.ReadAtLeast(newer, newer.Length, throwOnEndOfStream: false));
-        }
+        byte[] newer = SafeFile.ReadEnd(FilePath, SizeLimit / 2);
         SafeFile.WriteBytes(FilePath, newer[(Array.IndexOf(newer, (byte)'\n') + 1)..]);
     }
 }
