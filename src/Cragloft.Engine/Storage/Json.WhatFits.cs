@@ -115,9 +115,9 @@ public static partial class Json
         out object? value)
     {
         value = null;
-        if (source.ValueKind != JsonValueKind.Array || !type.IsGenericType || type.GetGenericTypeDefinition() != typeof(List<>))
+        if (source.ValueKind != JsonValueKind.Array || ItemOfList(type) is not { } item)
             return false;
-        value = ReadEachMethod.MakeGenericMethod(type.GenericTypeArguments[0])
+        value = ReadEachMethod.MakeGenericMethod(item)
             .Invoke(null, BindingFlags.DoNotWrapExceptions, null, [source, current, misfits, at], null);
         return value is not null;
     }
@@ -167,8 +167,11 @@ public static partial class Json
         return list;
     }
 
-    static bool IsListOfPlain(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)
-        && type.GenericTypeArguments[0] is var item
+    /// <summary>The type of a list's elements; null for anything but a list.</summary>
+    static Type? ItemOfList(Type type) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GenericTypeArguments[0] : null;
+
+    static bool IsListOfPlain(Type type) => ItemOfList(type) is { } item
         && (item == typeof(int) || item == typeof(long) || item == typeof(float) || item == typeof(bool));
 
     /// <summary>Numbers and switches are read without the serializer's cost, which would show in a list of millions.</summary>

@@ -17,7 +17,7 @@ readonly record struct Preference(PreferenceKind Kind, string Value);
 sealed class PreferenceFile : IDisposable
 {
     const float SaveDelaySeconds = 1;
-    const int KeysNamed = 5, KeyLengthNamed = 60;
+    const int KeyLengthNamed = 60;
 
     readonly string path = Path.Combine(App.DataFolder, "preferences.json");
     readonly FileStream? folderLock;
@@ -167,8 +167,7 @@ sealed class PreferenceFile : IDisposable
             {
                 keysLeftOut = true;
                 string kept = SetAside(file, copy: true) is { } copy ? $" The file is kept as {Path.GetFileName(copy)}." : "";
-                Log.Warning($"{Path.GetFileName(file)}: {string.Join(", ", unreadableKeys.Take(KeysNamed))}"
-                    + (unreadableKeys.Count > KeysNamed ? $" and {unreadableKeys.Count - KeysNamed} more" : "")
+                Log.Warning($"{Path.GetFileName(file)}: {Preferences.FirstFew(unreadableKeys)}"
                     + $" cannot be read and {(unreadableKeys.Count == 1 ? "is" : "are")} left out.{kept}");
             }
             return read;

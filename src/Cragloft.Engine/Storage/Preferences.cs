@@ -10,7 +10,8 @@ namespace Cragloft.Engine.Storage;
 /// </summary>
 public static partial class Preferences
 {
-    const int MisfitsNamed = 5;
+    /// <summary>A log line names so many of the keys or members that could not be read, and counts the rest.</summary>
+    const int NamesTold = 5;
 
     static readonly RunValue<Dictionary<string, Preference>?> Scratch = new();
 
@@ -47,6 +48,10 @@ public static partial class Preferences
     /// <summary>Where the texts of a key that could not be read are kept; they are numbered from 1.</summary>
     public static string UnreadableKey(string key, int number = 1) => $"{key}.unreadable{number}";
 
+    /// <summary>The first few of some names, and how many more there are.</summary>
+    internal static string FirstFew(IReadOnlyList<string> names) => string.Join(", ", names.Take(NamesTold))
+        + (names.Count > NamesTold ? $" and {names.Count - NamesTold} more" : "");
+
     /// <summary>Whether a key is one of those of <see cref="UnreadableKey"/>.</summary>
     internal static bool IsKeptText(string key) => KeptText().IsMatch(key);
 
@@ -80,8 +85,7 @@ public static partial class Preferences
             var misfits = Json.OverwriteWhatFits(GetString(key), record);
             if (misfits.Count == 0)
                 return true;
-            why = $"Kept as they were: {string.Join(", ", misfits.Take(MisfitsNamed))}"
-                + (misfits.Count > MisfitsNamed ? $" and {misfits.Count - MisfitsNamed} more." : ".");
+            why = $"Kept as they were: {FirstFew(misfits)}.";
         }
         catch (JsonException failure)
         {
