@@ -14,6 +14,9 @@ public sealed class DesktopHost(GameWindow window) : IHost
     public bool HasNetwork => NetworkInterface.GetIsNetworkAvailable();
     public int MemoryMib => SDL_GetSystemRAM();
 
+    /// <summary>What the last frame drew.</summary>
+    public DrawCount Drawn => renderer.Drawn;
+
     public void Draw()
     {
         if (window.IsMinimised)

@@ -17,7 +17,7 @@ sealed class RoadModel
     /// <summary>From afar the flanks lose all that is smaller than a grain; in metres.</summary>
     const float FarGrain = 1.6f, FarTrestleGrain = 0.05f;
 
-    /// <summary>The parts of the flanks' and the trimmings' meshes that are drawn in <see cref="Rock"/>.</summary>
+    /// <summary>The parts of the flanks' and the trimmings' meshes that are drawn in <see cref="Rock"/>, plain faces and all.</summary>
     const int FlankRock = 1, TrimmingRock = 2;
 
     /// <summary>A car slides along a wall instead of sticking to it.</summary>
@@ -51,14 +51,14 @@ sealed class RoadModel
         {
             var mesh = new MeshBuilder().AddFlanks(course, landscape.Palette, FlankRock)
                 .AddCliffs(course, landscape, FlankRock);
-            return (bridge ? mesh.AddTrestles(course, landscape.Palette) : mesh).Build("Flanks");
+            return (bridge ? mesh.AddTrestles(course, landscape.Palette) : mesh).Build("Flanks").JoinedWithPlainFaces(FlankRock);
         });
         farFlanks = new(landscape => flanks[landscape].Simplified(bridge ? FarTrestleGrain : FarGrain));
         trimmings = new(landscape =>
         {
             var mesh = new MeshBuilder().AddObstacles(course, landscape.Palette).AddSigns(course, landscape.Palette);
             return (bridge ? mesh.AddRailings(course, landscape.Palette) : mesh.AddOutcrops(course, landscape, TrimmingRock))
-                .Build("Trimmings");
+                .Build("Trimmings").JoinedWithPlainFaces(TrimmingRock);
         });
         undergrowth = new(landscape => new MeshBuilder().AddUndergrowth(course, landscape).Build("Undergrowth"));
         fences = new(landscape =>
@@ -80,13 +80,16 @@ sealed class RoadModel
     public static Material Dirt => field ??= new Material("Road") { Texture = RoadTextures.Dirt };
 
     /// <summary>
-    /// The bare rock of the flanks and cliffs: the peaks' strata, laid on finer, as they are seen from the road.
+    /// The bare rock of the flanks and cliffs: the peaks' strata, laid on finer, as they are seen from the road. It shows only
+    /// on the faces whose vertices say so, and the others are matt, so that a mesh's rock and its plain faces take one draw
+    /// (<see cref="TexturedFaces.JoinedWithPlainFaces"/>).
     /// </summary>
     public static Material Rock => field ??= new Material("Rock")
     {
         Texture = RoadTextures.Peak,
         TextureScale = new Vector2(RoadTextures.CloseRockScale),
         Color = RockFace.Brightness,
+        TexturedByVertexAlpha = true,
     };
 
     public RoadCourse Course { get; }

@@ -1,4 +1,5 @@
 using Cragloft.Content.Cars;
+using Cragloft.Content.Kits;
 using Cragloft.Content.Landscapes;
 using Cragloft.Content.Roads;
 using Cragloft.Content.Roads.Shapes;
@@ -77,20 +78,23 @@ public sealed class RoadsideTests
         using var run = new ScriptedRun();
         var face = rockFace == "Gorge"
             ? Lay("Gorge").Subtree().Single(member => member.Name == "Flanks").Require<MeshRenderer>()
-            : CragsBesideTheRoad(run, level: 2).MaxBy(crags => Walls(crags.Mesh!).Sum(part => part.Sum(Area(crags.Mesh!))));
+            : CragsBesideTheRoad(run, level: 2).MaxBy(chunk => TexturedWalls(chunk).Sum(Area(chunk.Mesh!)));
         Assert.NotNull(face);
         var mesh = face.Mesh!;
-        var walls = Walls(mesh);
-        int rockPart = Array.IndexOf(walls, walls.MaxBy(part => part.Sum(Area(mesh))));
-        var rock = face.SharedMaterials[Math.Min(rockPart, face.SharedMaterials.Length - 1)];
-        float textured = walls.Where((_, part) => face.SharedMaterials.ElementAtOrDefault(part)?.Texture is not null)
-            .Sum(part => part.Sum(Area(mesh)));
+        var rockWalls = TexturedWalls(face);
+        var rock = face.SharedMaterials.Last(material => material.Texture is not null);
+
+        // The crags stand among trees, which are matt: their own walls tell how much of them is bare rock.
+        float textured = rockFace == "Gorge" ? rockWalls.Sum(Area(mesh)) / Walls(mesh).SelectMany(part => part).Sum(Area(mesh))
+            : Landscape.OfLevel(2).Flora.Crags.Min(crag =>
+                Walls(crag)[1].Sum(Area(crag)) / Walls(crag).SelectMany(part => part).Sum(Area(crag)));
 
         Assert.All(face.SharedMaterials.Take(face.FarMesh?.Parts.Length ?? 0), plain => Assert.Null(plain.Texture));
-        Assert.InRange(textured / walls.Sum(part => part.Sum(Area(mesh))), 0.9f, 1);
+        Assert.InRange(textured, 0.9f, 1);
         var (texture, scale) = (rock.Texture!, rock.TextureScale);
         Assert.InRange(texture.Height * scale.Y, FinestTexelsPerMetre, float.PositiveInfinity);
-        Assert.All(walls[rockPart].SelectMany(corners => corners), corner =>
+        Assert.NotEmpty(rockWalls);
+        Assert.All(rockWalls.SelectMany(corners => corners), corner =>
             Assert.Equal(mesh.Positions[corner].Y, mesh.Uvs[corner].Y, 0.001f));
 
         float step = 1 / (texture.Height * scale.Y);
@@ -123,6 +127,33 @@ public sealed class RoadsideTests
         }
     }
 
+    /// <summary>
+    /// Joined in one part, a plain face and a textured one that share a corner each keep their own share of the texture, and
+    /// the faces of other parts keep theirs.
+    /// </summary>
+    [Fact]
+    public void JoiningPlainFacesToTexturedOnesCopiesTheCornersThatTheyShare()
+    {
+        var builder = new MeshBuilder();
+        for (int corner = 0; corner < 4; corner++)
+            builder.Vertex(new Vector3(corner % 2, corner / 2, 0), Vector3.Back);
+        builder.Triangle(0, 1, 2);
+        builder.Part(1).Triangle(1, 3, 2);
+        builder.Part(2).Paint(Color.Red.WithAlpha(0.5f)).Triangle(2, 3, builder.Vertex(Vector3.One, Vector3.Back));
+        var joined = builder.Build().JoinedWithPlainFaces(1);
+
+        Assert.Empty(joined.Parts[0]);
+        Assert.Equal([0, 0, 0, 1, 1, 1], joined.Parts[1].Select(corner => ((Color)joined.Colors[corner]).A));
+        Assert.Equal([0, 1, 2, 1, 3, 2], joined.Parts[1].Select(corner => Array.IndexOf(builder.Build().Positions,
+            joined.Positions[corner])));
+        Assert.Equal(0.5f, ((Color)joined.Colors[joined.Parts[2][2]]).A, 0.01f);
+    }
+
+    /// <summary>The corners of the walls that show their renderer's texture.</summary>
+    static int[][] TexturedWalls(MeshRenderer face) => [.. Walls(face.Mesh!).SelectMany((part, index) => part.Where(corners =>
+        face.SharedMaterials.ElementAtOrDefault(index) is { Texture: not null } material
+        && (!material.TexturedByVertexAlpha || corners.All(corner => ((Color)face.Mesh!.Colors[corner]).A == 1))))];
+
     /// <summary>The triangles of each part that face sideways more than up or down.</summary>
     static int[][][] Walls(Mesh mesh) => [.. mesh.Parts.Select(part => part.Chunk(3).Where(corners =>
         MathF.Abs(Vector3.Normalize(Vector3.Cross(mesh.Positions[corners[1]] - mesh.Positions[corners[0]],
@@ -137,7 +168,7 @@ public sealed class RoadsideTests
         LevelDrive.Kit.Build(LevelDrive.Shipped(level));
         var world = World.Of(Landscape.OfLevel(level));
         run.Step();
-        return world.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.SceneObject.Name == "Crags");
+        return world.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.SceneObject.Name == "Roadside");
     }
 
     static SceneObject Lay(string shape) => RoadKit.Plain.NewSet.First(piece => piece.Name.Contains(shape)).Build();

@@ -14,9 +14,11 @@ namespace Cragloft.Dev.Benchmarks;
 /// The processor time of all of the process's threads a frame, drawing included, which other programs change far less than
 /// the time that passes.
 /// </param>
+/// <param name="Draws">The draw calls a frame, shadows included, which no other program changes.</param>
+/// <param name="Triangles">The triangles a frame, shadows included.</param>
 readonly record struct FrameCost(
     double FramesPerSecond, double UpdateMilliseconds, double AllocatedBytes, double MedianMilliseconds,
-    double ProcessorMilliseconds);
+    double ProcessorMilliseconds, double Draws, double Triangles);
 
 /// <summary>
 /// One run of a benchmark, which either starts the program or scripts the game, in a window without a frame cap.
@@ -81,7 +83,7 @@ sealed class BenchRun(long launched) : IDisposable
     public FrameCost Measure(int frames, Action beforeFrame)
     {
         var frameTimes = new double[frames];
-        var drawnBefore = host!.DrawTime;
+        var (drawnBefore, countedBefore) = (host!.DrawTime, host.Drawn);
         var processorBefore = Environment.CpuUsage.TotalTime;
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
         for (int frame = 0; frame < frames; frame++)
@@ -95,8 +97,10 @@ sealed class BenchRun(long launched) : IDisposable
         double processor = (Environment.CpuUsage.TotalTime - processorBefore).TotalMilliseconds;
         double allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         double drawing = (host.DrawTime - drawnBefore).TotalMilliseconds;
+        var counted = host.Drawn;
         return new FrameCost(1000 * frames / total, (total - drawing) / frames, allocated / frames, Median(frameTimes),
-            processor / frames);
+            processor / frames, (double)(counted.Draws - countedBefore.Draws) / frames,
+            (double)(counted.Triangles - countedBefore.Triangles) / frames);
     }
 
     public void Dispose()

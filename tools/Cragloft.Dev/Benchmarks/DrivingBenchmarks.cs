@@ -59,6 +59,8 @@ sealed class DrivingBenchmarks : IBenchmarkSet
             run.Report($"fps_{name}", cost.FramesPerSecond);
             run.Report($"frame_ms_{name}", cost.MedianMilliseconds);
             run.Report($"cpu_ms_{name}", cost.ProcessorMilliseconds);
+            run.Report($"draws_{name}", cost.Draws);
+            run.Report($"triangles_{name}", cost.Triangles);
             costs.Add(cost);
         }
         run.Report("update_ms", costs.Average(cost => cost.UpdateMilliseconds));

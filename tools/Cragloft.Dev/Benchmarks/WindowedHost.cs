@@ -20,11 +20,15 @@ sealed class WindowedHost : HeadlessHost, IDisposable
     /// <summary>The time spent drawing so far.</summary>
     public TimeSpan DrawTime { get; private set; }
 
+    /// <summary>The draw calls and triangles of all frames so far, shadows included.</summary>
+    public (long Draws, long Triangles) Drawn { get; private set; }
+
     public override void Draw()
     {
         long start = Stopwatch.GetTimestamp();
         desktop.Draw();
         DrawTime += Stopwatch.GetElapsedTime(start);
+        Drawn = (Drawn.Draws + desktop.Drawn.Draws, Drawn.Triangles + desktop.Drawn.Triangles);
     }
 
     public override Texture CaptureScreen() => desktop.CaptureScreen();

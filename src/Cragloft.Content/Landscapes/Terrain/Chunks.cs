@@ -12,6 +12,7 @@ record Chunk(Detail Detail, Mesh Mesh, Mesh? FarMesh)
 
     bool IsWater => Detail == Detail.Water;
 
+    /// <summary>Bare rock is drawn with its plain faces, in the second part.</summary>
     Material[] Materials => IsWater ? [Water] : Detail.BareRock ? [Surfaces.Matt, RoadModel.Rock] : [Surfaces.Matt];
 
     public virtual SceneObject Show() => new SceneObject(Detail.Name).With(new MeshRenderer(Mesh, Materials)
@@ -76,7 +77,9 @@ sealed class Chunks(float squareSize)
         Parallel.For(0, chunks.Length, i =>
         {
             var ((detail, _, _), (near, far)) = squares[i];
-            chunks[i] = new Chunk(detail, near.Build(detail.Name), detail.SeenFromAfar ? far.Build(detail.Name) : null);
+            var mesh = near.Build(detail.Name);
+            chunks[i] = new Chunk(detail, detail.BareRock ? mesh.JoinedWithPlainFaces(1) : mesh,
+                detail.SeenFromAfar ? far.Build(detail.Name) : null);
         });
         return [.. chunks, .. sails];
     }

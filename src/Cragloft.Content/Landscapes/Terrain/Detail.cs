@@ -9,11 +9,12 @@ sealed class Detail(string name)
     public static Detail Ranges { get; } = new("Ranges");
     public static Detail Woods { get; } = new("Woods") { MinimumQuality = Quality.Medium, SquareShare = 1.5f };
     public static Detail DeepWoods { get; } = new("DeepWoods") { MinimumQuality = Quality.High, SquareShare = 1.5f };
-    public static Detail Roadside { get; } = NearTrees("Roadside", Quality.Low);
+    /// <summary>
+    /// Trees and crags beside the road. A crag fills the view when the road passes close by, so its rock is textured; the
+    /// trees share its draw.
+    /// </summary>
+    public static Detail Roadside { get; } = NearTrees("Roadside", Quality.Low, bareRock: true);
     public static Detail Grove { get; } = NearTrees("Grove", Quality.Medium);
-
-    /// <summary>The crags beside the road, which fill the view when the road passes close by.</summary>
-    public static Detail Crags { get; } = NearTrees("Crags", Quality.Low, bareRock: true);
     public static Detail Undergrowth { get; } = new("Undergrowth") { DrawDistance = 90, SquareShare = 0.4f };
     public static Detail Meadow { get; } = new("Meadow")
     {

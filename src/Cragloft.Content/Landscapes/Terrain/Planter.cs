@@ -66,7 +66,7 @@ sealed class Planter(Land land, RoadTrace road, Chunks chunks, Detail everywhere
             float size = near ? random.Range(0.35f, 1) : random.Range(0.9f, 1.6f) * Growth(spot);
             if (IsFree(spot, MathF.Max(crag.Bounds.Size.X, crag.Bounds.Size.Z) * 0.5f * size + 1))
                 Put(crag, spot + Vector3.Down * size * facet.Slope / 12, size,
-                    roadDistance < Roadside ? Detail.Crags : everywhere);
+                    roadDistance < Roadside ? Detail.Roadside : everywhere);
         }
     }
 

@@ -9,6 +9,9 @@ VARYING float haze;
 #ifdef TEXTURED
 VARYING vec2 uv;
 #endif
+#ifdef TEXTURED_BY_VERTEX_ALPHA
+VARYING float textureShare;
+#endif
 #ifdef SHADOWED
 VARYING vec3 shaded;
 VARYING vec3 mapPoint;
@@ -27,6 +30,11 @@ void main()
     gl_Position = project(world);
     haze = (dot(depthPlane, vec4(world, 1.0)) - fogStart) * fogPerMetre * fogged;
     sunlit = vertexColor * tint;
+#ifdef TEXTURED_BY_VERTEX_ALPHA
+    // A plain face keeps its vertex colour as it is, and a textured one takes the tint that makes up for the texture.
+    textureShare = vertexColor.a;
+    sunlit = vec4(vertexColor.rgb * mix(vec3(1.0), tint.rgb, textureShare), 1.0);
+#endif
 #ifdef TEXTURED
     uv = texturePoint * tiling.xy + tiling.zw;
 #endif
@@ -110,7 +118,11 @@ void main()
 #endif
 #ifdef TEXTURED
     // The bias keeps a road sharp at a glancing angle, without the cost of anisotropic filtering.
+#ifdef TEXTURED_BY_VERTEX_ALPHA
+    color.rgb *= mix(vec3(1.0), texture(picture, uv, -0.75).rgb, textureShare);
+#else
     color *= texture(picture, uv, -0.75);
+#endif
 #endif
 
 #ifdef SHINY

@@ -1,0 +1,56 @@
+namespace Cragloft.Content.Kits;
+
+/// <summary>Readies meshes for a material that is textured by its vertices' alpha.</summary>
+public static class TexturedFaces
+{
+    /// <summary>
+    /// Moves the plain faces of the first part into the textured part, which then takes one draw where it took two: the
+    /// plain faces' vertices get an alpha of 0 and the textured ones' an alpha of 1. The first part is left empty, so that a
+    /// stand-in made of all of the triangles still draws in the first part's plain material. A mesh without the textured
+    /// part stays as it is.
+    /// </summary>
+    public static Mesh JoinedWithPlainFaces(this Mesh mesh, int texturedPart)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(texturedPart, 1);
+        if (texturedPart >= mesh.Parts.Length)
+            return mesh;
+        int[] plain = mesh.Parts[0], textured = mesh.Parts[texturedPart];
+
+        // A vertex that both kinds of face share is copied for the plain ones.
+        int count = mesh.Positions.Length;
+        var inTextured = new bool[count];
+        foreach (int vertex in textured)
+            inTextured[vertex] = true;
+        var (inPlain, plainCopy) = (new bool[count], new int[count]);
+        List<int> copied = [];
+        foreach (int vertex in plain)
+        {
+            inPlain[vertex] = true;
+            if (inTextured[vertex] && plainCopy[vertex] == 0)
+            {
+                plainCopy[vertex] = count + copied.Count;
+                copied.Add(vertex);
+            }
+        }
+
+        var positions = new Vector3[count + copied.Count];
+        var normals = new Vector3[positions.Length];
+        var uvs = new Vector2[positions.Length];
+        var colors = new PackedColor[positions.Length];
+        for (int vertex = 0; vertex < positions.Length; vertex++)
+        {
+            int from = vertex < count ? vertex : copied[vertex - count];
+            positions[vertex] = mesh.Positions[from];
+            normals[vertex] = mesh.Normals[from];
+            uvs[vertex] = mesh.Uvs.Length > 0 ? mesh.Uvs[from] : default;
+            var color = mesh.Colors.Length > 0 ? (Color)mesh.Colors[from] : Color.White;
+            bool shown = vertex < count && inTextured[vertex];
+            colors[vertex] = shown || inPlain[from] ? color.WithAlpha(shown ? 1 : 0) : color;
+        }
+
+        var parts = (int[][])mesh.Parts.Clone();
+        parts[0] = [];
+        parts[texturedPart] = [.. plain.Select(vertex => plainCopy[vertex] is > 0 and var copy ? copy : vertex), .. textured];
+        return new Mesh(positions, parts) { Name = mesh.Name, Normals = normals, Uvs = uvs, Colors = colors };
+    }
+}
