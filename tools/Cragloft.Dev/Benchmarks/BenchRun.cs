@@ -7,18 +7,44 @@ using Cragloft.Dev.Scripting;
 
 namespace Cragloft.Dev.Benchmarks;
 
-/// <summary>What a frame cost over a stretch of frames.</summary>
-/// <param name="UpdateMilliseconds">The frame without its drawing, on average.</param>
-/// <param name="MedianMilliseconds">The middle frame's whole time, which a rare pause of the machine does not move.</param>
-/// <param name="ProcessorMilliseconds">
-/// The processor time of all of the process's threads a frame, drawing included, which other programs change far less than
-/// the time that passes.
-/// </param>
-/// <param name="Draws">The draw calls a frame, shadows included, which no other program changes.</param>
-/// <param name="Triangles">The triangles a frame, shadows included.</param>
-readonly record struct FrameCost(
-    double FramesPerSecond, double UpdateMilliseconds, double AllocatedBytes, double MedianMilliseconds,
-    double ProcessorMilliseconds, double Draws, double Triangles);
+/// <summary>What frames cost, added up over one stretch of frames or several.</summary>
+sealed class FrameTally
+{
+    readonly List<double> frameTimes = [];
+    double total, drawing, processor, allocated, draws, triangles;
+
+    public double FramesPerSecond => 1000 * Frames / total;
+
+    /// <summary>The frame without its drawing, on average.</summary>
+    public double UpdateMilliseconds => (total - drawing) / Frames;
+
+    public double AllocatedBytes => allocated / Frames;
+
+    /// <summary>The middle frame's whole time, which a rare pause of the machine does not move.</summary>
+    public double MedianMilliseconds => BenchRun.Median(frameTimes);
+
+    /// <summary>
+    /// The processor time of all of the process's threads a frame, drawing included, which other programs change far less
+    /// than the time that passes.
+    /// </summary>
+    public double ProcessorMilliseconds => processor / Frames;
+
+    /// <summary>The draw calls a frame, shadows included, which no other program changes.</summary>
+    public double Draws => draws / Frames;
+
+    /// <summary>The triangles a frame, shadows included.</summary>
+    public double Triangles => triangles / Frames;
+
+    int Frames => frameTimes.Count;
+
+    public void Add(ReadOnlySpan<double> times, double milliseconds, double drawingMilliseconds,
+        double processorMilliseconds, double allocatedBytes, (long Draws, long Triangles) drawn)
+    {
+        frameTimes.AddRange(times);
+        (total, drawing, processor) = (total + milliseconds, drawing + drawingMilliseconds, processor + processorMilliseconds);
+        (allocated, draws, triangles) = (allocated + allocatedBytes, draws + drawn.Draws, triangles + drawn.Triangles);
+    }
+}
 
 /// <summary>
 /// One run of a benchmark, which either starts the program or scripts the game, in a window without a frame cap.
@@ -79,8 +105,11 @@ sealed class BenchRun(long launched) : IDisposable
         return sorted.Length % 2 == 1 ? sorted[sorted.Length / 2] : (sorted[sorted.Length / 2 - 1] + sorted[sorted.Length / 2]) / 2;
     }
 
-    /// <summary>Measures a number of frames of the script, with a step of the script's own before each.</summary>
-    public FrameCost Measure(int frames, Action beforeFrame)
+    /// <summary>
+    /// Measures a number of frames of the script, with a step of the script's own before each, and adds them to a tally;
+    /// without one, the frames only warm up.
+    /// </summary>
+    public void Measure(int frames, Action beforeFrame, FrameTally? tally = null)
     {
         var frameTimes = new double[frames];
         var (drawnBefore, countedBefore) = (host!.DrawTime, host.Drawn);
@@ -96,11 +125,9 @@ sealed class BenchRun(long launched) : IDisposable
         double total = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         double processor = (Environment.CpuUsage.TotalTime - processorBefore).TotalMilliseconds;
         double allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        double drawing = (host.DrawTime - drawnBefore).TotalMilliseconds;
         var counted = host.Drawn;
-        return new FrameCost(1000 * frames / total, (total - drawing) / frames, allocated / frames, Median(frameTimes),
-            processor / frames, (double)(counted.Draws - countedBefore.Draws) / frames,
-            (double)(counted.Triangles - countedBefore.Triangles) / frames);
+        tally?.Add(frameTimes, total, (host.DrawTime - drawnBefore).TotalMilliseconds, processor, allocated,
+            (counted.Draws - countedBefore.Draws, counted.Triangles - countedBefore.Triangles));
     }
 
     public void Dispose()

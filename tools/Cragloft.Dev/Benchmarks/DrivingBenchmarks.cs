@@ -4,7 +4,7 @@ using Cragloft.Game.Core.Model;
 namespace Cragloft.Dev.Benchmarks;
 
 /// <summary>
-/// The car travels the same stretch of one Expedition level at each quality level, on a rail, so that every run draws the same
+/// The car travels the same stretches of one Expedition level at each quality level, on a rail, so that every run draws the same
 /// frames whatever the car's tuning or the test driver do.
 /// </summary>
 sealed class DrivingBenchmarks : IBenchmarkSet
@@ -12,13 +12,17 @@ sealed class DrivingBenchmarks : IBenchmarkSet
     /// <summary>The autumn woods draw the most triangles.</summary>
     const int Level = 75;
 
-    /// <summary>The first frames fill the caches of the stretch; the measured ones are enough that a stray pause hardly counts.</summary>
-    const int WarmUpFrames = 120, MeasuredFrames = 900;
+    /// <summary>
+    /// The qualities take their stretches in turn, so that a spell in which the machine runs slower, which may last some
+    /// seconds, falls on all three alike rather than on one. Each stretch begins where the one before it ended; its first
+    /// frames fill the caches and let the camera catch up.
+    /// </summary>
+    const int Stretches = 8, WarmUpFrames = 30, MeasuredFrames = 112;
 
     /// <summary>The loads are measured once a process: the first builds what later ones find ready.</summary>
     const int LoadLaunches = 5;
 
-    /// <summary>The car comes down onto its springs at the start line.</summary>
+    /// <summary>The car comes down onto its springs where it is put.</summary>
     const float SettleSeconds = 1;
 
     static readonly string[] QualityNames = ["low", "medium", "high"];
@@ -42,29 +46,37 @@ sealed class DrivingBenchmarks : IBenchmarkSet
     {
         var game = run.Script;
         game.StartExpedition(openGarage: false);
-        List<FrameCost> costs = [];
-        for (int quality = Quality.Low; quality <= Quality.High; quality++)
+        FrameTally[] tallies = [new(), new(), new()];
+        float stretchMetres = (WarmUpFrames + MeasuredFrames) * game.FrameSeconds * Rail.Speed;
+        for (int stretch = 0; stretch < Stretches; stretch++)
         {
-            Quality.Level = quality;
-            game.EnterLevel(Level);
-            game.Until(() => game.Car.GroundedWheels == 4);
-            game.Pass(SettleSeconds);
-            var rail = new Rail(game.Car, game.Model<ILevelModel>().LevelView!.SceneObject);
-            void Travel() => rail.Advance(game.FrameSeconds);
-            run.Measure(WarmUpFrames, Travel);
-            var cost = run.Measure(MeasuredFrames, Travel);
-            if (game.Model<IGameModel>().State != GameState.Playing)
-                throw new InvalidOperationException("The run ended before the measuring did.");
-            string name = QualityNames[quality];
-            run.Report($"fps_{name}", cost.FramesPerSecond);
-            run.Report($"frame_ms_{name}", cost.MedianMilliseconds);
-            run.Report($"cpu_ms_{name}", cost.ProcessorMilliseconds);
-            run.Report($"draws_{name}", cost.Draws);
-            run.Report($"triangles_{name}", cost.Triangles);
-            costs.Add(cost);
+            for (int quality = Quality.Low; quality <= Quality.High; quality++)
+            {
+                Quality.Level = quality;
+                game.EnterLevel(Level);
+                var level = game.Model<ILevelModel>().LevelView!.SceneObject;
+                if (stretch > 0)
+                    Rail.PutAhead(game.Car, level, stretch * stretchMetres);
+                game.Until(() => game.Car.GroundedWheels == 4);
+                game.Pass(SettleSeconds);
+                var rail = new Rail(game.Car, level);
+                void Travel() => rail.Advance(game.FrameSeconds);
+                run.Measure(WarmUpFrames, Travel);
+                run.Measure(MeasuredFrames, Travel, tallies[quality]);
+                if (game.Model<IGameModel>().State != GameState.Playing)
+                    throw new InvalidOperationException("The run ended before the measuring did.");
+            }
         }
-        run.Report("update_ms", costs.Average(cost => cost.UpdateMilliseconds));
-        run.Report("bytes_per_frame", costs.Average(cost => cost.AllocatedBytes));
+        foreach (var (name, tally) in QualityNames.Zip(tallies))
+        {
+            run.Report($"fps_{name}", tally.FramesPerSecond);
+            run.Report($"frame_ms_{name}", tally.MedianMilliseconds);
+            run.Report($"cpu_ms_{name}", tally.ProcessorMilliseconds);
+            run.Report($"draws_{name}", tally.Draws);
+            run.Report($"triangles_{name}", tally.Triangles);
+        }
+        run.Report("update_ms", tallies.Average(tally => tally.UpdateMilliseconds));
+        run.Report("bytes_per_frame", tallies.Average(tally => tally.AllocatedBytes));
         using var process = System.Diagnostics.Process.GetCurrentProcess();
         run.Report("peak_rss_mib", process.PeakWorkingSet64 >> 20);
     }

@@ -22,17 +22,17 @@ sealed class Rail
     {
         this.car = car;
         line = RoadLine.Of(level);
-        var here = car.Transform.Position;
-        float along = 0, nearest = float.MaxValue;
-        for (int i = 0; i < line.Points.Count; i++)
-        {
-            if (i > 0)
-                along += Vector3.Distance(line.Points[i - 1].Position, line.Points[i].Position);
-            float away = Vector3.Distance(line.Points[i].Position, here);
-            if (away < nearest)
-                (nearest, travelled) = (away, along);
-        }
-        lift = here.Y - line.At(travelled).Position.Y;
+        travelled = Along(line, car.Transform.Position);
+        lift = car.Transform.Position.Y - line.At(travelled).Position.Y;
+    }
+
+    /// <summary>Puts the car down on the road some metres on from where it stands, facing along the road, to settle there.</summary>
+    public static void PutAhead(VehicleController car, SceneObject level, float metres)
+    {
+        const float Drop = 0.5f;
+        var line = RoadLine.Of(level);
+        float along = Math.Min(Along(line, car.Transform.Position) + metres, line.Length);
+        car.Reset(line.At(along).Position + Vector3.Up * Drop, line.RotationAt(along));
     }
 
     /// <summary>Moves the car on by one frame of the clock.</summary>
@@ -42,5 +42,20 @@ sealed class Rail
         var rotation = line.RotationAt(travelled);
         car.Transform.SetPose(line.At(travelled).Position + Vector3.Up * lift, rotation);
         (car.Body.Velocity, car.Body.AngularVelocity) = (rotation * Vector3.Forward * Speed, Vector3.Zero);
+    }
+
+    /// <summary>How far along the line its point nearest to a spot lies.</summary>
+    static float Along(RoadLine line, Vector3 spot)
+    {
+        float along = 0, nearest = float.MaxValue, found = 0;
+        for (int i = 0; i < line.Points.Count; i++)
+        {
+            if (i > 0)
+                along += Vector3.Distance(line.Points[i - 1].Position, line.Points[i].Position);
+            float away = Vector3.Distance(line.Points[i].Position, spot);
+            if (away < nearest)
+                (nearest, found) = (away, along);
+        }
+        return found;
     }
 }

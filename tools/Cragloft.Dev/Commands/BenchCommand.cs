@@ -36,30 +36,43 @@ sealed class BenchCommand : Command
         return 0;
     }
 
+    /// <summary>
+    /// Launches the benchmarks in turn, one process each, so that a spell in which the machine runs slower falls on several
+    /// figures a little rather than on one of them wholly. Then prints each figure's median over all launches of all runs.
+    /// </summary>
     int MeasureAll(string only, int runs)
     {
         var chosen = Benchmarks.Where(benchmark => benchmark.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
-        int measured = chosen.Count(benchmark => TryMeasure(benchmark, runs));
-        return measured > 0 && measured == chosen.Count ? 0 : 1;
-    }
-
-    /// <summary>Prints each figure's median over all launches of all runs.</summary>
-    bool TryMeasure(Benchmark benchmark, int runs)
-    {
-        List<string[]> reports = [];
-        for (int run = 0; run < runs * benchmark.Launches; run++)
+        var reports = chosen.ToDictionary(benchmark => benchmark, _ => new List<string[]>());
+        HashSet<Benchmark> failed = [];
+        for (int launch = 0; launch < runs * chosen.Select(benchmark => benchmark.Launches).DefaultIfEmpty().Max(); launch++)
         {
-            using var process = Launch(benchmark);
-            reports.AddRange(process.StandardOutput.ReadToEnd().Split(Environment.NewLine)
-                .Where(line => line.StartsWith(BenchRun.FigureMark, StringComparison.Ordinal))
-                .Select(line => line[BenchRun.FigureMark.Length..].Split(' ')));
-            process.WaitForExit();
-            if (process.ExitCode != 0)
+            foreach (var benchmark in chosen.Where(benchmark => launch < runs * benchmark.Launches && !failed.Contains(benchmark)))
             {
-                Console.Error.WriteLine($"The benchmark \"{benchmark.Name}\" failed.");
-                return false;
+                if (!TryLaunch(benchmark, reports[benchmark]))
+                    failed.Add(benchmark);
             }
         }
+        foreach (var benchmark in chosen.Where(benchmark => !failed.Contains(benchmark)))
+            Print(reports[benchmark]);
+        return chosen.Count > 0 && failed.Count == 0 ? 0 : 1;
+    }
+
+    bool TryLaunch(Benchmark benchmark, List<string[]> reports)
+    {
+        using var process = Launch(benchmark);
+        reports.AddRange(process.StandardOutput.ReadToEnd().Split(Environment.NewLine)
+            .Where(line => line.StartsWith(BenchRun.FigureMark, StringComparison.Ordinal))
+            .Select(line => line[BenchRun.FigureMark.Length..].Split(' ')));
+        process.WaitForExit();
+        if (process.ExitCode == 0)
+            return true;
+        Console.Error.WriteLine($"The benchmark \"{benchmark.Name}\" failed.");
+        return false;
+    }
+
+    static void Print(List<string[]> reports)
+    {
         var figures = reports.GroupBy(report => report[0], report => double.Parse(report[1], CultureInfo.InvariantCulture));
         foreach (var figure in figures)
         {
@@ -67,7 +80,6 @@ sealed class BenchCommand : Command
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{figure.Key} {Math.Round(median, median < 10 ? 3 : median < 100 ? 1 : 0)}"));
         }
-        return true;
     }
 
     Process Launch(Benchmark benchmark) => Process.Start(new ProcessStartInfo("dotnet",
