@@ -77,9 +77,7 @@ sealed class Chunks(float squareSize)
         Parallel.For(0, chunks.Length, i =>
         {
             var ((detail, _, _), (near, far)) = squares[i];
-            var mesh = near.Build(detail.Name);
-            chunks[i] = new Chunk(detail, detail.BareRock ? mesh.JoinedWithPlainFaces(1) : mesh,
-                detail.SeenFromAfar ? far.Build(detail.Name) : null);
+            chunks[i] = new Chunk(detail, near.Build(detail.Name), detail.SeenFromAfar ? far.Build(detail.Name) : null);
         });
         return [.. chunks, .. sails];
     }

@@ -1,15 +1,22 @@
+using System.Collections.Concurrent;
+
 namespace Cragloft.Content.Landscapes.Terrain;
 
 /// <summary>A coloured corner of a face.</summary>
 readonly record struct Corner(Vector3 Position, Color Color);
 
 /// <summary>Merges thousands of faces and placed models into one mesh, copying a model's vertices only once.</summary>
-/// <param name="mapped">
-/// Whether the models keep their parts, and their faces a texture laid on along the nearest axis, one tile a metre of the
-/// world, so that the rows of a texture line up from one placed model to the next.
+/// <param name="rocky">
+/// Whether a model's second part is bare rock, for a material that is textured by the vertices' alpha. Everything then goes
+/// into the second part, which one call draws, each vertex telling whether it is rock, and the faces get a texture laid on
+/// along the nearest axis, one tile a metre of the world, so that the rows of a texture line up from one placed model to the
+/// next. The first part stays empty, for a stand-in in a plain material.
 /// </param>
-sealed class MeshBatch(bool mapped = false)
+sealed class MeshBatch(bool rocky = false)
 {
+    /// <summary>The models whose rock and plain faces are joined, each once.</summary>
+    static readonly ConcurrentDictionary<Mesh, Mesh> Joined = [];
+
     readonly List<(Corner Corner, Vector3 Normal)> vertices = [];
     readonly List<int> indexes = [];
     readonly Dictionary<Vector3, int> shared = [];
@@ -50,6 +57,8 @@ sealed class MeshBatch(bool mapped = false)
     /// <summary>The pose may stretch the model a little, but not mirror it.</summary>
     public void Add(Mesh model, Matrix4x4 pose, float shade)
     {
+        if (rocky && model.Parts.Length > 1)
+            model = Joined.GetOrAdd(model, static bare => bare.JoinedWithPlainFaces(1));
         models.Add((model, pose, shade));
         modelVertices += model.Positions.Length;
         modelIndexes += model.Triangles.Length;
@@ -59,48 +68,36 @@ sealed class MeshBatch(bool mapped = false)
     {
         int size = vertices.Count + modelVertices, vertex = 0;
         var (positions, normals, colors) = (new Vector3[size], new Vector3[size], new PackedColor[size]);
-        var parts = PartSizes().Select(length => new int[length]).ToArray();
-        int[] filled = new int[parts.Length];
-        indexes.CopyTo(parts[0]);
-        filled[0] = indexes.Count;
+        var triangles = new int[indexes.Count + modelIndexes];
+        indexes.CopyTo(triangles);
+        int filled = indexes.Count;
         foreach (var (corner, normal) in vertices)
-            (positions[vertex], normals[vertex], colors[vertex++]) = (corner.Position, Vector3.Normalize(normal), corner.Color);
+            (positions[vertex], normals[vertex], colors[vertex++]) = (corner.Position, Vector3.Normalize(normal), Plain(corner.Color));
         foreach (var (model, pose, shade) in models)
         {
-            var modelParts = mapped ? model.Parts : [model.Triangles];
-            for (int part = 0; part < modelParts.Length; part++)
-            {
-                foreach (int corner in modelParts[part])
-                    parts[part][filled[part]++] = vertex + corner;
-            }
+            foreach (int corner in model.Triangles)
+                triangles[filled++] = vertex + corner;
+            bool bare = model.Parts.Length > 1;
             for (int i = 0; i < model.Positions.Length; i++, vertex++)
             {
                 positions[vertex] = Vector3.Transform(model.Positions[i], pose);
                 normals[vertex] = Vector3.Normalize(Vector3.TransformNormal(model.Normals[i], pose));
-                colors[vertex] = ((Color)model.Colors[i]).Shaded(shade);
+                var color = ((Color)model.Colors[i]).Shaded(shade);
+                colors[vertex] = bare ? color : Plain(color);
             }
         }
-        return new Mesh(positions, parts)
+        var uvs = rocky ? new Vector2[size] : [];
+        for (int i = 0; i < uvs.Length; i++)
+            uvs[i] = MeshBuilder.AlongNearestAxis(positions[i], normals[i]);
+        return new Mesh(positions, rocky ? [[], triangles] : [triangles])
         {
             Name = name,
             Normals = normals,
-            Uvs = mapped ? [.. positions.Select((position, i) => MeshBuilder.AlongNearestAxis(position, normals[i]))] : [],
+            Uvs = uvs,
             Colors = colors,
         };
     }
 
-    /// <summary>How many vertex indexes each part of the merged mesh has.</summary>
-    int[] PartSizes()
-    {
-        if (!mapped)
-            return [indexes.Count + modelIndexes];
-        int[] sizes = new int[models.Select(placed => placed.Model.Parts.Length).DefaultIfEmpty(1).Max()];
-        sizes[0] = indexes.Count;
-        foreach (var (model, _, _) in models)
-        {
-            for (int part = 0; part < model.Parts.Length; part++)
-                sizes[part] += model.Parts[part].Length;
-        }
-        return sizes;
-    }
+    /// <summary>A colour of a face that shows no rock.</summary>
+    Color Plain(Color color) => rocky ? color.WithAlpha(0) : color;
 }

@@ -119,7 +119,9 @@ void main()
 #ifdef TEXTURED
     // The bias keeps a road sharp at a glancing angle, without the cost of anisotropic filtering.
 #ifdef TEXTURED_BY_VERTEX_ALPHA
-    color.rgb *= mix(vec3(1.0), texture(picture, uv, -0.75).rgb, textureShare);
+    // A face's share is the same all over it, so its plain faces skip the texture whole.
+    if (textureShare > 0.0)
+        color.rgb *= mix(vec3(1.0), texture(picture, uv, -0.75).rgb, textureShare);
 #else
     color *= texture(picture, uv, -0.75);
 #endif
