@@ -4,12 +4,19 @@ namespace Cragloft.Content.Kits;
 public static class TexturedFaces
 {
     /// <summary>
+    /// What a plain face's colour must be under the tint of a material that makes up for its texture, to come out as it is:
+    /// with the alpha that shows no texture.
+    /// </summary>
+    public static Color Plain(Color color, Color tint) =>
+        new(color.R / tint.R, color.G / tint.G, color.B / tint.B, 0);
+
+    /// <summary>
     /// Moves the plain faces of the first part into the textured part, which then takes one draw where it took two: the
-    /// plain faces' vertices get an alpha of 0 and the textured ones' an alpha of 1. The first part is left empty, so that a
-    /// stand-in made of all of the triangles still draws in the first part's plain material. A mesh without the textured
+    /// plain faces' vertices get an alpha of 0, and colours that come out as they were under the textured part's tint
+    /// (<see cref="Plain"/>), and the textured ones' an alpha of 1. The first part is left empty. A mesh without the textured
     /// part stays as it is.
     /// </summary>
-    public static Mesh JoinedWithPlainFaces(this Mesh mesh, int texturedPart)
+    public static Mesh JoinedWithPlainFaces(this Mesh mesh, int texturedPart, Color tint)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(texturedPart, 1);
         if (texturedPart >= mesh.Parts.Length)
@@ -45,7 +52,7 @@ public static class TexturedFaces
             uvs[vertex] = mesh.Uvs.Length > 0 ? mesh.Uvs[from] : default;
             var color = mesh.Colors.Length > 0 ? (Color)mesh.Colors[from] : Color.White;
             bool shown = vertex < count && inTextured[vertex];
-            colors[vertex] = shown || inPlain[from] ? color.WithAlpha(shown ? 1 : 0) : color;
+            colors[vertex] = shown ? color.WithAlpha(1) : inPlain[from] ? Plain(color, tint) : color;
         }
 
         var parts = (int[][])mesh.Parts.Clone();

@@ -47,18 +47,19 @@ sealed class RoadModel
             if (course.Shape.IsJump)
                 mesh.Part(1).AddRamp(course, landscape.Palette);
         }).Build("Deck"));
-        flanks = new(landscape =>
+        var flankShapes = new PerLandscape<Mesh>(landscape =>
         {
             var mesh = new MeshBuilder().AddFlanks(course, landscape.Palette, FlankRock)
                 .AddCliffs(course, landscape, FlankRock);
-            return (bridge ? mesh.AddTrestles(course, landscape.Palette) : mesh).Build("Flanks").JoinedWithPlainFaces(FlankRock);
+            return (bridge ? mesh.AddTrestles(course, landscape.Palette) : mesh).Build("Flanks");
         });
-        farFlanks = new(landscape => flanks[landscape].Simplified(bridge ? FarTrestleGrain : FarGrain));
+        flanks = new(landscape => flankShapes[landscape].JoinedWithPlainFaces(FlankRock, Rock.Color));
+        farFlanks = new(landscape => flankShapes[landscape].Simplified(bridge ? FarTrestleGrain : FarGrain));
         trimmings = new(landscape =>
         {
             var mesh = new MeshBuilder().AddObstacles(course, landscape.Palette).AddSigns(course, landscape.Palette);
             return (bridge ? mesh.AddRailings(course, landscape.Palette) : mesh.AddOutcrops(course, landscape, TrimmingRock))
-                .Build("Trimmings").JoinedWithPlainFaces(TrimmingRock);
+                .Build("Trimmings").JoinedWithPlainFaces(TrimmingRock, Rock.Color);
         });
         undergrowth = new(landscape => new MeshBuilder().AddUndergrowth(course, landscape).Build("Undergrowth"));
         fences = new(landscape =>
@@ -81,8 +82,8 @@ sealed class RoadModel
 
     /// <summary>
     /// The bare rock of the flanks and cliffs: the peaks' strata, laid on finer, as they are seen from the road. It shows only
-    /// on the faces whose vertices say so, and the others are matt, so that a mesh's rock and its plain faces take one draw
-    /// (<see cref="TexturedFaces.JoinedWithPlainFaces"/>).
+    /// on the faces whose vertices say so, and the others are matt, their colours made up for its tint, so that a mesh's
+    /// rock and its plain faces take one draw (<see cref="TexturedFaces.JoinedWithPlainFaces"/>).
     /// </summary>
     public static Material Rock => field ??= new Material("Rock")
     {

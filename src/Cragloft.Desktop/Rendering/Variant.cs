@@ -25,7 +25,7 @@ enum Variant
     Overlay = 1 << 13,
     Soften = 1 << 14,
 
-    /// <summary>With <see cref="Textured"/>: the vertices' alpha says how much of the texture and the tint show.</summary>
+    /// <summary>With <see cref="Textured"/>: the vertices' alpha says how much of the texture shows.</summary>
     TexturedByVertexAlpha = 1 << 15,
 }
 

@@ -54,9 +54,9 @@ public sealed class Material(string name)
     public bool DoubleSided { get; set; }
 
     /// <summary>
-    /// The texture, and the colour that makes up for it, show on a face only as much as its vertices' alpha says: fully at 1,
-    /// not at all at 0. One part of a mesh can then hold plain faces beside textured ones and be drawn in one call. For
-    /// opaque materials; the vertices' alpha blends nothing.
+    /// The texture shows on a face only as much as its vertices' alpha says: fully at 1, not at all at 0. The colour tints
+    /// every face. One part of a mesh can then hold plain faces beside textured ones and be drawn in one call. For opaque
+    /// materials; the vertices' alpha blends nothing.
     /// </summary>
     public bool TexturedByVertexAlpha { get; set; }
 

@@ -140,7 +140,7 @@ public sealed class RoadsideTests
         builder.Triangle(0, 1, 2);
         builder.Part(1).Triangle(1, 3, 2);
         builder.Part(2).Paint(Color.Red.WithAlpha(0.5f)).Triangle(2, 3, builder.Vertex(Vector3.One, Vector3.Back));
-        var joined = builder.Build().JoinedWithPlainFaces(1);
+        var joined = builder.Build().JoinedWithPlainFaces(1, Color.White);
 
         Assert.Empty(joined.Parts[0]);
         Assert.Equal([0, 0, 0, 1, 1, 1], joined.Parts[1].Select(corner => ((Color)joined.Colors[corner]).A));

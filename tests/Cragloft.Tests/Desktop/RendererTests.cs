@@ -141,13 +141,15 @@ public sealed class RendererTests : IClassFixture<RendererTests.Screen>, IDispos
     }
 
     /// <summary>
-    /// Lit plain and textured faces, tinted to make up for the texture, look the same drawn as two parts or joined in one part
-    /// that is textured by its vertices' alpha, which takes one call.
+    /// Lit plain and textured faces, the textured ones tinted to make up for the texture, look the same drawn as two parts or
+    /// joined in one part that is textured by its vertices' alpha, which takes one call. A colour given to the joined part,
+    /// as the editor's highlight does, tints its plain faces too.
     /// </summary>
     [WindowFact]
     public void PlainAndTexturedFacesJoinedInOnePartLookAsInTwoParts()
     {
         Quality.Level = Quality.Medium;
+        var tint = Color.White.Shaded(1.15f);
         new SceneObject().Turned(40, 30, 0).With(new Light());
         var ochre = new Color(0.8f, 0.6f, 0.3f);
         var texture = Texture.Generate(4, 4, (_, _) => new Color(0.5f, 0.7f, 0.9f), repeats: true);
@@ -163,17 +165,22 @@ public sealed class RendererTests : IClassFixture<RendererTests.Screen>, IDispos
         var seenApart = Seen(points);
         var drawnApart = renderer.Drawn;
         apart.SetActive(false);
-        new SceneObject().Showing(twoParts.JoinedWithPlainFaces(1), Surfaces.Matt, Textured(byVertexAlpha: true));
+        var joined = new SceneObject()
+            .Showing(twoParts.JoinedWithPlainFaces(1, tint), Surfaces.Matt, Textured(byVertexAlpha: true));
 
         Assert.NotEqual(seenApart[0], seenApart[1]);
-        Assert.Equal(seenApart, Seen(points));
+        Assert.All(seenApart.Zip(Seen(points)), pair => Assert.True(Near(pair.First, pair.Second), $"{pair.First} {pair.Second}"));
         Assert.Equal((2, drawnApart.Triangles), (drawnApart.Draws, renderer.Drawn.Triangles));
         Assert.Equal(1, renderer.Drawn.Draws);
+        joined.Require<MeshRenderer>().Materials[1].Color = Color.Green;
+        Assert.All(Seen(points), lit => Assert.InRange(lit.R, 0, lit.G / 2));
+
+        static bool Near(Color a, Color b) => Vector4.Distance(a.ToVector(), b.ToVector()) < 2.5f / 255;
 
         Material Textured(bool byVertexAlpha) => new("Textured")
         {
             Texture = texture,
-            Color = Color.White.Shaded(1.15f),
+            Color = tint,
             TexturedByVertexAlpha = byVertexAlpha,
         };
     }

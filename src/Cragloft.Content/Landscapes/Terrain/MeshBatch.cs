@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Cragloft.Content.Roads;
 
 namespace Cragloft.Content.Landscapes.Terrain;
 
@@ -58,7 +59,7 @@ sealed class MeshBatch(bool rocky = false)
     public void Add(Mesh model, Matrix4x4 pose, float shade)
     {
         if (rocky && model.Parts.Length > 1)
-            model = Joined.GetOrAdd(model, static bare => bare.JoinedWithPlainFaces(1));
+            model = Joined.GetOrAdd(model, static bare => bare.JoinedWithPlainFaces(1, RoadModel.Rock.Color));
         models.Add((model, pose, shade));
         modelVertices += model.Positions.Length;
         modelIndexes += model.Triangles.Length;
@@ -99,5 +100,5 @@ sealed class MeshBatch(bool rocky = false)
     }
 
     /// <summary>A colour of a face that shows no rock.</summary>
-    Color Plain(Color color) => rocky ? color.WithAlpha(0) : color;
+    Color Plain(Color color) => rocky ? TexturedFaces.Plain(color, RoadModel.Rock.Color) : color;
 }

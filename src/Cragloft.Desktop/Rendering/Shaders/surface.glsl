@@ -31,9 +31,8 @@ void main()
     haze = (dot(depthPlane, vec4(world, 1.0)) - fogStart) * fogPerMetre * fogged;
     sunlit = vertexColor * tint;
 #ifdef TEXTURED_BY_VERTEX_ALPHA
-    // A plain face keeps its vertex colour as it is, and a textured one takes the tint that makes up for the texture.
     textureShare = vertexColor.a;
-    sunlit = vec4(vertexColor.rgb * mix(vec3(1.0), tint.rgb, textureShare), 1.0);
+    sunlit = vec4(vertexColor.rgb, 1.0) * tint;
 #endif
 #ifdef TEXTURED
     uv = texturePoint * tiling.xy + tiling.zw;
