@@ -53,13 +53,13 @@ sealed class RoadModel
                 .AddCliffs(course, landscape, FlankRock);
             return (bridge ? mesh.AddTrestles(course, landscape.Palette) : mesh).Build("Flanks");
         });
-        flanks = new(landscape => flankShapes[landscape].JoinedWithPlainFaces(FlankRock, Rock.Color));
+        flanks = new(landscape => flankShapes[landscape].JoinedWithPlainFaces(FlankRock, RockTint));
         farFlanks = new(landscape => flankShapes[landscape].Simplified(bridge ? FarTrestleGrain : FarGrain));
         trimmings = new(landscape =>
         {
             var mesh = new MeshBuilder().AddObstacles(course, landscape.Palette).AddSigns(course, landscape.Palette);
             return (bridge ? mesh.AddRailings(course, landscape.Palette) : mesh.AddOutcrops(course, landscape, TrimmingRock))
-                .Build("Trimmings").JoinedWithPlainFaces(TrimmingRock, Rock.Color);
+                .Build("Trimmings").JoinedWithPlainFaces(TrimmingRock, RockTint);
         });
         undergrowth = new(landscape => new MeshBuilder().AddUndergrowth(course, landscape).Build("Undergrowth"));
         fences = new(landscape =>
@@ -89,9 +89,14 @@ sealed class RoadModel
     {
         Texture = RoadTextures.Peak,
         TextureScale = new Vector2(RoadTextures.CloseRockScale),
-        Color = RockFace.Brightness,
+        Color = RockTint,
         TexturedByVertexAlpha = true,
     };
+
+    /// <summary>
+    /// The colour of <see cref="Rock"/>, which meshes are made up for while they are built, before its texture is painted.
+    /// </summary>
+    public static Color RockTint => RockFace.Brightness;
 
     public RoadCourse Course { get; }
 

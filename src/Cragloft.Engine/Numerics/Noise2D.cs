@@ -8,18 +8,21 @@ public static class Noise2D
     {
         int cellX = (int)MathF.Floor(x), cellY = (int)MathF.Floor(y);
         float dx = x - cellX, dy = y - cellY;
-        float low = float.Lerp(Corner(0, 0), Corner(1, 0), Fade(dx));
-        float high = float.Lerp(Corner(0, 1), Corner(1, 1), Fade(dx));
+        int left = Wrap(cellX), right = Wrap(cellX + 1), bottom = Wrap(cellY), top = Wrap(cellY + 1);
+        float low = float.Lerp(Corner(left, bottom, 0, 0), Corner(right, bottom, 1, 0), Fade(dx));
+        float high = float.Lerp(Corner(left, top, 0, 1), Corner(right, top, 1, 1), Fade(dx));
         return Maths.Clamp01(0.5f + 0.5f * float.Lerp(low, high, Fade(dy)));
 
-        float Corner(int i, int j)
+        float Corner(int column, int row, int i, int j)
         {
-            uint hash = Hash(Wrap(cellX + i), Wrap(cellY + j));
+            uint hash = Hash(column, row);
             float u = (hash & 1) == 0 ? dx - i : i - dx, v = (hash & 2) == 0 ? dy - j : j - dy;
             return (hash & 12) switch { 0 => u * 1.4f, 4 => v * 1.4f, _ => u + v };
         }
 
-        int Wrap(int cell) => period == 0 ? cell : (cell % period + period) % period;
+        // A textures' period is mostly a power of two, which a mask wraps far faster than a division.
+        int Wrap(int cell) => period == 0 ? cell
+            : (period & (period - 1)) == 0 ? cell & (period - 1) : (cell % period + period) % period;
     }
 
     /// <summary>Layers of ever finer, ever weaker noise, from 0 to 1.</summary>

@@ -59,7 +59,7 @@ sealed class MeshBatch(bool rocky = false)
     public void Add(Mesh model, Matrix4x4 pose, float shade)
     {
         if (rocky && model.Parts.Length > 1)
-            model = Joined.GetOrAdd(model, static bare => bare.JoinedWithPlainFaces(1, RoadModel.Rock.Color));
+            model = Joined.GetOrAdd(model, static bare => bare.JoinedWithPlainFaces(1, RoadModel.RockTint));
         models.Add((model, pose, shade));
         modelVertices += model.Positions.Length;
         modelIndexes += model.Triangles.Length;
@@ -100,5 +100,5 @@ sealed class MeshBatch(bool rocky = false)
     }
 
     /// <summary>A colour of a face that shows no rock.</summary>
-    Color Plain(Color color) => rocky ? TexturedFaces.Plain(color, RoadModel.Rock.Color) : color;
+    Color Plain(Color color) => rocky ? TexturedFaces.Plain(color, RoadModel.RockTint) : color;
 }

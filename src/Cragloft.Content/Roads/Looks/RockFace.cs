@@ -29,24 +29,43 @@ static class RockFace
     public static Texture Paint(int layers)
     {
         var texture = new Texture(Size, Size) { Repeats = true };
+        var strata = Enumerable.Range(0, layers).Select(Stratum.Of).ToArray();
+        var waves = new float[Size];
+        for (int x = 0; x < Size; x++)
+            waves[x] = 0.12f * MathF.Sin(MathF.Tau * ((x + 0.5f) / Size) + 1.3f);
         Parallel.For(0, Size, y =>
         {
+            float v = (y + 0.5f) / Size, rise = layers * (v + Unevenness * MathF.Sin(2 * MathF.Tau * v) / (2 * MathF.Tau));
             for (int x = 0; x < Size; x++)
-                texture[x, y] = Rock((x + 0.5f) / Size, (y + 0.5f) / Size, layers);
+                texture[x, y] = Rock((x + 0.5f) / Size, v, rise + waves[x], strata);
         });
         return texture;
     }
 
-    static Color Rock(float u, float v, int layers)
+    /// <summary>What one stratum draws from its cells of noise, drawn once for all of its texels.</summary>
+    sealed record Stratum(bool Open, float Shade, float Warmth, Crack[] Cracks)
+    {
+        public static Stratum Of(int stratum) => new(Noise2D.Cell(stratum, 3) < OpenJoints,
+            0.86f + 0.14f * Noise2D.Cell(stratum, 1), 0.05f * (Noise2D.Cell(stratum, 4) - 0.5f),
+            [.. Enumerable.Range(0, (int)((MostCracks + 1) * Noise2D.Cell(stratum, 2))).Select(crack => new Crack(
+                0.35f + 1.2f * Noise2D.Cell(stratum, 20 + crack), 0.04f * (Noise2D.Cell(stratum, 30 + crack) - 0.5f),
+                Noise2D.Cell(stratum, 10 + crack), 1.2f + 1.4f * Noise2D.Cell(stratum, 40 + crack)))]);
+    }
+
+    /// <summary>Where a crack starts along its joint, how far up it reaches, how it leans, and how wide it starts.</summary>
+    readonly record struct Crack(float Reach, float Lean, float Start, float Width);
+
+    /// <param name="rise">The wave of the strata at this texel, before the noise that makes the joints wander.</param>
+    static Color Rock(float u, float v, float rise, Stratum[] strata)
     {
         // Strata of uneven thickness whose joints wave and wander a little; all of it repeats with the texture.
-        float depth = layers * (v + Unevenness * MathF.Sin(2 * MathF.Tau * v) / (2 * MathF.Tau))
-            + 0.12f * MathF.Sin(MathF.Tau * u + 1.3f) + 0.3f * (Noise2D.Fractal(u * 4, v * 4, 2, 4) - 0.5f);
+        int layers = strata.Length;
+        float depth = rise + 0.3f * (Noise2D.Fractal(u * 4, v * 4, 2, 4) - 0.5f);
         int layer = (int)MathF.Floor(depth), stratum = Wrap(layer, layers);
         float within = depth - layer, texel = layers / (float)Size;
 
         // An open joint is a dark groove with a pale lip below it, and shades the foot of the stratum that overhangs it.
-        bool open = IsOpen(stratum), openAbove = IsOpen(Wrap(layer + 1, layers));
+        bool open = strata[stratum].Open, openAbove = strata[Wrap(layer + 1, layers)].Open;
         float joint = within < JointTexels * texel ? (open ? 0.55f : 0.8f)
             : 1 - (open ? 0.14f : 0.05f) * Maths.Smooth(7 * texel, JointTexels * texel, within);
         float lip = openAbove && within > 1 - LipTexels * texel ? 1.1f : 1;
@@ -58,33 +77,30 @@ static class RockFace
         float stain = 1 - 0.2f * Maths.Smooth(0.55f, 0.8f, Noise2D.Perlin(u * 18, stratum + 0.5f, 18))
             * Maths.Smooth(0.1f, 1, within);
 
-        float shade = (0.86f + 0.14f * Noise2D.Cell(stratum, 1)) * joint * lip * mottle * grain * stain
-            * Cracked(u, layer, within, layers);
-        float warmth = 0.05f * (Noise2D.Cell(stratum, 4) - 0.5f);
+        float shade = strata[stratum].Shade * joint * lip * mottle * grain * stain * Cracked(u, layer, within, strata);
+        float warmth = strata[stratum].Warmth;
         return new Color(Maths.Clamp01(shade * (1 + warmth)), Maths.Clamp01(shade), Maths.Clamp01(shade * (1 - warmth)));
-
-        bool IsOpen(int of) => Noise2D.Cell(of, 3) < OpenJoints;
     }
 
     /// <summary>
     /// How cracks darken a point. Each starts at a joint and runs up, leaning and narrowing, some of them on into the stratum
     /// above; each has a lit edge and a shaded one.
     /// </summary>
-    static float Cracked(float u, int layer, float within, int layers)
+    static float Cracked(float u, int layer, float within, Stratum[] strata)
     {
         float nearest = float.PositiveInfinity, side = 0;
         for (int below = 0; below <= 1; below++)
         {
-            int stratum = Wrap(layer - below, layers), count = (int)((MostCracks + 1) * Noise2D.Cell(stratum, 2));
+            int stratum = Wrap(layer - below, strata.Length);
             float climbed = within + below;
-            for (int crack = 0; crack < count; crack++)
+            var cracks = strata[stratum].Cracks;
+            for (int crack = 0; crack < cracks.Length; crack++)
             {
-                float reach = 0.35f + 1.2f * Noise2D.Cell(stratum, 20 + crack);
+                var (reach, lean, start, widest) = cracks[crack];
                 if (climbed > reach)
                     continue;
-                float lean = 0.04f * (Noise2D.Cell(stratum, 30 + crack) - 0.5f);
-                float across = u - Noise2D.Cell(stratum, 10 + crack) - lean * climbed;
-                float width = (1.2f + 1.4f * Noise2D.Cell(stratum, 40 + crack)) * (1 - 0.7f * climbed / reach);
+                float across = u - start - lean * climbed;
+                float width = widest * (1 - 0.7f * climbed / reach);
                 float offset = (across - MathF.Round(across)) * Size;
                 if (MathF.Abs(offset) > width + CrackEdgeTexels + CrackJag)
                     continue;
