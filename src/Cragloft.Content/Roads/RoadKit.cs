@@ -1,4 +1,5 @@
 using Cragloft.Content.Landscapes;
+using Cragloft.Content.Roads.Looks;
 using Cragloft.Content.Roads.Shapes;
 using Cragloft.Game.Editor.Authoring;
 using Cragloft.Game.Editor.Generator;
@@ -26,6 +27,7 @@ public sealed partial class RoadKit
 
     public RoadKit(RoadFittings fittings)
     {
+        RoadTextures.StartPainting();
         this.fittings = fittings;
         StartLine = Placeable(PieceNames.StartLine, () => Terminals.StartLine(fittings));
         FinishLine = Placeable(PieceNames.FinishLine, () => Terminals.FinishLine(fittings));

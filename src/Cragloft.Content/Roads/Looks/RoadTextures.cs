@@ -26,12 +26,19 @@ public static class RoadTextures
     /// </summary>
     public const float CloseRockScale = 0.14f;
 
-    public static Texture Peak => field ??= RockFace.Paint(layers: 7);
+    /// <summary>The rock of the peaks and of the road's flanks, painted in the background from when a road kit is made.</summary>
+    public static Texture Peak => PeakPainting.Value.Result;
     public static Texture LayeredPeak => field ??= RockFace.Paint(layers: 18);
 
     public static Texture Waterfall => field ??= Texture.Generate(64, 64, (u, v) =>
         Color.Lerp(Color.Hex(0x49B8EC), Color.White,
             Maths.Smooth(0.42f, 0.68f, Noise2D.Perlin(u * 12, v * 2 + MathF.Floor(u * 12) * 0.37f, 2))), true);
+
+    /// <summary>The rock takes tens of milliseconds to paint, which the kit's first road then need not wait for whole.</summary>
+    static readonly Lazy<Task<Texture>> PeakPainting = new(() => Task.Run(() => RockFace.Paint(layers: 7)));
+
+    /// <summary>Begins to paint <see cref="Peak"/>, for a road kit that will soon show it.</summary>
+    public static void StartPainting() => _ = PeakPainting.Value;
 
     static Texture Road(int pebbles, float rutDepth) => Texture.Paint(Size, Size, canvas =>
     {
