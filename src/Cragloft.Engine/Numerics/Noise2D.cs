@@ -20,7 +20,7 @@ public static class Noise2D
             return (hash & 12) switch { 0 => u * 1.4f, 4 => v * 1.4f, _ => u + v };
         }
 
-        // A textures' period is mostly a power of two, which a mask wraps far faster than a division.
+        // A texture's period is mostly a power of two, which a mask wraps far faster than a division.
         int Wrap(int cell) => period == 0 ? cell
             : (period & (period - 1)) == 0 ? cell & (period - 1) : (cell % period + period) % period;
     }

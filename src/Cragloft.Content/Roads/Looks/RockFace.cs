@@ -23,7 +23,7 @@ static class RockFace
     const int MostCracks = 5;
 
     /// <summary>
-    /// Paints the rows side by side: every texel takes a dozen draws of noise, and the first road waits for it.
+    /// Paints the rows side by side: every texel takes a dozen draws of noise, so a road kit has it begun in the background.
     /// </summary>
     /// <param name="layers">Strata from the bottom of the texture to its top.</param>
     public static Texture Paint(int layers)

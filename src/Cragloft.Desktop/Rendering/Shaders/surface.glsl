@@ -29,10 +29,12 @@ void main()
     vec3 world = worldPosition();
     gl_Position = project(world);
     haze = (dot(depthPlane, vec4(world, 1.0)) - fogStart) * fogPerMetre * fogged;
-    sunlit = vertexColor * tint;
 #ifdef TEXTURED_BY_VERTEX_ALPHA
+    // The vertex's alpha is the texture's share, not the colour's.
     textureShare = vertexColor.a;
     sunlit = vec4(vertexColor.rgb, 1.0) * tint;
+#else
+    sunlit = vertexColor * tint;
 #endif
 #ifdef TEXTURED
     uv = texturePoint * tiling.xy + tiling.zw;
