@@ -10,7 +10,7 @@ namespace Cragloft.Dev.Benchmarks;
 /// <summary>What frames cost, added up over one stretch of frames or several.</summary>
 sealed class FrameTally
 {
-    readonly List<double> frameTimes = [];
+    readonly List<double> frameTimes = [], stretchRatios = [], referenceTimes = [];
     double total, drawing, processor, allocated, draws, triangles;
 
     public double FramesPerSecond => 1000 * Frames / total;
@@ -29,6 +29,15 @@ sealed class FrameTally
     /// </summary>
     public double ProcessorMilliseconds => processor / Frames;
 
+    /// <summary>
+    /// The middle frame's time in reference pictures (<see cref="ReferenceFrame"/>) drawn just before and after its stretch:
+    /// a spell in which the machine draws slower lengthens both alike. The middle of the stretches' quotients.
+    /// </summary>
+    public double FrameInReferences => BenchRun.Median(stretchRatios);
+
+    /// <summary>The middle time of a reference picture.</summary>
+    public double ReferenceMilliseconds => BenchRun.Median(referenceTimes);
+
     /// <summary>The draw calls a frame, shadows included, which no other program changes.</summary>
     public double Draws => draws / Frames;
 
@@ -43,6 +52,13 @@ sealed class FrameTally
         frameTimes.AddRange(times);
         (total, drawing, processor) = (total + milliseconds, drawing + drawingMilliseconds, processor + processorMilliseconds);
         (allocated, draws, triangles) = (allocated + allocatedBytes, draws + drawn.Draws, triangles + drawn.Triangles);
+    }
+
+    /// <summary>Adds a stretch's reference pictures, drawn around its frames.</summary>
+    public void AddReferences(double[] times, double[] stretchFrameTimes)
+    {
+        referenceTimes.AddRange(times);
+        stretchRatios.Add(BenchRun.Median(stretchFrameTimes) / BenchRun.Median(times));
     }
 }
 
@@ -106,11 +122,20 @@ sealed class BenchRun(long launched) : IDisposable
     }
 
     /// <summary>
-    /// Measures a number of frames of the script, with a step of the script's own before each, and adds them to a tally;
-    /// without one, the frames only warm up.
+    /// Reference pictures drawn just before a measured stretch, and as many just after it. Drawn among the frames, they
+    /// slowed the frames after them.
+    /// </summary>
+    const int ReferenceDraws = 12;
+
+    /// <summary>
+    /// Measures a number of frames of the script, with a step of the script's own before each, and adds them to a tally
+    /// together with the reference pictures drawn around them; without one, the frames only warm up.
     /// </summary>
     public void Measure(int frames, Action beforeFrame, FrameTally? tally = null)
     {
+        var references = new double[tally is null ? 0 : 2 * ReferenceDraws];
+        for (int i = 0; i < references.Length / 2; i++)
+            references[i] = host!.DrawReference();
         var frameTimes = new double[frames];
         var (drawnBefore, countedBefore) = (host!.DrawTime, host.Drawn);
         var processorBefore = Environment.CpuUsage.TotalTime;
@@ -128,6 +153,9 @@ sealed class BenchRun(long launched) : IDisposable
         var counted = host.Drawn;
         tally?.Add(frameTimes, total, (host.DrawTime - drawnBefore).TotalMilliseconds, processor, allocated,
             (counted.Draws - countedBefore.Draws, counted.Triangles - countedBefore.Triangles));
+        for (int i = references.Length / 2; i < references.Length; i++)
+            references[i] = host.DrawReference();
+        tally?.AddReferences(references, frameTimes);
     }
 
     public void Dispose()

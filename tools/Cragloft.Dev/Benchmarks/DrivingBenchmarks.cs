@@ -72,9 +72,11 @@ sealed class DrivingBenchmarks : IBenchmarkSet
             run.Report($"fps_{name}", tally.FramesPerSecond);
             run.Report($"frame_ms_{name}", tally.MedianMilliseconds);
             run.Report($"cpu_ms_{name}", tally.ProcessorMilliseconds);
+            run.Report($"frame_in_references_{name}", tally.FrameInReferences);
             run.Report($"draws_{name}", tally.Draws);
             run.Report($"triangles_{name}", tally.Triangles);
         }
+        run.Report("reference_ms", tallies.Average(tally => tally.ReferenceMilliseconds));
         run.Report("update_ms", tallies.Average(tally => tally.UpdateMilliseconds));
         run.Report("bytes_per_frame", tallies.Average(tally => tally.AllocatedBytes));
         using var process = System.Diagnostics.Process.GetCurrentProcess();

@@ -10,6 +10,7 @@ sealed class WindowedHost : HeadlessHost, IDisposable
 {
     readonly GameWindow window = new(WindowSize.Default);
     readonly DesktopHost desktop;
+    ReferenceFrame? reference;
 
     public WindowedHost()
     {
@@ -31,11 +32,18 @@ sealed class WindowedHost : HeadlessHost, IDisposable
         Drawn = (Drawn.Draws + desktop.Drawn.Draws, Drawn.Triangles + desktop.Drawn.Triangles);
     }
 
+    /// <summary>Draws the fixed picture that tells how fast the machine draws now, and gives the milliseconds it took.</summary>
+    public double DrawReference() => (reference ??= new ReferenceFrame(window.Gl)).Draw();
+
     public override Texture CaptureScreen() => desktop.CaptureScreen();
 
     public override Texture Capture(Camera camera) => desktop.Capture(camera);
 
     public override void ReleaseUnused() => desktop.ReleaseUnused();
 
-    public void Dispose() => window.Dispose();
+    public void Dispose()
+    {
+        reference?.Dispose();
+        window.Dispose();
+    }
 }
