@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Cragloft.Desktop.Rendering;
 using Silk.NET.OpenGL;
 
 namespace Cragloft.Dev.Benchmarks;
@@ -42,7 +43,8 @@ sealed unsafe class ReferenceFrame : IDisposable
         """;
 
     readonly GL gl;
-    readonly uint program, vertexArray, vertices, indexes, texture, sampler, frameBuffer, color, depth;
+    readonly uint program, vertexArray, vertices, indexes, texture, sampler;
+    readonly FrameBuffer picture;
     readonly int layerUniform;
     readonly uint indexCount = Columns * Rows * 6;
     readonly int[] viewport = new int[4];
@@ -85,6 +87,7 @@ sealed unsafe class ReferenceFrame : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, (uint)boundBuffer);
 
         int boundTexture = gl.GetInteger(GetPName.TextureBinding2D);
+        picture = new FrameBuffer(gl, Width, Height);
         texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
         var texels = new uint[TextureSize * TextureSize];
@@ -98,13 +101,6 @@ sealed unsafe class ReferenceFrame : IDisposable
         gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)GLEnum.LinearMipmapNearest);
         gl.SamplerParameter(sampler, SamplerParameterI.WrapS, (int)GLEnum.Repeat);
         gl.SamplerParameter(sampler, SamplerParameterI.WrapT, (int)GLEnum.Repeat);
-
-        int boundFrame = gl.GetInteger(GetPName.DrawFramebufferBinding);
-        frameBuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
-        color = Storage(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
-        depth = Storage(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)boundFrame);
     }
 
     /// <summary>Draws the picture once, after what was asked of the driver before is done; the time that it took.</summary>
@@ -113,7 +109,7 @@ sealed unsafe class ReferenceFrame : IDisposable
         var saved = Save();
         gl.Finish();
         long start = Stopwatch.GetTimestamp();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, picture.Destination.Handle);
         gl.Viewport(0, 0, Width, Height);
         gl.Enable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
@@ -141,9 +137,7 @@ sealed unsafe class ReferenceFrame : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(frameBuffer);
-        gl.DeleteRenderbuffer(color);
-        gl.DeleteRenderbuffer(depth);
+        picture.Dispose();
         gl.DeleteSampler(sampler);
         gl.DeleteTexture(texture);
         gl.DeleteBuffer(vertices);
@@ -195,15 +189,6 @@ sealed unsafe class ReferenceFrame : IDisposable
             gl.Enable(capability);
         else
             gl.Disable(capability);
-    }
-
-    uint Storage(FramebufferAttachment attachment, InternalFormat format)
-    {
-        uint buffer = gl.GenRenderbuffer();
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, Width, Height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
-        return buffer;
     }
 
     uint Compile(ShaderType type, string source)
