@@ -25,12 +25,21 @@ sealed class DrivingBenchmarks : IBenchmarkSet
     /// <summary>The car comes down onto its springs where it is put.</summary>
     const float SettleSeconds = 1;
 
+    /// <summary>
+    /// Frames counted at each quality under the instruction counter, which runs the program many times slower, and the
+    /// frames before them, which fill the caches; they are drawn this many metres along the road from the start.
+    /// </summary>
+    const int CountedFrames = 3, CountWarmUpFrames = 20;
+
+    const float CountedMetres = 300;
+
     static readonly string[] QualityNames = ["low", "medium", "high"];
 
     public IEnumerable<Benchmark> Benchmarks =>
     [
         new("level-load", Load, LoadLaunches),
         new("driving", Drive),
+        .. InstructionCount.Available ? [new Benchmark("frame-instructions", Count, Counted: true)] : (Benchmark[])[],
     ];
 
     /// <summary>The first level of a run also makes the car, the road kit and the landscape.</summary>
@@ -81,5 +90,34 @@ sealed class DrivingBenchmarks : IBenchmarkSet
         run.Report("bytes_per_frame", tallies.Average(tally => tally.AllocatedBytes));
         using var process = System.Diagnostics.Process.GetCurrentProcess();
         run.Report("peak_rss_mib", process.PeakWorkingSet64 >> 20);
+    }
+
+    /// <summary>
+    /// The instructions that a frame takes at each quality, in millions: drawing, physics and all. Counted, not timed, so
+    /// that no other program on the machine changes them.
+    /// </summary>
+    static void Count(BenchRun run)
+    {
+        var game = run.Script;
+        game.StartExpedition(openGarage: false);
+        foreach (var (quality, name) in QualityNames.Index())
+        {
+            Quality.Level = quality;
+            game.EnterLevel(Level);
+            var level = game.Model<ILevelModel>().LevelView!.SceneObject;
+            Rail.PutAhead(game.Car, level, CountedMetres);
+            game.Until(() => game.Car.GroundedWheels == 4);
+            game.Pass(SettleSeconds);
+            var rail = new Rail(game.Car, level);
+            void Travel() => rail.Advance(game.FrameSeconds);
+            run.Measure(CountWarmUpFrames, Travel);
+            InstructionCount.Restart();
+            for (int frame = 0; frame < CountedFrames; frame++)
+            {
+                Travel();
+                game.Step();
+            }
+            run.Report($"instructions_{name}", InstructionCount.Take() / 1e6 / CountedFrames);
+        }
     }
 }

@@ -42,7 +42,9 @@ sealed class BenchCommand : Command
     /// </summary>
     int MeasureAll(string only, int runs)
     {
-        var chosen = Benchmarks.Where(benchmark => benchmark.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
+        // A counted benchmark takes many minutes, so it runs only when it is named.
+        var chosen = Benchmarks.Where(benchmark => benchmark.Name.Contains(only, StringComparison.OrdinalIgnoreCase)
+            && (!benchmark.Counted || only.Length > 0)).ToList();
         var reports = chosen.ToDictionary(benchmark => benchmark, _ => new List<string[]>());
         HashSet<Benchmark> failed = [];
         for (int launch = 0; launch < runs * chosen.Select(benchmark => benchmark.Launches).DefaultIfEmpty().Max(); launch++)
@@ -82,9 +84,13 @@ sealed class BenchCommand : Command
         }
     }
 
-    Process Launch(Benchmark benchmark) => Process.Start(new ProcessStartInfo("dotnet",
-        [typeof(Program).Assembly.Location, Name, single.Name, benchmark.Name, launched.Name, $"{Stopwatch.GetTimestamp()}"])
+    Process Launch(Benchmark benchmark)
     {
-        RedirectStandardOutput = true,
-    })!;
+        var start = new ProcessStartInfo("dotnet",
+            [typeof(Program).Assembly.Location, Name, single.Name, benchmark.Name, launched.Name, $"{Stopwatch.GetTimestamp()}"])
+        {
+            RedirectStandardOutput = true,
+        };
+        return Process.Start(benchmark.Counted ? InstructionCount.Counted(start) : start)!;
+    }
 }
