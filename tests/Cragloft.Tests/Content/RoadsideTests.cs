@@ -149,6 +149,19 @@ public sealed class RoadsideTests
         Assert.Equal(0.5f, ((Color)joined.Colors[joined.Parts[2][2]]).A, 0.01f);
     }
 
+    /// <summary>The trees of a square beside the road that holds no crag are drawn matt, not through the rock's texture.</summary>
+    [Fact]
+    public void OnlyTheSquaresBesideTheRoadThatHoldACragAreDrawnInTheRockTexture()
+    {
+        using var run = new ScriptedRun();
+        var squares = CragsBesideTheRoad(run, level: 2).ToLookup(square => square.Mesh!.Parts.Length > 1);
+
+        Assert.NotEmpty(squares[false]);
+        Assert.All(squares[false], square => Assert.Empty(square.Mesh!.Uvs));
+        Assert.NotEmpty(squares[true]);
+        Assert.All(squares[true], square => Assert.NotEmpty(TexturedWalls(square)));
+    }
+
     /// <summary>The corners of the walls that show their renderer's texture.</summary>
     static int[][] TexturedWalls(MeshRenderer face) => [.. Walls(face.Mesh!).SelectMany((part, index) => part.Where(corners =>
         face.SharedMaterials.ElementAtOrDefault(index) is { Texture: not null } material

@@ -11,7 +11,8 @@ readonly record struct Corner(Vector3 Position, Color Color);
 /// Whether a model's second part is bare rock, for a material that is textured by the vertices' alpha. Everything then goes
 /// into the second part, which one call draws, each vertex telling whether it is rock, and the faces get a texture laid on
 /// along the nearest axis, one tile a metre of the world, so that the rows of a texture line up from one placed model to the
-/// next. The first part stays empty, for a stand-in in a plain material.
+/// next. The first part stays empty, for a stand-in in a plain material. A batch that has taken no bare rock is built as a
+/// plain one, so that its faces are not drawn through the texture for nothing.
 /// </param>
 sealed class MeshBatch(bool rocky = false)
 {
@@ -23,6 +24,7 @@ sealed class MeshBatch(bool rocky = false)
     readonly Dictionary<Vector3, int> shared = [];
     readonly List<(Mesh Model, Matrix4x4 Pose, float Shade)> models = [];
     int modelVertices, modelIndexes;
+    bool holdsRock;
 
     /// <summary>Adds a flat, convex face; one of fewer than three corners is left out.</summary>
     public void Add(Vector3 normal, params ReadOnlySpan<Corner> face)
@@ -59,7 +61,10 @@ sealed class MeshBatch(bool rocky = false)
     public void Add(Mesh model, Matrix4x4 pose, float shade)
     {
         if (rocky && model.Parts.Length > 1)
+        {
             model = Joined.GetOrAdd(model, static bare => bare.JoinedWithPlainFaces(1, RoadModel.RockTint));
+            holdsRock = true;
+        }
         models.Add((model, pose, shade));
         modelVertices += model.Positions.Length;
         modelIndexes += model.Triangles.Length;
@@ -67,6 +72,8 @@ sealed class MeshBatch(bool rocky = false)
 
     public Mesh Build(string name)
     {
+        bool textured = rocky && holdsRock;
+        Color Plain(Color color) => textured ? TexturedFaces.Plain(color, RoadModel.RockTint) : color;
         int size = vertices.Count + modelVertices, vertex = 0;
         var (positions, normals, colors) = (new Vector3[size], new Vector3[size], new PackedColor[size]);
         var triangles = new int[indexes.Count + modelIndexes];
@@ -87,10 +94,10 @@ sealed class MeshBatch(bool rocky = false)
                 colors[vertex] = bare ? color : Plain(color);
             }
         }
-        var uvs = rocky ? new Vector2[size] : [];
+        var uvs = textured ? new Vector2[size] : [];
         for (int i = 0; i < uvs.Length; i++)
             uvs[i] = MeshBuilder.AlongNearestAxis(positions[i], normals[i]);
-        return new Mesh(positions, rocky ? [[], triangles] : [triangles])
+        return new Mesh(positions, textured ? [[], triangles] : [triangles])
         {
             Name = name,
             Normals = normals,
@@ -98,7 +105,4 @@ sealed class MeshBatch(bool rocky = false)
             Colors = colors,
         };
     }
-
-    /// <summary>A colour of a face that shows no rock.</summary>
-    Color Plain(Color color) => rocky ? TexturedFaces.Plain(color, RoadModel.RockTint) : color;
 }
