@@ -17,7 +17,7 @@ sealed class RoadModel
     /// <summary>From afar the flanks lose all that is smaller than a grain; in metres.</summary>
     const float FarGrain = 1.6f, FarTrestleGrain = 0.05f;
 
-    /// <summary>The parts of the flanks' and the trimmings' meshes that are drawn in <see cref="Rock"/>, plain faces and all.</summary>
+    /// <summary>The parts of the flanks' and the trimmings' meshes that are drawn in <see cref="Rock"/>.</summary>
     const int FlankRock = 1, TrimmingRock = 2;
 
     /// <summary>A car slides along a wall instead of sticking to it.</summary>
@@ -47,19 +47,18 @@ sealed class RoadModel
             if (course.Shape.IsJump)
                 mesh.Part(1).AddRamp(course, landscape.Palette);
         }).Build("Deck"));
-        var flankShapes = new PerLandscape<Mesh>(landscape =>
+        flanks = new(landscape =>
         {
             var mesh = new MeshBuilder().AddFlanks(course, landscape.Palette, FlankRock)
                 .AddCliffs(course, landscape, FlankRock);
             return (bridge ? mesh.AddTrestles(course, landscape.Palette) : mesh).Build("Flanks");
         });
-        flanks = new(landscape => flankShapes[landscape].JoinedWithPlainFaces(FlankRock, RockTint));
-        farFlanks = new(landscape => flankShapes[landscape].Simplified(bridge ? FarTrestleGrain : FarGrain));
+        farFlanks = new(landscape => flanks[landscape].Simplified(bridge ? FarTrestleGrain : FarGrain));
         trimmings = new(landscape =>
         {
             var mesh = new MeshBuilder().AddObstacles(course, landscape.Palette).AddSigns(course, landscape.Palette);
             return (bridge ? mesh.AddRailings(course, landscape.Palette) : mesh.AddOutcrops(course, landscape, TrimmingRock))
-                .Build("Trimmings").JoinedWithPlainFaces(TrimmingRock, RockTint);
+                .Build("Trimmings");
         });
         undergrowth = new(landscape => new MeshBuilder().AddUndergrowth(course, landscape).Build("Undergrowth"));
         fences = new(landscape =>
@@ -81,22 +80,16 @@ sealed class RoadModel
     public static Material Dirt => field ??= new Material("Road") { Texture = RoadTextures.Dirt };
 
     /// <summary>
-    /// The bare rock of the flanks and cliffs: the peaks' strata, laid on finer, as they are seen from the road. It shows only
-    /// on the faces whose vertices say so, and the others are matt, their colours made up for its tint, so that a mesh's
-    /// rock and its plain faces take one draw (<see cref="TexturedFaces.JoinedWithPlainFaces"/>).
+    /// The bare rock of the flanks and cliffs: the peaks' strata, laid on finer, as they are seen from the road. A mesh keeps
+    /// its plain faces in a part of their own, drawn matt, since a software renderer samples the texture for every pixel
+    /// that a textured draw covers.
     /// </summary>
     public static Material Rock => field ??= new Material("Rock")
     {
         Texture = RoadTextures.Peak,
         TextureScale = new Vector2(RoadTextures.CloseRockScale),
-        Color = RockTint,
-        TexturedByVertexAlpha = true,
+        Color = RockFace.Brightness,
     };
-
-    /// <summary>
-    /// The colour of <see cref="Rock"/>, which meshes are made up for while they are built, before its texture is painted.
-    /// </summary>
-    public static Color RockTint => RockFace.Brightness;
 
     public RoadCourse Course { get; }
 

@@ -24,9 +24,6 @@ enum Variant
     Sky = 1 << 12,
     Overlay = 1 << 13,
     Soften = 1 << 14,
-
-    /// <summary>With <see cref="Textured"/>: the vertices' alpha says how much of the texture shows.</summary>
-    TexturedByVertexAlpha = 1 << 15,
 }
 
 static class Variants
@@ -41,7 +38,6 @@ static class Variants
     public static Variant For(Material material)
     {
         var variant = Variant.Textured.When(material.Texture is not null)
-            | Variant.TexturedByVertexAlpha.When(material.Texture is not null && material.TexturedByVertexAlpha)
             | Variant.Blended.When(material.Transparent || material.Color.A < 1);
         if (material.Shader == Shader.Lit)
             return variant | Variant.Lit | Variant.Glossy.When(material.Gloss > 0) | Variant.TwoSided.When(material.DoubleSided);

@@ -53,13 +53,6 @@ public sealed class Material(string name)
 
     public bool DoubleSided { get; set; }
 
-    /// <summary>
-    /// The texture shows on a face only as much as its vertices' alpha says: fully at 1, not at all at 0. The colour tints
-    /// every face. One part of a mesh can then hold plain faces beside textured ones and be drawn in one call. For opaque
-    /// materials; the vertices' alpha blends nothing.
-    /// </summary>
-    public bool TexturedByVertexAlpha { get; set; }
-
     /// <summary>Off for what is painted with its own haze, such as far mountains.</summary>
     public bool Fogged { get; set; } = true;
 

@@ -128,44 +128,30 @@ public sealed class RoadsideTests
     }
 
     /// <summary>
-    /// Joined in one part, a plain face and a textured one that share a corner each keep their own share of the texture, and
-    /// the faces of other parts keep theirs.
+    /// Only the rock is drawn through its texture. The trees of a square beside the road that holds no crag are drawn matt,
+    /// and so are those of a square that holds one, and the grass and trestles of a gorge, each in a matt part of their own.
     /// </summary>
     [Fact]
-    public void JoiningPlainFacesToTexturedOnesCopiesTheCornersThatTheyShare()
-    {
-        var builder = new MeshBuilder();
-        for (int corner = 0; corner < 4; corner++)
-            builder.Vertex(new Vector3(corner % 2, corner / 2, 0), Vector3.Back);
-        builder.Triangle(0, 1, 2);
-        builder.Part(1).Triangle(1, 3, 2);
-        builder.Part(2).Paint(Color.Red.WithAlpha(0.5f)).Triangle(2, 3, builder.Vertex(Vector3.One, Vector3.Back));
-        var joined = builder.Build().JoinedWithPlainFaces(1, Color.White);
-
-        Assert.Empty(joined.Parts[0]);
-        Assert.Equal([0, 0, 0, 1, 1, 1], joined.Parts[1].Select(corner => ((Color)joined.Colors[corner]).A));
-        Assert.Equal([0, 1, 2, 1, 3, 2], joined.Parts[1].Select(corner => Array.IndexOf(builder.Build().Positions,
-            joined.Positions[corner])));
-        Assert.Equal(0.5f, ((Color)joined.Colors[joined.Parts[2][2]]).A, 0.01f);
-    }
-
-    /// <summary>The trees of a square beside the road that holds no crag are drawn matt, not through the rock's texture.</summary>
-    [Fact]
-    public void OnlyTheSquaresBesideTheRoadThatHoldACragAreDrawnInTheRockTexture()
+    public void OnlyTheRockBesideTheRoadIsDrawnInTheRockTexture()
     {
         using var run = new ScriptedRun();
         var squares = CragsBesideTheRoad(run, level: 2).ToLookup(square => square.Mesh!.Parts.Length > 1);
+        var gorge = Lay("Gorge").Subtree().Single(member => member.Name == "Flanks").Require<MeshRenderer>();
 
         Assert.NotEmpty(squares[false]);
         Assert.All(squares[false], square => Assert.Empty(square.Mesh!.Uvs));
         Assert.NotEmpty(squares[true]);
         Assert.All(squares[true], square => Assert.NotEmpty(TexturedWalls(square)));
+        Assert.All([gorge, .. squares[true]], rocky =>
+        {
+            Assert.Null(rocky.SharedMaterials[0].Texture);
+            Assert.NotEmpty(rocky.Mesh!.Parts[0]);
+        });
     }
 
     /// <summary>The corners of the walls that show their renderer's texture.</summary>
     static int[][] TexturedWalls(MeshRenderer face) => [.. Walls(face.Mesh!).SelectMany((part, index) => part.Where(corners =>
-        face.SharedMaterials.ElementAtOrDefault(index) is { Texture: not null } material
-        && (!material.TexturedByVertexAlpha || corners.All(corner => ((Color)face.Mesh!.Colors[corner]).A == 1))))];
+        face.SharedMaterials.ElementAtOrDefault(index) is { Texture: not null }))];
 
     /// <summary>The triangles of each part that face sideways more than up or down.</summary>
     static int[][][] Walls(Mesh mesh) => [.. mesh.Parts.Select(part => part.Chunk(3).Where(corners =>

@@ -140,51 +140,6 @@ public sealed class RendererTests : IClassFixture<RendererTests.Screen>, IDispos
         });
     }
 
-    /// <summary>
-    /// Lit plain and textured faces, the textured ones tinted to make up for the texture, look the same drawn as two parts or
-    /// joined in one part that is textured by its vertices' alpha, which takes one call. A colour given to the joined part,
-    /// as the editor's highlight does, tints its plain faces too.
-    /// </summary>
-    [WindowFact]
-    public void PlainAndTexturedFacesJoinedInOnePartLookAsInTwoParts()
-    {
-        Quality.Level = Quality.Medium;
-        var tint = Color.White.Shaded(1.15f);
-        new SceneObject().Turned(40, 30, 0).With(new Light());
-        var ochre = new Color(0.8f, 0.6f, 0.3f);
-        var texture = Texture.Generate(4, 4, (_, _) => new Color(0.5f, 0.7f, 0.9f), repeats: true);
-        (int X, int Y, int Part, Color Paint)[] tiles =
-            [(-3, 0, 0, ochre), (0, 0, 1, ochre), (3, 0, 0, Color.White), (0, 3, 1, Color.White)];
-        var mesh = new MeshBuilder();
-        foreach (var (x, y, part, paint) in tiles)
-            mesh.Part(part).Paint(paint).Placed(new Vector3(x, y, 0), default, tile => tile.Add(Square));
-        var twoParts = mesh.Build();
-        var points = Array.ConvertAll(tiles, tile => (tile.X, tile.Y));
-
-        var apart = new SceneObject().Showing(twoParts, Surfaces.Matt, Textured(byVertexAlpha: false));
-        var seenApart = Seen(points);
-        var drawnApart = renderer.Drawn;
-        apart.SetActive(false);
-        var joined = new SceneObject()
-            .Showing(twoParts.JoinedWithPlainFaces(1, tint), Surfaces.Matt, Textured(byVertexAlpha: true));
-
-        Assert.NotEqual(seenApart[0], seenApart[1]);
-        Assert.All(seenApart.Zip(Seen(points)), pair => Assert.True(Near(pair.First, pair.Second), $"{pair.First} {pair.Second}"));
-        Assert.Equal((2, drawnApart.Triangles), (drawnApart.Draws, renderer.Drawn.Triangles));
-        Assert.Equal(1, renderer.Drawn.Draws);
-        joined.Require<MeshRenderer>().Materials[1].Color = Color.Green;
-        Assert.All(Seen(points), lit => Assert.InRange(lit.R, 0, lit.G / 2));
-
-        static bool Near(Color a, Color b) => Vector4.Distance(a.ToVector(), b.ToVector()) < 2.5f / 255;
-
-        Material Textured(bool byVertexAlpha) => new("Textured")
-        {
-            Texture = texture,
-            Color = tint,
-            TexturedByVertexAlpha = byVertexAlpha,
-        };
-    }
-
     static Material Flat(Color color) => new("Flat") { Shader = Shader.Unlit, Color = color };
 
     static SceneObject Tile(float x, float y, Material material) => new SceneObject().At(x, y, 0).Showing(Square, material);

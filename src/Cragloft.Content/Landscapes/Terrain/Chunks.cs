@@ -12,7 +12,7 @@ record Chunk(Detail Detail, Mesh Mesh, Mesh? FarMesh)
 
     bool IsWater => Detail == Detail.Water;
 
-    /// <summary>Bare rock is drawn with its plain faces, in the second part.</summary>
+    /// <summary>Bare rock is drawn in the second part, in its texture; the plain faces around it in the first.</summary>
     Material[] Materials => IsWater ? [Water] : Detail.BareRock ? [Surfaces.Matt, RoadModel.Rock] : [Surfaces.Matt];
 
     public virtual SceneObject Show() => new SceneObject(Detail.Name).With(new MeshRenderer(Mesh, Materials)

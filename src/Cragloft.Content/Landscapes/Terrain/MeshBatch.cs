@@ -1,6 +1,3 @@
-using System.Collections.Concurrent;
-using Cragloft.Content.Roads;
-
 namespace Cragloft.Content.Landscapes.Terrain;
 
 /// <summary>A coloured corner of a face.</summary>
@@ -8,17 +5,13 @@ readonly record struct Corner(Vector3 Position, Color Color);
 
 /// <summary>Merges thousands of faces and placed models into one mesh, copying a model's vertices only once.</summary>
 /// <param name="rocky">
-/// Whether a model's second part is bare rock, for a material that is textured by the vertices' alpha. Everything then goes
-/// into the second part, which one call draws, each vertex telling whether it is rock, and the faces get a texture laid on
-/// along the nearest axis, one tile a metre of the world, so that the rows of a texture line up from one placed model to the
-/// next. The first part stays empty, for a stand-in in a plain material. A batch that has taken no bare rock is built as a
-/// plain one, so that its faces are not drawn through the texture for nothing.
+/// Whether a model's second part is bare rock, for a textured material. Its rock then goes into the batch's second part,
+/// and everything else into the first, which a plain material draws, so that only the rock's pixels are drawn through the
+/// texture. The faces get a texture laid on along the nearest axis, one tile a metre of the world, so that the rows of a
+/// texture line up from one placed model to the next. A batch that has taken no bare rock is built as a plain one.
 /// </param>
 sealed class MeshBatch(bool rocky = false)
 {
-    /// <summary>The models whose rock and plain faces are joined, each once.</summary>
-    static readonly ConcurrentDictionary<Mesh, Mesh> Joined = [];
-
     readonly List<(Corner Corner, Vector3 Normal)> vertices = [];
     readonly List<int> indexes = [];
     readonly Dictionary<Vector3, int> shared = [];
@@ -60,11 +53,7 @@ sealed class MeshBatch(bool rocky = false)
     /// <summary>The pose may stretch the model a little, but not mirror it.</summary>
     public void Add(Mesh model, Matrix4x4 pose, float shade)
     {
-        if (rocky && model.Parts.Length > 1)
-        {
-            model = Joined.GetOrAdd(model, static bare => bare.JoinedWithPlainFaces(1, RoadModel.RockTint));
-            holdsRock = true;
-        }
+        holdsRock |= rocky && model.Parts.Length > 1;
         models.Add((model, pose, shade));
         modelVertices += model.Positions.Length;
         modelIndexes += model.Triangles.Length;
@@ -73,31 +62,33 @@ sealed class MeshBatch(bool rocky = false)
     public Mesh Build(string name)
     {
         bool textured = rocky && holdsRock;
-        Color Plain(Color color) => textured ? TexturedFaces.Plain(color, RoadModel.RockTint) : color;
         int size = vertices.Count + modelVertices, vertex = 0;
         var (positions, normals, colors) = (new Vector3[size], new Vector3[size], new PackedColor[size]);
-        var triangles = new int[indexes.Count + modelIndexes];
-        indexes.CopyTo(triangles);
-        int filled = indexes.Count;
+        int rockIndexes = textured ? models.Sum(placed => placed.Model.Parts.Length > 1 ? placed.Model.Parts[1].Length : 0) : 0;
+        var (plain, rock) = (new int[indexes.Count + modelIndexes - rockIndexes], new int[rockIndexes]);
+        indexes.CopyTo(plain);
+        int plainFilled = indexes.Count, rockFilled = 0;
         foreach (var (corner, normal) in vertices)
-            (positions[vertex], normals[vertex], colors[vertex++]) = (corner.Position, Vector3.Normalize(normal), Plain(corner.Color));
+            (positions[vertex], normals[vertex], colors[vertex++]) = (corner.Position, Vector3.Normalize(normal), corner.Color);
         foreach (var (model, pose, shade) in models)
         {
-            foreach (int corner in model.Triangles)
-                triangles[filled++] = vertex + corner;
-            bool bare = model.Parts.Length > 1;
+            for (int part = 0; part < model.Parts.Length; part++)
+            {
+                bool bare = textured && part == 1;
+                foreach (int corner in model.Parts[part])
+                    (bare ? rock : plain)[bare ? rockFilled++ : plainFilled++] = vertex + corner;
+            }
             for (int i = 0; i < model.Positions.Length; i++, vertex++)
             {
                 positions[vertex] = Vector3.Transform(model.Positions[i], pose);
                 normals[vertex] = Vector3.Normalize(Vector3.TransformNormal(model.Normals[i], pose));
-                var color = ((Color)model.Colors[i]).Shaded(shade);
-                colors[vertex] = bare ? color : Plain(color);
+                colors[vertex] = ((Color)model.Colors[i]).Shaded(shade);
             }
         }
         var uvs = textured ? new Vector2[size] : [];
         for (int i = 0; i < uvs.Length; i++)
             uvs[i] = MeshBuilder.AlongNearestAxis(positions[i], normals[i]);
-        return new Mesh(positions, textured ? [[], triangles] : [triangles])
+        return new Mesh(positions, textured ? [plain, rock] : [plain])
         {
             Name = name,
             Normals = normals,

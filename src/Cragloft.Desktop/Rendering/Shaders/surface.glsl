@@ -9,9 +9,6 @@ VARYING float haze;
 #ifdef TEXTURED
 VARYING vec2 uv;
 #endif
-#ifdef TEXTURED_BY_VERTEX_ALPHA
-VARYING float textureShare;
-#endif
 #ifdef SHADOWED
 VARYING vec3 shaded;
 VARYING vec3 mapPoint;
@@ -29,13 +26,7 @@ void main()
     vec3 world = worldPosition();
     gl_Position = project(world);
     haze = (dot(depthPlane, vec4(world, 1.0)) - fogStart) * fogPerMetre * fogged;
-#ifdef TEXTURED_BY_VERTEX_ALPHA
-    // The vertex's alpha is the texture's share, not the colour's.
-    textureShare = vertexColor.a;
-    sunlit = vec4(vertexColor.rgb, 1.0) * tint;
-#else
     sunlit = vertexColor * tint;
-#endif
 #ifdef TEXTURED
     uv = texturePoint * tiling.xy + tiling.zw;
 #endif
@@ -119,13 +110,7 @@ void main()
 #endif
 #ifdef TEXTURED
     // The bias keeps a road sharp at a glancing angle, without the cost of anisotropic filtering.
-#ifdef TEXTURED_BY_VERTEX_ALPHA
-    // A face's share is the same all over it, so its plain faces skip the texture whole.
-    if (textureShare > 0.0)
-        color.rgb *= mix(vec3(1.0), texture(picture, uv, -0.75).rgb, textureShare);
-#else
     color *= texture(picture, uv, -0.75);
-#endif
 #endif
 
 #ifdef SHINY
