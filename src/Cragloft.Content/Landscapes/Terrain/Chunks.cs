@@ -42,7 +42,10 @@ sealed record Sails(Detail Detail, Matrix4x4 MillPose) : Chunk(Detail, Landmarks
     }
 }
 
-/// <summary>Sorts scenery into squares of the map, so that each is one draw and is left out when it is out of view.</summary>
+/// <summary>
+/// Sorts scenery into squares of the map, so that each is one draw, or two where it holds bare rock, and is left out when
+/// it is out of view.
+/// </summary>
 sealed class Chunks(float squareSize)
 {
     /// <summary>How many cubes high a model's stand-in is. Crags stand out against the sky, so theirs are finer.</summary>
