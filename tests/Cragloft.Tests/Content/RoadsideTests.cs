@@ -129,7 +129,7 @@ public sealed class RoadsideTests
 
     /// <summary>
     /// Only the rock is drawn through its texture. The trees of a square beside the road that holds no crag are drawn matt,
-    /// and so are those of a square that holds one, and the grass and trestles of a gorge, each in a matt part of their own.
+    /// and so are those of a square that holds one, and the grass above a gorge, each in a matt part of their own.
     /// </summary>
     [Fact]
     public void OnlyTheRockBesideTheRoadIsDrawnInTheRockTexture()

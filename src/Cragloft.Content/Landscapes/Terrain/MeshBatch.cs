@@ -17,7 +17,6 @@ sealed class MeshBatch(bool rocky = false)
     readonly Dictionary<Vector3, int> shared = [];
     readonly List<(Mesh Model, Matrix4x4 Pose, float Shade)> models = [];
     int modelVertices, modelIndexes;
-    bool holdsRock;
 
     /// <summary>Adds a flat, convex face; one of fewer than three corners is left out.</summary>
     public void Add(Vector3 normal, params ReadOnlySpan<Corner> face)
@@ -53,7 +52,6 @@ sealed class MeshBatch(bool rocky = false)
     /// <summary>The pose may stretch the model a little, but not mirror it.</summary>
     public void Add(Mesh model, Matrix4x4 pose, float shade)
     {
-        holdsRock |= rocky && model.Parts.Length > 1;
         models.Add((model, pose, shade));
         modelVertices += model.Positions.Length;
         modelIndexes += model.Triangles.Length;
@@ -61,10 +59,10 @@ sealed class MeshBatch(bool rocky = false)
 
     public Mesh Build(string name)
     {
-        bool textured = rocky && holdsRock;
+        bool textured = rocky && models.Any(placed => placed.Model.Parts.Length > 1);
+        int rockIndexes = textured ? models.Sum(placed => placed.Model.Parts.Length > 1 ? placed.Model.Parts[1].Length : 0) : 0;
         int size = vertices.Count + modelVertices, vertex = 0;
         var (positions, normals, colors) = (new Vector3[size], new Vector3[size], new PackedColor[size]);
-        int rockIndexes = textured ? models.Sum(placed => placed.Model.Parts.Length > 1 ? placed.Model.Parts[1].Length : 0) : 0;
         var (plain, rock) = (new int[indexes.Count + modelIndexes - rockIndexes], new int[rockIndexes]);
         indexes.CopyTo(plain);
         int plainFilled = indexes.Count, rockFilled = 0;
@@ -74,9 +72,10 @@ sealed class MeshBatch(bool rocky = false)
         {
             for (int part = 0; part < model.Parts.Length; part++)
             {
-                bool bare = textured && part == 1;
-                foreach (int corner in model.Parts[part])
-                    (bare ? rock : plain)[bare ? rockFilled++ : plainFilled++] = vertex + corner;
+                if (textured && part == 1)
+                    Append(model.Parts[part], vertex, rock, ref rockFilled);
+                else
+                    Append(model.Parts[part], vertex, plain, ref plainFilled);
             }
             for (int i = 0; i < model.Positions.Length; i++, vertex++)
             {
@@ -95,5 +94,11 @@ sealed class MeshBatch(bool rocky = false)
             Uvs = uvs,
             Colors = colors,
         };
+
+        static void Append(int[] corners, int offset, int[] into, ref int filled)
+        {
+            foreach (int corner in corners)
+                into[filled++] = offset + corner;
+        }
     }
 }
