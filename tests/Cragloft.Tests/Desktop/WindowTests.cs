@@ -54,6 +54,9 @@ public sealed class WindowTests : IDisposable
         game.Open(Scene);
         foreach (var (signal, next) in ((string, Color)[])[("TERM", Theme.Success), ("HUP", Theme.Video)])
         {
+            // Tests run under nohup start the game with hangups ignored, and it rightly keeps ignoring them.
+            if (signal == "HUP" && HangUpsIgnoredHere())
+                break;
             game.Press("space");
             UntilSwatchIs(next);
             game.Signal(signal);
@@ -63,6 +66,11 @@ public sealed class WindowTests : IDisposable
             UntilSwatchIs(next);
         }
     }
+
+    /// <summary>Whether this process was started with hangups ignored, which the game that it starts inherits.</summary>
+    static bool HangUpsIgnoredHere() => File.ReadLines("/proc/self/status")
+        .Where(line => line.StartsWith("SigIgn:", StringComparison.Ordinal))
+        .Any(line => (Convert.ToUInt64(line["SigIgn:".Length..].Trim(), 16) & 1) != 0);
 
     void UntilSwatchIs(Color color) =>
         game.Until(() => game.ColorAt(swatch).Packed() == color.Packed(), $"the swatch is {color}");
