@@ -52,11 +52,11 @@ public sealed class WindowTests : IDisposable
     {
         game.Variables["SDL_AUDIO_DRIVER"] = "none";
         game.Open(Scene);
-        foreach (var (signal, next) in ((string, Color)[])[("TERM", Theme.Success), ("HUP", Theme.Video)])
+        (string Signal, Color Next)[] rounds = [("TERM", Theme.Success), ("HUP", Theme.Video)];
+
+        // Tests run under nohup start the game with hangups ignored, and it rightly keeps ignoring them.
+        foreach (var (signal, next) in HangUpsIgnoredHere() ? rounds[..1] : rounds)
         {
-            // Tests run under nohup start the game with hangups ignored, and it rightly keeps ignoring them.
-            if (signal == "HUP" && HangUpsIgnoredHere())
-                break;
             game.Press("space");
             UntilSwatchIs(next);
             game.Signal(signal);
