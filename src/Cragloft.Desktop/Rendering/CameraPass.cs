@@ -71,6 +71,7 @@ sealed class CameraPass(Gpu gpu)
     {
         if (!seen && shadows is null)
             return;
+        DrawItem? caster = null;
         for (int part = 0; part < Math.Min(mesh.Parts.Length, model.SharedMaterials.Length); part++)
         {
             if (mesh.Parts[part].Length == 0)
@@ -79,11 +80,27 @@ sealed class CameraPass(Gpu gpu)
             var variant = Variants.For(material);
             variant |= Variant.Shadowed.When(shadows is not null && model.ReceivesShadows && variant.Has(Variant.Lit));
             var item = new DrawItem(model, variant, mesh, part, material);
-            if (model.CastsShadows && !variant.Has(Variant.Blended | Variant.Water))
-                shadows?.Casters.AddSolid(item with { Variant = Variant.Depth }, 0);
+            if (shadows is not null && model.CastsShadows && !variant.Has(Variant.Blended | Variant.Water))
+                caster = Cast(shadows, caster, item with { Variant = Variant.Depth });
             if (seen)
                 Queue(item with { SinksFrom = sinksFrom }, bounds, view, model.ReceivesShadows);
         }
+        if (caster is { } last)
+            shadows!.Casters.AddSolid(last, 0);
+    }
+
+    /// <summary>
+    /// A shadow is drawn from its shape alone, so that the parts of a mesh that follow one another and are culled alike are
+    /// drawn as one.
+    /// </summary>
+    static DrawItem Cast(ShadowMap shadows, DrawItem? earlier, in DrawItem part)
+    {
+        if (earlier is not { } run)
+            return part;
+        if (run.IsFollowedBy(part) && run.Material!.DoubleSided == part.Material!.DoubleSided)
+            return run with { Parts = run.Parts + 1 };
+        shadows.Casters.AddSolid(run, 0);
+        return part;
     }
 
     void Queue(in DrawItem item, Bounds bounds, in ViewUniforms view, bool receivesShadows)
@@ -97,7 +114,13 @@ sealed class CameraPass(Gpu gpu)
         }
         float distance = Vector3.Distance(view.EyeAndTime.AsVector3(), bounds.Center) + bounds.Size.Length() / 4;
         solid.AddSolid(item, water ? ushort.MaxValue : distance);
-        if (receivesShadows)
+        if (!receivesShadows)
+            return;
+
+        // A projector draws in its own material, so that the parts of a mesh that follow one another take one draw.
+        if (receivers.Count > 0 && receivers[^1].Item.IsFollowedBy(item))
+            receivers[^1] = (receivers[^1].Item with { Parts = receivers[^1].Item.Parts + 1 }, bounds);
+        else
             receivers.Add((item, bounds));
     }
 

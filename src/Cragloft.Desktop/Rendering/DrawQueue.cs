@@ -10,10 +10,19 @@ readonly record struct DrawItem(Renderer Renderer, Variant Variant = 0, Mesh? Me
     /// <summary>Metres from the camera beyond which it sinks into the ground; null for what stays where it is.</summary>
     public float? SinksFrom { get; init; }
 
+    /// <summary>
+    /// How many parts, from the first, one call draws: more than one where the program draws only their shape, which does
+    /// not depend on their materials, as for a shadow.
+    /// </summary>
+    public int Parts { get; init; } = 1;
+
     /// <summary>Both differ only in their pose, so that one call draws them.</summary>
     public bool IsLike(in DrawItem other) =>
-        Mesh == other.Mesh && Part == other.Part && Material == other.Material && Variant == other.Variant
-        && Renderer.Transform.IsMirrored == other.Renderer.Transform.IsMirrored;
+        Mesh == other.Mesh && Part == other.Part && Parts == other.Parts && Material == other.Material
+        && Variant == other.Variant && Renderer.Transform.IsMirrored == other.Renderer.Transform.IsMirrored;
+
+    /// <summary>The next item's part of the same mesh and renderer follows on from this item's parts.</summary>
+    public bool IsFollowedBy(in DrawItem next) => next.Renderer == Renderer && next.Mesh == Mesh && next.Part == Part + Parts;
 }
 
 /// <summary>Gathers what a pass draws, sorts it, and draws each run of like items as instances.</summary>
@@ -93,7 +102,6 @@ sealed class DrawQueue(Gpu gpu)
         gpu.Use(item.Variant, item.Material!, item.Material!.Texture);
         gpu.Switch(EnableCap.CullFace, !item.Material.DoubleSided);
         gpu.Gl.FrontFace(item.Renderer.Transform.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        gpu.Meshes[item.Mesh!].Draw(item.Part, instanceBuffer, first, count);
-        gpu.Count(item.Mesh!.Parts[item.Part].Length * count);
+        gpu.Count(gpu.Meshes[item.Mesh!].Draw(item.Part, item.Parts, instanceBuffer, first, count) * count);
     }
 }

@@ -41,9 +41,15 @@ sealed unsafe class GpuMesh : IDisposable
         }
     }
 
-    /// <summary>Draws one part for a run of the instances in a buffer.</summary>
-    public void Draw(int part, uint instanceBuffer, int firstInstance, int instances)
+    /// <summary>
+    /// Draws a run of parts, which lie one after the other, for a run of the instances in a buffer; returns the corners
+    /// drawn of each instance.
+    /// </summary>
+    public int Draw(int part, int partCount, uint instanceBuffer, int firstInstance, int instances)
     {
+        int count = 0;
+        for (int next = part; next < part + partCount; next++)
+            count += parts[next].Count;
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         for (uint row = 0; row < InstanceAttributes; row++)
@@ -51,8 +57,9 @@ sealed unsafe class GpuMesh : IDisposable
             gl.VertexAttribPointer(FirstInstanceAttribute + row, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Instance),
                 (void*)(firstInstance * sizeof(Instance) + row * sizeof(Vector4)));
         }
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)parts[part].Count, DrawElementsType.UnsignedInt,
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt,
             (void*)(parts[part].First * sizeof(int)), (uint)instances);
+        return count;
     }
 
     public void Dispose()

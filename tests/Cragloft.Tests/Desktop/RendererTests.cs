@@ -50,6 +50,28 @@ public sealed class RendererTests : IClassFixture<RendererTests.Screen>, IDispos
     }
 
     [WindowFact]
+    public void AShadowOrAProjectorDrawsThePartsOfAMeshThatFollowOneAnotherAsOne()
+    {
+        new SceneObject().Turned(0, 45, 0).With(new Light());
+        var parts = new MeshBuilder().Face(new(-2, -2, 0), new(-2, 2, 0), new(0, 2, 0), new(0, -2, 0))
+            .Part(1).Face(new(0, -2, 0), new(0, 2, 0), new(2, 2, 0), new(2, -2, 0))
+            .Part(2).Face(new(2, -2, 0), new(2, 2, 0), new(4, 2, 0), new(4, -2, 0)).Build();
+        var twoSided = new Material("Leaves") { DoubleSided = true };
+        new SceneObject().Showing(parts, Surfaces.Matt, Surfaces.Glossy, twoSided);
+        new SceneObject().At(0, 0, -1).With(new Projector { Size = new Vector2(10) });
+
+        // Each part in its own material, and the projector over all three at once.
+        Quality.Level = Quality.Medium;
+        Seen();
+        Assert.Equal(new DrawCount(Draws: 4, Triangles: 12), renderer.Drawn);
+
+        // The sun's view takes the two parts that are culled alike in one draw, and the two-sided one in another.
+        Quality.Level = Quality.High;
+        Seen();
+        Assert.Equal(new DrawCount(Draws: 6, Triangles: 18), renderer.Drawn);
+    }
+
+    [WindowFact]
     public void SpritesStackBySortingOrderThenByDepthAndTheInterfaceIsOnTopWithinItsClip()
     {
         Sprite(-3, z: 0, Color.Red, order: 0);
