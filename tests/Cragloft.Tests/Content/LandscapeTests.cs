@@ -61,6 +61,22 @@ public class LandscapeTests
         static Vector2 Square(Vector3 point) => Vector2.Round(point.XZ / 16);
     }
 
+    /// <summary>Water looks alike from near and far, so each ring of the world draws all of its water in one call.</summary>
+    [Fact]
+    public void Each_ring_of_the_world_draws_its_water_in_one_call()
+    {
+        using var run = new ScriptedRun();
+        LevelDrive.Kit.Build(LevelDrive.Shipped(1));
+        var world = World.Of(Landscape.OfLevel(1));
+        run.Step();
+
+        var rings = world.GetAllInChildren<MeshRenderer>()
+            .Where(renderer => renderer.SceneObject.Layer == Layers.Water && renderer.SceneObject.Name == "Water")
+            .GroupBy(water => water.Transform.Parent).ToArray();
+        Assert.NotEmpty(rings);
+        Assert.All(rings, ring => Assert.Single(ring));
+    }
+
     [Fact]
     public void A_grown_valley_frees_its_scaffolding_and_only_an_old_valley_makes_room_first()
     {

@@ -3,7 +3,11 @@ namespace Cragloft.Content.Landscapes.Terrain;
 /// <summary>A class of scenery, and when and how it is drawn.</summary>
 sealed class Detail(string name)
 {
-    public static Detail Water { get; } = new("Water") { SquareShare = 2 };
+    /// <summary>
+    /// One square for the whole ring: water looks the same from any distance, so one call draws all of it, and the renderer
+    /// clips what lies out of view.
+    /// </summary>
+    public static Detail Water { get; } = new("Water") { SquareShare = float.PositiveInfinity };
     public static Detail Land { get; } = new("Land") { DrawDistance = 330, SeenFromAfar = true, WholeAtHighQuality = true };
     public static Detail Hills { get; } = new("Hills") { DrawDistance = 640, SeenFromAfar = true, WholeAtHighQuality = true };
     public static Detail Ranges { get; } = new("Ranges");
@@ -39,7 +43,8 @@ sealed class Detail(string name)
     public bool SeenFromAfar { get; private init; }
 
     /// <summary>
-    /// The size of its squares, as a share of the usual: small for what changes with distance, large for what is sparse.
+    /// The size of its squares, as a share of the usual: small for what changes with distance, large for what is sparse,
+    /// and endless for what is one square for the whole ring.
     /// </summary>
     public float SquareShare { get; private init; } = 1;
 
