@@ -22,6 +22,14 @@ static class RegularFile
     static readonly int NoFollow = RuntimeInformation.ProcessArchitecture
         is Architecture.Arm or Architecture.Arm64 or Architecture.Ppc64le ? 0x8000 : 0x20000;
 
+    /// <summary>
+    /// Stands in, within one flow of work and what it starts, for the C library's call that tells a file's type, so that a
+    /// library without the call can be met on any machine. Nothing here sets it; a test does, by its name.
+    /// </summary>
+    static readonly AsyncLocal<StatusCall?> StatusStandIn = new();
+
+    delegate int StatusCall(int file, string path, int flags, uint mask, byte[] status);
+
     public static SafeFileHandle OpenForReading(string path)
     {
         if (!OperatingSystem.IsLinux())
@@ -121,7 +129,9 @@ static class RegularFile
         byte[] status = new byte[StatusSize];
         try
         {
-            if (statx((int)handle.DangerousGetHandle(), "", EmptyPath, WantType | WantLinks, status) != 0)
+            int file = (int)handle.DangerousGetHandle();
+            if ((StatusStandIn.Value is { } call ? call(file, "", EmptyPath, WantType | WantLinks, status)
+                    : statx(file, "", EmptyPath, WantType | WantLinks, status)) != 0)
                 return null;
         }
         catch (EntryPointNotFoundException)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json.Nodes;
@@ -51,6 +52,18 @@ public sealed class StorageTests : IDisposable
         run.Restart();
         Assert.Equal(100, Preferences.GetInt("coins"));
         Assert.Single(Directory.GetFiles(run.DataFolder, "*.unreadable-*"));
+    }
+
+    [Fact]
+    public void AStoreIsKeptWhereTheCLibraryCannotTellAFilesType()
+    {
+        WithoutTheTypeCall();
+        SaveCoins(100);
+        Assert.True(SaveCoins(200));
+        run.Restart();
+        Assert.Equal(200, Preferences.GetInt("coins"));
+        Assert.True(SaveCoins(300));
+        Assert.True(File.Exists(PreviousFile));
     }
 
     [Fact]
@@ -292,6 +305,20 @@ public sealed class StorageTests : IDisposable
         }
         return ~sum;
     }
+
+    /// <summary>For the rest of the test, the C library lacks the call that tells a file's type, as older ones do.</summary>
+    static void WithoutTheTypeCall()
+    {
+        const BindingFlags Hidden = BindingFlags.NonPublic | BindingFlags.Static;
+        var standIn = typeof(Preferences).Assembly.GetType("Cragloft.Engine.Storage.RegularFile")!
+            .GetField("StatusStandIn", Hidden)!;
+        var missing = Delegate.CreateDelegate(standIn.FieldType.GetGenericArguments()[0],
+            typeof(StorageTests).GetMethod(nameof(Missing), Hidden)!);
+        standIn.FieldType.GetProperty("Value")!.SetValue(standIn.GetValue(null), missing);
+    }
+
+    static int Missing(int file, string path, int flags, uint mask, byte[] status) =>
+        throw new EntryPointNotFoundException("statx");
 
     static bool SaveCoins(int coins)
     {
