@@ -28,6 +28,9 @@ static class RegularFile
     /// </summary>
     static readonly AsyncLocal<StatusCall?> StatusStandIn = new();
 
+    /// <summary>The library's own call, bound only when it is first made, as a missing one must be.</summary>
+    static readonly StatusCall LibraryStatus = (file, path, flags, mask, status) => statx(file, path, flags, mask, status);
+
     delegate int StatusCall(int file, string path, int flags, uint mask, byte[] status);
 
     public static SafeFileHandle OpenForReading(string path)
@@ -129,9 +132,8 @@ static class RegularFile
         byte[] status = new byte[StatusSize];
         try
         {
-            int file = (int)handle.DangerousGetHandle();
-            if ((StatusStandIn.Value is { } call ? call(file, "", EmptyPath, WantType | WantLinks, status)
-                    : statx(file, "", EmptyPath, WantType | WantLinks, status)) != 0)
+            var call = StatusStandIn.Value ?? LibraryStatus;
+            if (call((int)handle.DangerousGetHandle(), "", EmptyPath, WantType | WantLinks, status) != 0)
                 return null;
         }
         catch (EntryPointNotFoundException)
