@@ -98,7 +98,7 @@ public sealed class FrameRenderer
             var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
             gpu.Gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
             gpu.Use(Variant.Overlay | Variant.Quads | Variant.Blended | Variant.Textured.When(batch.Texture != Texture.White));
-            gpu.Bind(batch.Texture);
+            gpu.Bind(batch.Texture, Gpu.OverlaySharpening);
             overlay.Draw(batch.FirstVertex, batch.VertexCount);
             gpu.Count(batch.VertexCount);
         }

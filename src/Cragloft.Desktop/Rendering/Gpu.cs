@@ -8,9 +8,16 @@ sealed class Gpu
 {
     const int IdleFrames = 900;
 
+    /// <summary>
+    /// In halvings of a texture's size: how much sharper than the screen asks the surfaces and the interface sample their
+    /// pictures, so that a road stays sharp at a glancing angle without the cost of anisotropic filtering. The sampler adds
+    /// it, since a software renderer pays at every pixel for a bias that the program gives.
+    /// </summary>
+    public const float SurfaceSharpening = -0.75f, OverlaySharpening = -0.4f;
+
     readonly Dictionary<Variant, ShaderProgram> programs = [];
     readonly GpuCache<Texture, GpuTexture> textures;
-    readonly Dictionary<(GLEnum Filter, bool Repeats), uint> samplers = [];
+    readonly Dictionary<(GLEnum Filter, bool Repeats, float Bias), uint> samplers = [];
     readonly uint noVertices;
     ViewUniforms view;
     int viewVersion;
@@ -65,10 +72,11 @@ sealed class Gpu
     {
         Use(variant).Send(SurfaceUniforms.Of(material));
         if (variant.Has(Variant.Textured))
-            Bind(texture ?? Texture.White);
+            Bind(texture ?? Texture.White, variant.Has(Variants.Sources) ? 0 : SurfaceSharpening);
     }
 
-    public void Bind(Texture texture)
+    /// <param name="bias">Added to the size that the screen asks, in halvings: below zero for a sharper picture.</param>
+    public void Bind(Texture texture, float bias = 0)
     {
         if (texture is RenderTarget target)
         {
@@ -77,13 +85,13 @@ sealed class Gpu
         }
         textures[texture].Bind(texture);
         var reduced = SmoothFiltering ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
-        Gl.BindSampler(0, Sampler(texture.ShownAtOwnSize ? GLEnum.Linear : reduced, texture.Repeats));
+        Gl.BindSampler(0, Sampler(texture.ShownAtOwnSize ? GLEnum.Linear : reduced, texture.Repeats, bias));
     }
 
     public void Bind(FrameBuffer picture)
     {
         picture.BindTexture();
-        Gl.BindSampler(0, Sampler(GLEnum.Linear, repeats: false));
+        Gl.BindSampler(0, Sampler(GLEnum.Linear, repeats: false, bias: 0));
     }
 
     /// <summary>Draws one triangle over the whole view, for a program that makes up its own corners.</summary>
@@ -120,11 +128,12 @@ sealed class Gpu
         Targets.EndFrame();
     }
 
-    uint Sampler(GLEnum filter, bool repeats)
+    uint Sampler(GLEnum filter, bool repeats, float bias)
     {
-        if (samplers.TryGetValue((filter, repeats), out uint sampler))
+        if (samplers.TryGetValue((filter, repeats, bias), out uint sampler))
             return sampler;
-        samplers[(filter, repeats)] = sampler = Gl.GenSampler();
+        samplers[(filter, repeats, bias)] = sampler = Gl.GenSampler();
+        Gl.SamplerParameter(sampler, SamplerParameterF.LodBias, bias);
         int wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Gl.SamplerParameter(sampler, SamplerParameterI.WrapS, wrap);
         Gl.SamplerParameter(sampler, SamplerParameterI.WrapT, wrap);

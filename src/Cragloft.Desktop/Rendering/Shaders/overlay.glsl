@@ -16,7 +16,7 @@ out vec4 pixel;
 void main()
 {
 #ifdef TEXTURED
-    pixel = color * texture(picture, uv, -0.4);
+    pixel = color * texture(picture, uv);
 #else
     pixel = color;
 #endif

@@ -109,8 +109,8 @@ void main()
     color.a = 1.0;
 #endif
 #ifdef TEXTURED
-    // The bias keeps a road sharp at a glancing angle, without the cost of anisotropic filtering.
-    color *= texture(picture, uv, -0.75);
+    // The sampler sharpens it, so that a road stays sharp at a glancing angle.
+    color *= texture(picture, uv);
 #endif
 
 #ifdef SHINY
